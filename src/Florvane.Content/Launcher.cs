@@ -1,0 +1,22 @@
+namespace Florvane.Content;
+
+/// <summary>Starts the game on a host, with or without a window.</summary>
+public static class Launcher
+{
+    static readonly StaticState Rules = new(typeof(ItemType).Assembly);
+
+    /// <summary>A clean world with every resource, service and scene in place, and nothing loaded.</summary>
+    public static World Prepare(Host host)
+    {
+        Rules.Restore();
+        var world = new World(host);
+        return world;
+    }
+
+    /// <summary>Starts the game as a player does. The first scene is built in the first frame.</summary>
+    public static World Launch(Host host, LaunchOptions options)
+    {
+        var world = Prepare(host);
+        return world;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Florvane.Engine;
+
+public enum LoopType
+{
+    Restart,
+
+    /// <summary>Every second loop runs backwards.</summary>
+    Yoyo,
+
+    /// <summary>Each loop goes on from where the last one ended.</summary>
+    Incremental,
+}

@@ -1,0 +1,9 @@
+namespace Florvane.Game;
+
+public enum PetType
+{
+    Normal,
+    Hatching,
+    Lengendary,
+    Inapp,
+}

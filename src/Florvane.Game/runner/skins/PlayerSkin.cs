@@ -1,0 +1,10 @@
+namespace Florvane.Game;
+
+public enum PlayerSkin
+{
+    boy,
+    girl,
+    scout,
+    knight,
+    wizard,
+}
