@@ -20,6 +20,16 @@ public class PreferenceStore
 
     public void DeleteAll() => Values.Clear();
 
+    /// <summary>The text that a key held in the last good copy of the store, if there is one.</summary>
+    public virtual string? LastGood(string key) => null;
+
+    /// <summary>Takes a value that cannot be used out of the way, keeping it for a rescue by hand.</summary>
+    public virtual void SetAside(string key)
+    {
+        if (!Values.Remove(key, out object? damaged)) return;
+        Values[Enumerable.Range(1, Values.Count + 1).Select(copy => $"{key}.damaged{copy}").First(name => !Has(name))] = damaged;
+    }
+
     /// <summary>Writes everything to lasting storage; false when that failed.</summary>
     public virtual bool Save() => true;
 }

@@ -1,0 +1,49 @@
+namespace Florvane.Engine;
+
+/// <summary>Sums what the sources play. The game starts voices on its own thread and the sound device pulls samples on another.</summary>
+public sealed class Mixer : WorldSystem
+{
+    public const int SampleRate = 44100;
+
+    const int MaxVoices = 32;
+
+    /// <summary>Sums above this are rounded off, so that a pile of sounds never clips.</summary>
+    const float Knee = 0.7f;
+
+    readonly List<Voice> voices = [];
+    readonly Lock gate = new();
+
+    public static Mixer Current => World.Current.System<Mixer>();
+
+    /// <summary>Set by whoever calls <see cref="Mix"/>. Without a listener no sound is even made.</summary>
+    public bool IsHeard { get; set; }
+
+    /// <summary>Raised for each clip that starts, heard or not.</summary>
+    public event Action<AudioClip>? Started;
+
+    /// <summary>Fills a buffer with the next mono samples.</summary>
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        lock (gate)
+        {
+            foreach (var voice in voices) voice.AddTo(output);
+            voices.RemoveAll(static voice => voice.IsOver);
+        }
+        foreach (ref float sample in output)
+            if (MathF.Abs(sample) > Knee)
+                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+    }
+
+    internal void Start(Voice voice)
+    {
+        Started?.Invoke(voice.Clip);
+        if (!IsHeard) return;
+        if (!voice.Clip.IsReady) Task.Run(voice.Clip.Make);
+        lock (gate)
+        {
+            if (voices.Count >= MaxVoices && voices.Find(static old => !old.Loops) is { } oldest) voices.Remove(oldest);
+            voices.Add(voice);
+        }
+    }
+}
