@@ -1,0 +1,48 @@
+namespace Florvane.Engine;
+
+/// <summary>One shape of a model: its geometry, the finishes that it gets, and where it goes.</summary>
+/// <param name="Box">The box around the shape before it is placed.</param>
+/// <param name="Shape">Makes the geometry; the argument asks for the coarse version.</param>
+sealed record MeshPart(Bounds Box, Func<bool, MeshData> Shape)
+{
+    public Vector3 Position { get; init; }
+    public Quaternion Rotation { get; init; } = Quaternion.Identity;
+    public Vector3 Scale { get; init; } = Vector3.One;
+
+    /// <summary>Where the placed shape is repeated.</summary>
+    public Matrix4x4[] Copies { get; init; } = [Matrix4x4.Identity];
+
+    public bool IsDetail { get; init; }
+
+    public IEnumerable<Matrix4x4> Placements => Copies.Select(copy =>
+        Matrix4x4.CreateScale(Scale) * Matrix4x4.CreateFromQuaternion(Rotation) * Matrix4x4.CreateTranslation(Position) * copy);
+
+    public static MeshData Merge(MeshPart[] parts, bool coarse)
+    {
+        List<MeshVertex> vertices = [];
+        List<int> outlined = [], plain = [];
+        foreach (var part in parts)
+        {
+            var shape = part.Shape(coarse);
+            foreach (var placement in part.Placements)
+            {
+                int first = vertices.Count;
+                bool mirrored = placement.GetDeterminant() < 0;
+                Matrix4x4.Invert(placement, out var inverse);
+                var toNormal = Matrix4x4.Transpose(inverse);
+                foreach (var vertex in shape.Vertices)
+                {
+                    var normal = Vector3.TransformNormal(vertex.Normal, toNormal).Normalized;
+                    vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, placement), Normal = normal });
+                }
+                for (int i = 0; i < shape.Indices.Length; i++)
+                {
+                    // A mirror turns faces inside out, unless their corners are read backwards.
+                    int index = shape.Indices[mirrored ? i + 2 - i % 3 * 2 : i];
+                    (part.IsDetail || i >= shape.OutlinedIndices ? plain : outlined).Add(first + index);
+                }
+            }
+        }
+        return new([.. vertices], [.. outlined, .. plain]) { OutlinedIndices = outlined.Count };
+    }
+}
