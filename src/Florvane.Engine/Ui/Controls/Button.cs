@@ -1,0 +1,31 @@
+namespace Florvane.Engine;
+
+/// <summary>A rectangle that can be clicked.</summary>
+public sealed class Button : Component, IPointerDown, IPointerUp, IPointerClick
+{
+    static readonly Color PressedTint = 0xD8D8D8, DisabledTint = 0x9A9AA8;
+
+    bool pressed;
+
+    /// <summary>When false the button is greyed: it still stops the finger, but does not answer it.</summary>
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The button's own answer to a press. Switch it off when something else animates the button.</summary>
+    public bool TintsWhenPressed { get; set; } = true;
+
+    /// <summary>The picture on the button's own node.</summary>
+    public Image Image => Node.Get<Image>();
+
+    internal Color Tint => !Interactable ? DisabledTint : pressed && TintsWhenPressed ? PressedTint : Color.White;
+
+    public event Action? Clicked;
+
+    public void OnPointerDown(PointerEvent pointer) => pressed = true;
+
+    public void OnPointerUp(PointerEvent pointer) => pressed = false;
+
+    public void OnPointerClick(PointerEvent pointer)
+    {
+        if (Interactable) Clicked?.Invoke();
+    }
+}

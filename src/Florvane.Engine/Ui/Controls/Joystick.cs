@@ -1,0 +1,51 @@
+namespace Florvane.Engine;
+
+/// <summary>A stick that appears under a finger that goes down on no control, and trails it when it is pulled beyond its rim.</summary>
+public sealed class Joystick : Component
+{
+    const float DeadZone = 0.08f, RestingAlpha = 0.45f;
+
+    Vector2? origin;
+    Vector2 restingPlace;
+
+    /// <summary>The ring. It waits, faded, where it was built.</summary>
+    public required CanvasGroup Base { get; init; }
+
+    /// <summary>A child of the ring.</summary>
+    public required RectNode Knob { get; init; }
+
+    /// <summary>How far the finger goes for full speed, in <see cref="Screen"/> units.</summary>
+    public float Radius { get; init; } = 120;
+
+    /// <summary>At most 1 long; y is up the screen.</summary>
+    public Vector2 Direction { get; private set; }
+
+    // Whoever walks by the stick reads it in the same frame.
+    public override int Priority => -100;
+
+    /// <summary>Lets go of the stick. A finger that is still down starts afresh from where it is.</summary>
+    public void Recentre()
+    {
+        if (origin is not null) Base.Rect.AnchoredPosition = restingPlace;
+        (origin, Direction, Knob.AnchoredPosition, Base.Alpha) = (null, Vector2.Zero, Vector2.Zero, RestingAlpha);
+    }
+
+    protected override void OnEnable() => Recentre();
+
+    protected override void OnDisable() => Recentre();
+
+    protected override void OnFrame()
+    {
+        if (Ui.IsFingerFree) Follow(Input.PointerPosition);
+        else if (origin is not null) Recentre();
+    }
+
+    void Follow(Vector2 finger)
+    {
+        if (origin is null) restingPlace = Base.Rect.AnchoredPosition;
+        var pull = new Vector3(finger - (origin ?? finger), 0).ClampedTo(Radius).XY;
+        origin = finger - pull;
+        Direction = pull.Length() < DeadZone * Radius ? Vector2.Zero : pull / Radius;
+        (Base.Node.Position, Base.Alpha, Knob.AnchoredPosition) = (new(finger - pull, 0), 1, pull);
+    }
+}

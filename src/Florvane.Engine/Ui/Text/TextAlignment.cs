@@ -1,0 +1,8 @@
+namespace Florvane.Engine;
+
+public enum TextAlignment
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,96 @@
+namespace Florvane.Engine;
+
+/// <summary>Breaks a text into lines at the largest size that fits, and keeps the result until something changes.</summary>
+sealed class TextLayout
+{
+    // In ems.
+    const float LineHeight = 1.22f, MiddleToBaseline = 0.36f, IconSize = 1.4f, IconGap = 0.2f;
+    const float ShrinkStep = 0.95f, SmallestShare = 0.25f;
+
+    // Japanese breaks anywhere, except before these and after those.
+    const string NeverFirst = "、。，．・：；？！ー〜…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?.,:)%", NeverLast = "（「『【(";
+
+    readonly List<(int Start, int End, float Width)> lines = [];
+    Request arranged;
+
+    public List<(int Index, Glyph Glyph, Rect Area)> Letters { get; } = [];
+    public Rect IconArea { get; private set; }
+
+    public readonly record struct Request(string Text, Rect Area, float Size, TextAlignment Alignment, bool FromTop, bool HasIcon);
+
+    public void Arrange(in Request request)
+    {
+        if (request == arranged) return;
+        arranged = request;
+        var font = App.Service<IFont>();
+        var room = new Vector2(Limit(request.Area.Width), Limit(request.Area.Height));
+        float indent = request.HasIcon ? IconSize + IconGap : 0, size = request.Size, widest;
+        while (true)
+        {
+            widest = Wrap(font, request.Text, room.X / size - indent);
+            bool fits = (widest + indent) * size <= room.X && ((lines.Count - 1) * LineHeight + 1) * size <= room.Y;
+            if (fits || size <= request.Size * SmallestShare) break;
+            size *= ShrinkStep;
+        }
+        Place(font, size, indent * size, widest * size);
+
+        static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
+    }
+
+    float Wrap(IFont font, string text, float room)
+    {
+        lines.Clear();
+        float widest = 0;
+        for (int start = 0; start <= text.Length;)
+        {
+            var (end, width) = TakeLine(font, text, start, room);
+            lines.Add((start, end, width));
+            widest = MathF.Max(widest, width);
+            start = end == text.Length || text[end] is ' ' or '\n' ? end + 1 : end;
+        }
+        return widest;
+    }
+
+    // A word is never split: one that is too long overflows, and so makes the text shrink.
+    static (int End, float Width) TakeLine(IFont font, string text, int start, float room)
+    {
+        (int End, float Width)? lastBreak = null;
+        float width = 0;
+        int i = start;
+        for (; i < text.Length && text[i] != '\n'; i++)
+        {
+            if (i > start && CanBreak(text[i - 1], text[i])) lastBreak = (i, width);
+            width += font.Advance(text[i]);
+            if (width > room && lastBreak is { } line) return line;
+        }
+        return (i, width);
+    }
+
+    static bool CanBreak(char before, char after) =>
+        after == ' ' || (before != ' ' && (IsJapanese(before) || IsJapanese(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before));
+
+    static bool IsJapanese(char letter) => letter is (>= '\u3000' and <= '\u30FF') or (>= '\u4E00' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
+
+    void Place(IFont font, float size, float indent, float widest)
+    {
+        var (text, area, _, alignment, fromTop, _) = arranged;
+        float share = (int)alignment / 2f, left = area.X + (area.Width - indent - widest) * share;
+        float halfSpan = (lines.Count - 1) * LineHeight * size / 2;
+        float middle = fromTop ? area.Max.Y - LineHeight * size / 2 - halfSpan : area.Center.Y;
+        IconArea = new(left, middle - IconSize * size / 2, IconSize * size, IconSize * size);
+
+        Letters.Clear();
+        float baseline = middle + halfSpan - MiddleToBaseline * size;
+        foreach (var (start, end, width) in lines)
+        {
+            var pen = new Vector2(left + indent + (widest - width * size) * share, baseline);
+            for (int i = start; i < end; i++)
+            {
+                if (font.Glyph(text[i], size) is { } glyph)
+                    Letters.Add((i, glyph, Rect.Between(pen + glyph.Area.Min * size, pen + glyph.Area.Max * size)));
+                pen.X += font.Advance(text[i]) * size;
+            }
+            baseline -= LineHeight * size;
+        }
+    }
+}
