@@ -1,0 +1,8 @@
+namespace Florvane.Engine;
+
+public enum TaskResult
+{
+    Failure = 1,
+    Success,
+    Running,
+}
