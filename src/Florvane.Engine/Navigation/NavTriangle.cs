@@ -1,0 +1,34 @@
+namespace Florvane.Engine;
+
+/// <summary>A piece of walkable ground, with its corners anticlockwise, and its notes in the search under way.</summary>
+sealed class NavTriangle(Vector2 a, Vector2 b, Vector2 c, int region)
+{
+    readonly Vector2 min = Vector2.Min(a, Vector2.Min(b, c)), max = Vector2.Max(a, Vector2.Max(b, c));
+
+    public Segment[] Edges { get; } = [new(a, b), new(b, c), new(c, a)];
+
+    /// <summary>What lies beyond each edge.</summary>
+    public NavTriangle?[] Neighbours { get; } = new NavTriangle?[3];
+
+    /// <summary>Triangles of one region can reach each other.</summary>
+    public int Region => region;
+
+    public Visit LastVisit { get; set; }
+
+    /// <summary>A quick answer that is never more than the true squared distance.</summary>
+    public float LeastGapSquared(Vector2 point) => Vector2.DistanceSquared(point, Vector2.Clamp(point, min, max));
+
+    public Vector2 Nearest(Vector2 point)
+    {
+        var (best, inside) = (Edges[0].A, true);
+        foreach (var edge in Edges)
+        {
+            inside &= edge.Side(point) >= 0;
+            if (edge.Nearest(point) is var near && Vector2.DistanceSquared(near, point) < Vector2.DistanceSquared(best, point)) best = near;
+        }
+        return inside ? point : best;
+    }
+
+    /// <summary>How a search came in: from where, through which edge, at what point of it and after how long a walk.</summary>
+    public readonly record struct Visit(int Search, NavTriangle? From, Segment Door, Vector2 Entry, float Cost, bool IsClosed = false);
+}

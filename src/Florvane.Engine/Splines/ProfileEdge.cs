@@ -1,0 +1,8 @@
+namespace Florvane.Engine;
+
+/// <summary>One face of a road's cross-section: x is to the right and y up. Drawn from left to right, it faces up.</summary>
+public readonly record struct ProfileEdge(Vector2 From, Vector2 To, Color Color)
+{
+    /// <summary>The colour of every second stripe along the road.</summary>
+    public Color? Stripe { get; init; }
+}
