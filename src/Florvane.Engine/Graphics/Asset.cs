@@ -10,6 +10,9 @@ public abstract class Asset(string name)
 
     public abstract bool IsReady { get; }
 
+    /// <summary>What went wrong when a worker tried to make the asset.</summary>
+    internal Exception? Failure { get; set; }
+
     /// <summary>Makes the asset now, on this thread.</summary>
     public abstract void Make();
 

@@ -1,0 +1,80 @@
+namespace Florvane.Engine;
+
+/// <summary>
+/// Makes assets on worker threads, so that no frame waits for sculpting. Only the real window starts the workers. Without them
+/// nothing is made ahead and nothing is waited for, which keeps driven games the same from run to run.
+/// </summary>
+public static class AssetWarmer
+{
+    const int MostWorkers = 3;
+
+    static readonly Queue<Asset> Ahead = [], Urgent = [];
+    static readonly HashSet<Asset> Hurried = [], Reported = [];
+    static readonly SemaphoreSlim Waiting = new(0);
+    static readonly Lock Gate = new();
+
+    public static bool IsWorking { get; private set; }
+
+    public static void StartWorkers()
+    {
+        if (IsWorking) return;
+        IsWorking = true;
+        for (int i = 0; i < Math.Clamp(Environment.ProcessorCount / 2, 1, MostWorkers); i++)
+            new Thread(Work) { Name = "Asset warmer", IsBackground = true, Priority = ThreadPriority.BelowNormal }.Start();
+    }
+
+    /// <summary>Queues assets ahead of need, in order. A mesh brings its coarse version along.</summary>
+    public static Warmup Warm(params IEnumerable<Asset> assets)
+    {
+        if (!IsWorking) return new([]);
+        Asset[] wanted = [.. assets.SelectMany(WithCoarse).Distinct().Where(asset => !asset.IsReady)];
+        foreach (var asset in wanted) Enqueue(Ahead, asset);
+        return new(wanted);
+    }
+
+    /// <summary>Whether the asset can be used in this frame. If it cannot, it jumps the queue.</summary>
+    public static bool Demand(Asset asset)
+    {
+        if (asset.IsReady || !IsWorking) return true;
+        if (asset.Failure is { } failure)
+        {
+            if (Reported.Add(asset)) Log.Fault($"\"{asset}\" could not be made: {failure}");
+            return false;
+        }
+        lock (Gate)
+            if (Hurried.Add(asset)) Enqueue(Urgent, asset);
+        return false;
+    }
+
+    static Asset[] WithCoarse(Asset asset) => asset is Mesh { Coarse: { } coarse } ? [coarse, asset] : [asset];
+
+    static void Enqueue(Queue<Asset> queue, Asset asset)
+    {
+        lock (Gate) queue.Enqueue(asset);
+        Waiting.Release();
+    }
+
+    static void Work()
+    {
+        while (true)
+        {
+            Waiting.Wait();
+            MakeNext();
+        }
+    }
+
+    static void MakeNext()
+    {
+        Asset asset;
+        lock (Gate) asset = Urgent.Count > 0 ? Urgent.Dequeue() : Ahead.Dequeue();
+        try
+        {
+            asset.Make();
+        }
+        catch (Exception exception)
+        {
+            asset.Failure = exception;
+        }
+        lock (Gate) Hurried.Remove(asset);
+    }
+}

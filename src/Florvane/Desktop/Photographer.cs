@@ -1,0 +1,53 @@
+using SDL;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Florvane;
+
+/// <summary>Takes pictures of the current world through a window that is never shown.</summary>
+public sealed class Photographer
+{
+    static readonly Lazy<Photographer> Only = new(() => new());
+
+    readonly GlWindow window;
+    readonly Renderer renderer;
+
+    Photographer()
+    {
+        // Ctrl+C should end a tool as usual, not wait in an event queue that nobody reads.
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        window = new("Florvane", PixelSize.Standard);
+        renderer = new(window.Gl);
+    }
+
+    public static Photographer Shared => Only.Value;
+
+    /// <summary>What the last picture cost.</summary>
+    public FrameCost Cost => renderer.Cost;
+
+    public SKBitmap Shoot(PixelSize size)
+    {
+        // Tests call from one thread after another.
+        window.HoldContext(true);
+        try
+        {
+            using var film = new Surface(window.Gl, size);
+            renderer.Draw(film.Framebuffer, new(0, 0, size));
+            return Develop(film);
+        }
+        finally
+        {
+            window.HoldContext(false);
+        }
+    }
+
+    unsafe SKBitmap Develop(Surface film)
+    {
+        var (width, height) = film.Size;
+        var picture = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
+        film.Bind();
+        for (int row = 0; row < height; row++)
+            window.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+        return picture;
+    }
+}

@@ -1,0 +1,104 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using Texture = Florvane.Engine.Texture;
+
+namespace Florvane;
+
+/// <summary>Small pictures packed on the shelves of one texture, so that a whole screen of them is one draw call.</summary>
+sealed class Atlas(GL gl)
+{
+    const int Width = 4096, Height = 2048, Mips = 3, LargestSide = 1024, LargestArea = 512 * 384;
+
+    // One pixel of the smallest mip. Cells are aligned to it and padded by it, so no mip mixes two pictures.
+    const int Grain = 1 << Mips;
+
+    // If even a fresh atlas overflows, the rest stay textures of their own rather than being repacked in every frame.
+    const int FewestFramesBetweenRestarts = 600;
+
+    readonly GpuTexture page = new(gl, new(Width, Height), Mips);
+    readonly Dictionary<Texture, Rect> places = [];
+    readonly List<(int Top, int Height, int Used)> shelves = [];
+    uint[] cell = [];
+    int framesSinceRestart = FewestFramesBetweenRestarts;
+    bool overflowed;
+
+    public uint Handle => page.Handle;
+
+    public static bool Suits(Texture texture) => texture is { Repeats: false, Width: <= LargestSide, Height: <= LargestSide } and not RenderTexture
+        && texture.Width * texture.Height <= LargestArea;
+
+    /// <summary>Where the picture lies, in texture coordinates; none when there is no room.</summary>
+    public Rect? Place(Texture texture)
+    {
+        if (places.TryGetValue(texture, out var place)) return place;
+        var size = new PixelSize(Padded(texture.Width), Padded(texture.Height));
+        if (Reserve(size) is not var (x, y)) return null;
+        Upload(texture, x, y, size);
+        return places[texture] = new((x + Grain) / (float)Width, (y + Grain) / (float)Height, texture.Width / (float)Width, texture.Height / (float)Height);
+    }
+
+    /// <summary>Empties a full atlas. What is still in use comes back as it is drawn.</summary>
+    public void EndFrame()
+    {
+        if (++framesSinceRestart < FewestFramesBetweenRestarts || !overflowed) return;
+        (framesSinceRestart, overflowed) = (0, false);
+        places.Clear();
+        shelves.Clear();
+    }
+
+    static int Padded(int length) => (length + Grain - 1) / Grain * Grain + 2 * Grain;
+
+    (int X, int Y)? Reserve(PixelSize size)
+    {
+        foreach (ref var shelf in CollectionsMarshal.AsSpan(shelves))
+            if (shelf.Height >= size.Height && shelf.Height <= size.Height * 3 / 2 && shelf.Used + size.Width <= Width)
+                return ((shelf.Used += size.Width) - size.Width, shelf.Top);
+
+        int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
+        if (top + size.Height > Height)
+        {
+            overflowed = true;
+            return null;
+        }
+        shelves.Add((top, size.Height, size.Width));
+        return (0, top);
+    }
+
+    void Upload(Texture texture, int x, int y, PixelSize size)
+    {
+        if (cell.Length < size.Width * size.Height) cell = new uint[size.Width * size.Height];
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Data);
+        for (int row = 0; row < size.Height; row++)
+        {
+            // The padding repeats the picture's edge.
+            var from = pixels.Slice(Math.Clamp(row - Grain, 0, texture.Height - 1) * texture.Width, texture.Width);
+            var to = cell.AsSpan(row * size.Width, size.Width);
+            to[..Grain].Fill(from[0]);
+            from.CopyTo(to[Grain..]);
+            to[(Grain + from.Length)..].Fill(from[^1]);
+        }
+        for (int level = 0; level <= Mips; level++)
+        {
+            if (level > 0) size = HalveCell(size);
+            page.Write(level, x >> level, y >> level, size, MemoryMarshal.AsBytes(cell.AsSpan()));
+        }
+    }
+
+    PixelSize HalveCell(PixelSize size)
+    {
+        var half = new PixelSize(size.Width / 2, size.Height / 2);
+        for (int y = 0; y < half.Height; y++)
+            for (int x = 0, upper = 2 * y * size.Width, lower = upper + size.Width; x < half.Width; x++, upper += 2, lower += 2)
+                cell[y * half.Width + x] = Mean(cell[upper], cell[upper + 1], cell[lower], cell[lower + 1]);
+        return half;
+    }
+
+    // Two channels at a time, each with room to carry.
+    static uint Mean(uint a, uint b, uint c, uint d)
+    {
+        const uint Lanes = 0x00FF00FF, Half = 0x00020002;
+        return Pair(0) | Pair(8) << 8;
+
+        uint Pair(int shift) => ((a >> shift & Lanes) + (b >> shift & Lanes) + (c >> shift & Lanes) + (d >> shift & Lanes) + Half) >> 2 & Lanes;
+    }
+}

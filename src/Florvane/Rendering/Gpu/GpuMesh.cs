@@ -1,0 +1,59 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Florvane;
+
+/// <summary>A mesh on the graphics card. The locations are those of mesh.vert.</summary>
+sealed class GpuMesh : IDisposable
+{
+    const uint FirstInstanceLocation = 6, HullLocation = 5;
+
+    readonly GL gl;
+    readonly uint array, vertices, indices;
+    uint hull;
+
+    public unsafe GpuMesh(GL gl, MeshData data, uint instanceBuffer)
+    {
+        (this.gl, Data, array, vertices, indices) = (gl, data, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(array);
+        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices, BufferUsageARB.StaticDraw);
+        gl.Fill<MeshVertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
+        gl.Attribute<MeshVertex>(0, OffsetOf(nameof(MeshVertex.Position)), 3);
+        gl.Attribute<MeshVertex>(1, OffsetOf(nameof(MeshVertex.Normal)), 3);
+        gl.Attribute<MeshVertex>(2, OffsetOf(nameof(MeshVertex.Uv)), 2);
+        gl.Attribute<MeshVertex>(3, OffsetOf(nameof(MeshVertex.Color)), 4, GLEnum.UnsignedByte);
+        gl.Attribute<MeshVertex>(4, OffsetOf(nameof(MeshVertex.BoneA)), 4, GLEnum.UnsignedByte);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        for (int i = 0; i < sizeof(MeshInstance) / sizeof(Vector4); i++)
+            gl.Attribute<MeshInstance>(FirstInstanceLocation + (uint)i, i * sizeof(Vector4), 4, perInstance: true);
+    }
+
+    public MeshData Data { get; }
+
+    public void Bind(bool forOutline)
+    {
+        gl.BindVertexArray(array);
+        if (!forOutline || hull != 0) return;
+        gl.Fill<Vector3>(BufferTargetARB.ArrayBuffer, hull = gl.GenBuffer(), WeldedNormals(Data.Vertices), BufferUsageARB.StaticDraw);
+        gl.Attribute<Vector3>(HullLocation, 0, 3);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(array);
+        gl.DeleteBuffers([vertices, indices, hull]);
+    }
+
+    static int OffsetOf(string field) => (int)Marshal.OffsetOf<MeshVertex>(field);
+
+    // The faces that meet at a hard edge must swell the same way, or the outline cracks there.
+    static Vector3[] WeldedNormals(MeshVertex[] vertices)
+    {
+        const float Precision = 2048;
+        var sums = new Dictionary<Vector3, Vector3>(vertices.Length);
+        foreach (var vertex in vertices) CollectionsMarshal.GetValueRefOrAddDefault(sums, Place(vertex), out _) += vertex.Normal;
+        return Array.ConvertAll(vertices, vertex => sums[Place(vertex)] is var sum && sum.LengthSquared() > 0.01f ? sum : vertex.Normal);
+
+        static Vector3 Place(MeshVertex vertex) => Vector3.Round(vertex.Position * Precision);
+    }
+}

@@ -1,0 +1,41 @@
+using Silk.NET.OpenGL;
+
+namespace Florvane;
+
+/// <summary>Colour and depth with several samples to a pixel, for smooth edges.</summary>
+sealed class SceneBuffer : IDisposable
+{
+    public const int Samples = 4;
+
+    readonly GL gl;
+    readonly PixelSize size;
+    readonly uint framebuffer, colour, depth;
+
+    public SceneBuffer(GL gl, PixelSize size)
+    {
+        (this.gl, this.size, framebuffer) = (gl, size, gl.GenFramebuffer());
+        Bind();
+        colour = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
+        depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
+    }
+
+    public void Bind() => gl.Target(framebuffer, new(0, 0, size));
+
+    public void BindSamples() => gl.BindTexture(TextureTarget.Texture2DMultisample, colour);
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTextures([colour, depth]);
+    }
+
+    uint Attach(FramebufferAttachment attachment, InternalFormat format)
+    {
+        const TextureTarget Kind = TextureTarget.Texture2DMultisample;
+        uint texture = gl.GenTexture();
+        gl.BindTexture(Kind, texture);
+        gl.TexImage2DMultisample(Kind, Samples, format, (uint)size.Width, (uint)size.Height, true);
+        gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, Kind, texture, 0);
+        return texture;
+    }
+}

@@ -1,0 +1,61 @@
+using Silk.NET.OpenGL;
+
+namespace Florvane;
+
+/// <summary>Draws what one camera sees.</summary>
+sealed class ScenePainter
+{
+    // A window that is being resized asks for a new buffer in every frame.
+    const int IdleFramesOfBuffers = 20;
+
+    readonly GL gl;
+    readonly QuadPainter quads;
+    readonly MeshPainter meshes;
+    readonly MeshSorter sorter;
+    readonly CoverPainter cover;
+    readonly ShadowMask shadows;
+    readonly GpuCache<PixelSize, SceneBuffer> buffers;
+    readonly uint uniforms;
+
+    public ScenePainter(GL gl, TextureStore textures, QuadPainter quads, FrameCost cost)
+    {
+        (this.gl, this.quads, meshes, cover, uniforms) = (gl, quads, new(gl, cost), new(gl, cost), gl.GenBuffer());
+        sorter = new(meshes.Meshes, textures);
+        shadows = new(gl, meshes, cover);
+        buffers = new(size => new(gl, size), IdleFramesOfBuffers);
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, uniforms);
+    }
+
+    public int Resources => meshes.Meshes.Count + buffers.Count;
+
+    public void Draw(DrawList list, uint framebuffer, Viewport viewport)
+    {
+        bool isPortrait = list.Camera.Target is not null;
+        var view = ViewUniforms.Of(list.Camera, viewport.Size);
+        gl.Fill(BufferTargetARB.UniformBuffer, uniforms, new ReadOnlySpan<ViewUniforms>(in view));
+        sorter.Sort(list);
+        shadows.Draw(sorter.Shadows);
+
+        var buffer = buffers[viewport.Size];
+        buffer.Bind();
+        gl.Clear(isPortrait ? Color.Clear : Color.From(new(view.Horizon, 1)));
+        gl.Enable(EnableCap.DepthTest);
+        meshes.Draw(sorter.Solids);
+        cover.Draw(isPortrait ? CoverPass.Grounding : CoverPass.Sky);
+        meshes.Draw(sorter.Blended);
+        meshes.Draw(sorter.Glows);
+        quads.DrawInWorld(list.Quads);
+        gl.Disable(EnableCap.DepthTest);
+        quads.DrawInWorld(list.QuadsOnTop);
+
+        gl.Target(framebuffer, viewport);
+        buffer.BindSamples();
+        cover.Draw(isPortrait ? CoverPass.Portrait : CoverPass.Resolve);
+    }
+
+    public void EndFrame()
+    {
+        meshes.Meshes.EndFrame();
+        buffers.EndFrame();
+    }
+}
