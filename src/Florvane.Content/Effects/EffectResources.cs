@@ -1,0 +1,6 @@
+namespace Florvane.Content;
+
+public static class EffectResources
+{
+    public static void Register() => Pools.Named("Fx").Add([.. PooledFx.All]);
+}

@@ -1,0 +1,42 @@
+namespace Florvane.Engine;
+
+/// <summary>One label of a <see cref="FloatingNumber"/>. It hides itself when its time is up, ready to be used again.</summary>
+sealed class FloatingLabel(FloatingNumber style, Text text) : Component
+{
+    static readonly Envelope Pop = new(0.2f, 1.35f, 1, 1, 1, 1, 1, 1, 0.95f, 0.8f);
+
+    Vector3 anchor;
+    float age, drift;
+
+    // Runs after the camera has moved.
+    public override int Priority => 1000;
+
+    public static FloatingLabel Create(FloatingNumber style)
+    {
+        var node = new RectNode(style.Node.Name) { Active = false };
+        node.Add(new WorldCanvas { OnTop = true, FacesCamera = true });
+        var text = node.Add(new Text { FontSize = style.FontSize, Color = style.Color, StrokeColor = style.StrokeColor });
+        return node.Add(new FloatingLabel(style, text));
+    }
+
+    public void Show(Vector3 position, string value)
+    {
+        (anchor, age, drift) = (position, 0, new Spread(-style.Scatter, style.Scatter).Pick());
+        (text.Value, text.Icon, Node.Position, Node.LocalScale) = (value, style.Icon, position, Vector3.Zero);
+        Node.Show();
+    }
+
+    protected override void OnLateFrame()
+    {
+        age += Time.UnscaledDelta;
+        float progress = age / style.Seconds;
+        if (progress >= 1) Node.Hide();
+        if (Camera.Main is not { } camera) return;
+
+        float depth = MathF.Max(Vector3.Dot(anchor - camera.Node.Position, camera.Node.Forward), 0);
+        float screenUnit = depth * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) / Screen.Center.Y;
+        Node.Position = anchor + (camera.Node.Up * style.Rise + camera.Node.Right * drift) * (Ease.OutCubic.At(progress) * screenUnit);
+        Node.LocalScale = new(screenUnit * Pop.At(progress));
+        text.Alpha = Envelope.Linger.At(progress);
+    }
+}
