@@ -10,6 +10,7 @@ public static class Launcher
     {
         Rules.Restore();
         var world = new World(host);
+        EffectResources.Register();
         return world;
     }
 
