@@ -1,0 +1,68 @@
+namespace Florvane.Tests;
+
+public sealed class NavigationTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Bare();
+    readonly List<Vector3> corners = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void AnAgentSlidesAlongAWindingRoadUntilABarrierIsRaised()
+    {
+        var road = new Node("Road").Add(new Spline { Points = [.. Enumerable.Range(0, 16).Select(i => new Vector3(i % 2 * 10, 0, i * 30))] });
+        road.Node.Add(new NavArea(Footprint.Road(road, 6)));
+        var agent = new Node("Runner").Add(new NavAgent());
+        for (int i = 0; i < 100; i++)
+        {
+            agent.Move(Vector3.Forward * 1.4f);
+            Assert.InRange(Vector3.Distance(road.Project(agent.Node.Position).Position, agent.Node.Position), 0, 3.1f);
+        }
+        Assert.InRange(agent.Node.Position.Z, 120, 140);
+
+        var barrier = Obstacle(new(0, 0, 150), Footprint.Box(60, 0.05f));
+        agent.Move(Vector3.Forward * 50);
+        Assert.InRange(agent.Node.Position.Z, 149, 150);
+
+        barrier.Hide();
+        agent.Move(Vector3.Forward * 50);
+        Assert.True(agent.Node.Position.Z > 170);
+    }
+
+    [Fact]
+    public void PathsAmongManyObstaclesStayOnTheGroundAndAreShort()
+    {
+        new Node("Island").Add(new NavArea(Footprint.Circle(30)));
+        for (int i = 0; i < 30; i++) Obstacle(Rng.InsideUnitCircle.OnGround() * 26, i % 2 == 0 ? Footprint.Circle(1.2f) : Footprint.Box(3, 2));
+
+        for (int i = 0; i < 200; i++)
+        {
+            Vector3 from = Rng.InsideUnitCircle.OnGround() * 28, to = Rng.InsideUnitCircle.OnGround() * 28;
+            Assert.True(Navigation.FindPath(from, to, corners));
+            var legs = corners.Zip(corners.Skip(1)).ToList();
+            Assert.InRange(legs.Sum(leg => Vector3.Distance(leg.First, leg.Second)), 0, Vector3.Distance(from, to) * 1.25f + 10);
+            foreach (var (a, b) in legs)
+                for (float t = 0; t <= 1; t += 0.05f) Assert.NotNull(Navigation.Nearest(Vector3.Lerp(a, b, t), 0.01f));
+        }
+    }
+
+    [Fact]
+    public void AWalkEndsAtTheNearestPointThatCanBeReached()
+    {
+        Assert.False(Navigation.FindPath(default, Vector3.One, corners));
+        new Node("Field").Add(new NavArea(Footprint.Box(20, 20)));
+        Assert.True(Navigation.FindPath(new(-9, 0, -8), new(9, 0, 7), corners));
+        Assert.Equal(2, corners.Count);
+
+        Obstacle(new(0, 0, 4), Footprint.Box(30, 1.4f));
+        Obstacle(new(0, 0, -2), Footprint.Circle(2));
+        var agent = new Node("Pet") { Position = new(0, 0, -8) }.Add(new NavAgent());
+        agent.SetDestination(new(0, 0, 9));
+        Assert.InRange(agent.RemainingDistance, 11.5f, 13);
+        game.Until(() => !agent.HasPath);
+
+        Assert.InRange(Vector3.Distance(new(0, 0, 3), agent.Node.Position), 0, 0.01f);
+    }
+
+    static Node Obstacle(Vector3 position, Vector2[] outline) => new Node("Obstacle") { Position = position }.Add(new NavObstacle(outline)).Node;
+}
