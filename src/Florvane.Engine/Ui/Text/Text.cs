@@ -29,6 +29,9 @@ public sealed class Text : Graphic
     /// <summary>How many characters are drawn. The rest keep their room, so a text that is being typed never jumps.</summary>
     public int VisibleCharacters { get; set; } = int.MaxValue;
 
+    /// <summary>The size of the last of the <see cref="VisibleCharacters"/>, so that a typed letter can pop in.</summary>
+    public float LastCharacterScale { get; set; } = 1;
+
     /// <summary>Shows a whole number, making no new string while it stays the same.</summary>
     public void SetNumber(int value)
     {
@@ -48,6 +51,10 @@ public sealed class Text : Graphic
     void DrawLetters(UiPainter painter, Color color, bool strokes)
     {
         foreach (var (index, glyph, area) in layout.Letters)
-            if (index < VisibleCharacters) painter.Draw(strokes ? glyph.Stroke : glyph.Fill, area, Rect.Unit, color);
+        {
+            if (index >= VisibleCharacters) continue;
+            var half = area.Size / 2 * (index == VisibleCharacters - 1 ? LastCharacterScale : 1);
+            painter.Draw(strokes ? glyph.Stroke : glyph.Fill, Rect.Between(area.Center - half, area.Center + half), Rect.Unit, color);
+        }
     }
 }
