@@ -6,11 +6,8 @@ public sealed class HighlightEffect : Component
     readonly Dictionary<MeshRenderer, Material> plainMaterials = [];
     Tween? flash;
 
-    public Color OutlineColor { get; init; } = 0xFFE14A;
+    public Color OutlineColor { get; set; } = 0xFFE14A;
     public float OutlineWidth { get; init; } = 0.06f;
-
-    /// <summary>How bright a flash starts.</summary>
-    public float HitIntensity { get; set; } = 1;
 
     public bool Highlighted
     {
@@ -20,23 +17,25 @@ public sealed class HighlightEffect : Component
             field = value;
             foreach (var (renderer, material) in plainMaterials) (renderer.Material, renderer.OutlineColor) = (material, null);
             plainMaterials.Clear();
-            if (value) Renderers.ForEach(Outline);
+            if (value) Renderers.ForEach(Widen);
         }
     }
 
     List<MeshRenderer> Renderers => Node.FindAllInChildren<MeshRenderer>(includeInactive: true);
 
+    public void Outline(Color color) => (OutlineColor, Highlighted) = (color, true);
+
     public void HitFlash(Color color, float duration)
     {
         var renderers = Renderers;
         flash?.Kill();
-        flash = Tweens.Value(Color.Lerp(Color.Black, color, HitIntensity), Color.Black, duration, glow =>
+        flash = Tweens.Value(color, Color.Black, duration, glow =>
         {
             foreach (var renderer in renderers) renderer.Emission = glow;
         }).Eased(Ease.InQuad).OwnedBy(this);
     }
 
-    void Outline(MeshRenderer renderer)
+    void Widen(MeshRenderer renderer)
     {
         if (renderer.Material.Blend != Blend.Opaque) return;
         plainMaterials[renderer] = renderer.Material;
