@@ -1,7 +1,7 @@
 namespace Florvane.Engine;
 
 /// <summary>Behaviour attached to a node. Override the steps that you need; the others cost nothing.</summary>
-public abstract class Component
+public abstract class Component : IHasNode
 {
     bool created;
 

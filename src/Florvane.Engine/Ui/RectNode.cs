@@ -1,7 +1,7 @@
 namespace Florvane.Engine;
 
 /// <summary>A rectangle of the interface, anchored in its parent's. Its pivot is the node's position.</summary>
-public class RectNode : Node
+public class RectNode : Node, IHasNode
 {
     static readonly Vector2 Middle = new(0.5f);
 
@@ -39,6 +39,8 @@ public class RectNode : Node
     }
 
     public Vector3 WorldCenter => TransformPoint(new(Area.Center, 0));
+
+    Node IHasNode.Node => this;
 
     public Tween AnchorTo(Vector2 to, float duration) => Tweens.To(this, () => AnchoredPosition, at => AnchoredPosition = at, to, duration);
 

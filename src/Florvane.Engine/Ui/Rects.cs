@@ -2,9 +2,9 @@ namespace Florvane.Engine;
 
 public static class Rects
 {
-    extension(Component component)
+    extension(IHasNode part)
     {
         /// <summary>The node of a component that is part of the interface.</summary>
-        public RectNode Rect => component.Node as RectNode ?? throw new InvalidOperationException($"{component.Node.Path} is no rectangle.");
+        public RectNode Rect => part.Node as RectNode ?? throw new InvalidOperationException($"{part.Node.Path} is no rectangle.");
     }
 }

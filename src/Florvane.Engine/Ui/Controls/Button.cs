@@ -13,8 +13,8 @@ public sealed class Button : Component, IPointerDown, IPointerUp, IPointerClick
     /// <summary>The button's own answer to a press. Switch it off when something else animates the button.</summary>
     public bool TintsWhenPressed { get; set; } = true;
 
-    /// <summary>The picture on the button's own node.</summary>
-    public Image Image => Node.Get<Image>();
+    /// <summary>The button's backmost picture.</summary>
+    public Image Image => Node.GetInChildren<Image>();
 
     internal Color Tint => !Interactable ? DisabledTint : pressed && TintsWhenPressed ? PressedTint : Color.White;
 
