@@ -11,6 +11,7 @@ public static class Launcher
         Rules.Restore();
         var world = new World(host);
         EffectResources.Register();
+        TextResources.Register();
         return world;
     }
 

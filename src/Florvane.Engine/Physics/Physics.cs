@@ -13,11 +13,12 @@ public sealed class Physics : WorldSystem
     internal static Physics Current => World.Current.System<Physics>();
 
     /// <summary>The nearest collider along a ray, triggers included.</summary>
-    public static RayHit? Raycast(Ray ray, float maxDistance = 1000, int layerMask = ~0)
+    public static RayHit? Raycast(Ray ray, float maxDistance = 1000, int layerMask = ~0, Func<Collider, bool>? counts = null)
     {
         RayHit? nearest = null;
         foreach (var collider in Current.colliders)
-            if (IsIn(layerMask, collider) && collider.Shape.Meet(ray, nearest?.Distance ?? maxDistance) is { } distance)
+            if (IsIn(layerMask, collider) && counts?.Invoke(collider) != false
+                && collider.Shape.Meet(ray, nearest?.Distance ?? maxDistance) is { } distance)
                 nearest = new(collider, ray.At(distance), distance);
         return nearest;
     }

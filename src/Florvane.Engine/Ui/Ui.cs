@@ -40,7 +40,10 @@ public sealed class Ui : WorldSystem
         return null;
     }
 
-    internal static Node? ColliderAt(Vector2 point) => null;
+    // Unseen triggers lie all over the world, so only colliders that answer the finger stop it.
+    internal static Node? ColliderAt(Vector2 point) => Camera.Main is { } camera
+        ? Physics.Raycast(camera.ScreenToRay(point), counts: static hit => hit.Node.FindInParents<IPointerHandler>() is not null)?.Collider.Node
+        : null;
 
     /// <summary>Whether a child is drawn and touched as a part of its parent.</summary>
     internal static bool FollowsParent(Node child) => child.Active && child.Find<Canvas>() is not { IsRunning: true, OverrideSorting: true };

@@ -8,8 +8,9 @@ public static partial class Icons
 {
     /// <summary>The mark of everything that plays a video.</summary>
     public static Sprite Video { get; } = Paint.Icon(pen => pen
-        .Rod("M36 9L50 23L64 9", Color.White, 3.5f).Solid(Box(7, 24, 86, 64, 17), Color.White)
-        .Fill(((Figure2D)"M41 42L65 54.5L41 67Z").Puffed(4), Palette.Video));
+        .Solid(Box(10, 38, 80, 52, 10), Color.White).Fill(((Figure2D)"M42 51L63 62L42 73Z").Puffed(4), Palette.Video.Darker(0.08f))
+        .Solid(Box(9, 21, 80, 16, 4).Turned(-10, 9, 37), Color.White)
+        .Fill(((Figure2D)"M26 20H37L29 38H18ZM49 20H60L52 38H41ZM72 20H83L75 38H64Z").Turned(-10, 9, 37), Ink));
 
     public static Sprite Tick { get; } = Paint.Icon(pen => pen.Solid(((Figure2D)"M18 54L40 75L82 26").Thick(20), Green));
     public static Sprite Cross { get; } = Paint.Icon(pen => pen.Solid(PlusShape.Turned(45), Color.White));
@@ -33,7 +34,7 @@ public static partial class Icons
         .Solid(Arrow.Scaled(0.66f).Moved(12, -18), Green).Solid(Arrow.Mirrored().Scaled(0.66f).Moved(-12, 18), Gold));
 
     public static Sprite Merge { get; } = Paint.Icon(pen => pen
-        .Solid(Circle(34, 50, 27), Pink).Solid(Circle(66, 50, 27), Sky).Solid(Circle(34, 50, 27) & Circle(66, 50, 27), Paper));
+        .Solid(HeartShape.Scaled(0.68f).Turned(16).Moved(14, -10), Sky).Solid(HeartShape.Scaled(0.74f).Turned(-14).Moved(-12, 12), Pink));
 
     public static Sprite Retry { get; } = Paint.Icon(pen => pen
         .Solid(((Figure2D)"M79 62A31 31 0 1 1 70 28").Thick(15) | ((Figure2D)"M86 13V43H56Z").Puffed(2), Color.White));

@@ -9,8 +9,8 @@ public static class SkillIcons
 {
     public static Sprite NormalAttack { get; } = Medal(Blue, pen =>
     {
-        Figure2D claw = "M68 10Q62 56 28 90Q40 46 68 10Z";
-        pen.Solid(claw.Scaled(0.8f).Moved(-20, -12), Paper).Solid(claw.Scaled(0.8f).Moved(22, 12), Paper).Solid(claw, Paper);
+        Figure2D claw = "M70 8Q70 60 26 92Q36 42 70 8Z";
+        pen.Solid(claw.Scaled(0.8f).Moved(-22, -13), Paper).Solid(claw.Scaled(0.8f).Moved(24, 14), Paper).Solid(claw, Paper);
     });
 
     /// <summary>The special attack of a pet that has no named skill.</summary>

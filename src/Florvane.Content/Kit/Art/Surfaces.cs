@@ -53,6 +53,10 @@ public static class Surfaces
         .Fill(Icons.Petals.Scaled(0.8f).Moved(142, 142), Color.White)
         .Fill(Circle(192, 64, 8) | Circle(64, 192, 8), Color.White));
 
+    /// <summary>A colour that deepens from top to bottom.</summary>
+    public static Sprite Wash(Color color) =>
+        Once("wash", color, () => Paint.Sprite("wash", 8, 256, pen => pen.Fade(Box(0, 0, 8, 256), color.Lighter(0.25f), Pen.Shade(color))));
+
     /// <summary>The body of a button: an ink edge, a lower lip and a gloss.</summary>
     public static Sprite Slab(Color color) => Once("slab", color, () => Sliced("slab", 112, 132, new(52, 58, 52, 50), pen =>
     {

@@ -20,7 +20,7 @@ public static class TitleArt
             float scale = i == 0 ? 1.22f : 1, advance = Name[i] == 'o' ? FlowerWidth : GameFont.Instance.Advance(Name[i]) * 93 * scale + Gap;
             float arch = 16 * MathF.Sin((i + 0.5f) / Name.Length * MathF.PI);
             if (Name[i] == 'o') flowerX = x + advance / 2;
-            else letters.Add(GameFont.Instance.Outline(Name[i]).Scaled(scale, 0, 0).Turned((i - 3.5f) * 2, advance / 2, -30).Moved(x, Baseline - arch).Puffed(3.5f));
+            else letters.Add(GameFont.Instance.Outline(Name[i]).Scaled(scale, 0, 0).Turned((i - 3.5f) * 2, advance / 2, -30).Moved(x, Baseline - arch).Puffed(2));
             x += advance;
         }
 

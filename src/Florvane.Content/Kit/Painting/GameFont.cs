@@ -9,6 +9,7 @@ public sealed class GameFont : IFont
 {
     // Outlines are read at this size. The widths below are in the same units.
     const float Em = 100, Plumpness = 3, StrokeWidth = 21, StrokeDrop = 5, Tracking = 1.5f, Margin = 5;
+    const char FirstDenseLetter = '\u3000';
 
     static readonly int[] PixelSizes = [32, 48, 64, 96, 144];
     static readonly Lazy<SKTypeface> Bold = new(LoadBold);
@@ -49,7 +50,9 @@ public sealed class GameFont : IFont
         box.Inflate(StrokeWidth / 2 + Margin, StrokeWidth / 2 + Margin);
         box.Bottom += StrokeDrop;
         var placed = outline.Moved(-box.Left, -box.Top);
-        var fill = Painted(pen => pen.Fill(placed, Color.White).Line(placed, Color.White, Plumpness));
+
+        // The dense letters of Japanese and Korean would clog if they were fattened.
+        var fill = Painted(pen => pen.Fill(placed, Color.White).Line(placed, Color.White, letter < FirstDenseLetter ? Plumpness : 0.5f));
         var stroke = Painted(pen => pen
             .Fill(placed, Color.White).Line(placed, Color.White, StrokeWidth).Line(placed.Moved(0, StrokeDrop), Color.White, StrokeWidth));
         var size = new Vector2(fill.Width, fill.Height) / sharpness / Em;

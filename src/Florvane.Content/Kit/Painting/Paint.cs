@@ -6,7 +6,7 @@ namespace Florvane.Content;
 /// <summary>Makes sprites that are painted when they are first drawn.</summary>
 public static class Paint
 {
-    const float IconBox = 100, IconSharpness = 1.92f;
+    const float IconBox = 100, IconSharpness = 2.4f;
 
     /// <summary>A picture drawn in a box of 100, named after the property that holds it.</summary>
     public static Sprite Icon(Action<Pen> drawing, [CallerMemberName] string name = "") => Sprite(name, IconBox, IconBox, drawing, IconSharpness);

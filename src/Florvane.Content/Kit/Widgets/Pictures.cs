@@ -47,8 +47,7 @@ public static class Pictures
         /// <summary>The opaque ground of a full screen, with a drifting pattern.</summary>
         public Image Backdrop(Color color)
         {
-            var backdrop = parent.Picture(null).Named("Backdrop").Stretched().Tinted(Pen.Shade(color)).Blocking();
-            backdrop.Picture(Surfaces.Fade).Stretched().Tinted(color.Lighter(0.25f));
+            var backdrop = parent.Picture(Surfaces.Wash(color)).Named("Backdrop").Stretched().Blocking();
             backdrop.View(Surfaces.Pattern, 0, 0).Stretched().Tinted(Color.White.WithAlpha(0.1f)).With(new PatternDrift());
             return backdrop;
         }

@@ -1,0 +1,74 @@
+using System.Reflection;
+
+namespace Florvane.Playtest;
+
+/// <summary>Pages that show the interface kit.</summary>
+public static class KitSheets
+{
+    public static IEnumerable<(string Name, Action<RectNode> Build)> Pages => [("icons", IconPage), ("kit", WidgetPage), ("popup", PopupPage)];
+
+    /// <summary>Writes each page as a picture, and gives the files.</summary>
+    public static List<string> Write(string folder) => [.. Pages.Select(page => Write(Path.Combine(folder, $"ui-{page.Name}.png"), page.Build))];
+
+    static string Write(string file, Action<RectNode> build)
+    {
+        using var game = GameDriver.Prepared(new() { IsDrawn = true });
+        World.Build(() => build(Canvas.OnScreen("Sheet").Rect));
+        game.Wait(0.5f);
+        game.Screenshot(file, new PixelSize(1080, 1920));
+        return file;
+    }
+
+    static void IconPage(RectNode page)
+    {
+        page.Picture(null).Stretched().Tinted(Palette.Silver);
+        var grid = page.ScrollGrid(Screen.Width, Screen.Height, 7, new(140, 174), 10);
+        var sprites = new[] { typeof(Icons), typeof(SkillIcons) }
+            .SelectMany(set => set.GetProperties(BindingFlags.Public | BindingFlags.Static)).Select(icon => icon.GetValue(null)).OfType<Sprite>();
+        foreach (var sprite in sprites)
+        {
+            var cell = grid.Group(sprite.Name);
+            cell.Icon(sprite, 136).Top(70);
+            cell.Readout(sprite.Name, Lettering.Body with { Size = 24 }, 140).Bottom(18);
+        }
+    }
+
+    static void WidgetPage(RectNode page)
+    {
+        page.Backdrop(Palette.Blue);
+        page.BackButton();
+        page.Counter(Icons.Coin).TopRight(150, 84).Text.Value = "1250";
+        page.Icon(TitleArt.Logo, 1000).Top(300);
+        page.Ribbon("new", color: Palette.Purple).Top(580);
+
+        var cards = page.Row(12).Top(850);
+        foreach (var kind in Enum.GetValues<PetType>()) cards.Picture(Surfaces.Card(kind), 250, 304);
+
+        var menu = page.Row(40).Top(1130);
+        menu.MenuButton("Gift", Icons.Gift, "free", Palette.Purple).Badge();
+        menu.IconButton("Settings", Icons.Settings);
+        menu.Bubble(300, 120).Label("continue", Lettering.Body, 250);
+        menu.TickBox("Tick").IsOn = true;
+
+        page.Bar(800, 56, Palette.Green).Top(1300).Fill.FillAmount = 0.6f;
+        page.DropdownList("List", 420, "Lagoon", "Meadow").Top(1410, -230);
+        page.TextInput("Input", 420).Top(1410, 230).Value = "Florvane";
+        page.MainButton("Main", "continue").Top(1580, -260).Hand().At(150, -10);
+        page.PlainButton("Plain", "cancel").Top(1580, 260).Interactable = false;
+        page.Readout("Tiếng Việt 日本語 한국어", Lettering.Title, 1000).Top(1800);
+    }
+
+    static void PopupPage(RectNode page)
+    {
+        page.Backdrop(Palette.Teal);
+        var popup = page.Popup("Popup", "free", 880, 960);
+        popup.AddClose();
+        var well = popup.Well(720, 420).Top(330);
+        well.Rays(560, Color.White);
+        well.Icon(Icons.Coins, 280).Bobs();
+        well.Readout("+500", Lettering.Title, 400).Bottom(50);
+        popup.Readout("A sentence on a panel wraps, and shrinks when it must.", Lettering.Body, 720, 130).Top(640);
+        popup.VideoButton("Claim", "claim").Bottom(140);
+        popup.LinkButton().Bottom(-80);
+    }
+}
