@@ -1,0 +1,38 @@
+namespace Florvane.Game;
+
+/// <summary>A manager that is found or created on first use, outlives scene loads and removes later copies of itself.</summary>
+public abstract class ToviSingleton<T> : Component where T : ToviSingleton<T>
+{
+    static T? instance;
+
+    public static T Instance => instance = instance.IfAlive() ?? Scenes.Find<T>() ?? Create();
+
+    /// <summary>The instance if there is one, without creating it.</summary>
+    public static T? Existing => instance.IfAlive();
+
+    /// <summary>False on a copy that is about to be removed.</summary>
+    protected bool IsInstance => instance == this;
+
+    protected virtual bool SurvivesWhenFoundEarly => false;
+
+    protected override void OnCreate()
+    {
+        if (IsInstance) Node.SurvivesSceneLoads = SurvivesWhenFoundEarly;
+        else if (Existing is null) (instance, Node.SurvivesSceneLoads) = ((T)this, true);
+        else
+        {
+            Enabled = false;
+            Node.Destroy();
+        }
+    }
+
+    static T Create()
+    {
+        // Published first: its own creation step, and whatever that calls, may already ask for it.
+        instance = Activator.CreateInstance<T>();
+        var node = new Node(typeof(T).Name);
+        node.Add(instance);
+        node.SurvivesSceneLoads = true;
+        return instance;
+    }
+}

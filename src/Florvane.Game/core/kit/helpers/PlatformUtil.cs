@@ -1,0 +1,6 @@
+namespace Florvane.Game;
+
+public static class PlatformUtil
+{
+    public static bool IsAnroid => App.Platform == DevicePlatform.Android;
+}

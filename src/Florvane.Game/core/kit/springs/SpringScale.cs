@@ -1,0 +1,6 @@
+namespace Florvane.Game;
+
+public sealed class SpringScale : PlainSpring
+{
+    protected override void Apply(float position) => Node.LocalScale = new(position);
+}

@@ -1,0 +1,155 @@
+namespace Florvane.Game;
+
+/// <summary>Owns the player's saved document for as long as the game runs.</summary>
+public sealed partial class Profile : LazySingleton<Profile>
+{
+    public const PlayerSkin PlayerDefaultSkin = PlayerSkin.boy;
+    public const string saveKey = "UserDataKey";
+
+    readonly List<PendingCredit> promised = [];
+    UserData? userData;
+    bool requestSave;
+
+    public static event Action? OnCoinChanged;
+
+    public override int Priority => -500;
+
+    // A scene that is still being built may ask before the creation step has run.
+    public UserData UserData => userData ?? Load();
+
+    public int CoinAmount
+    {
+        get => UserData.CoinAmount;
+        set
+        {
+            if (value == UserData.CoinAmount) return;
+            UserData.CoinAmount = Math.Max(value, 0);
+            OnCoinChanged?.Invoke();
+        }
+    }
+
+    /// <summary>The day.</summary>
+    public int Level
+    {
+        get => UserData.Level = Math.Max(UserData.Level, 1);
+        set => UserData.Level = value;
+    }
+
+    public int LevelPvP
+    {
+        get => UserData.LevelPvp == 0 ? UserData.LevelPvp = 1 : UserData.LevelPvp;
+        set => UserData.LevelPvp = value;
+    }
+
+    public int LevelCatchPet => CatchPetIndex + 1;
+    public bool FirstOpen => UserData.PlayNumber == 0;
+
+    public ref int CatchPetIndex => ref UserData.CatchPetIndex;
+    public ref long TickTime => ref UserData.TickTime;
+    public ref bool IsStoryShowed => ref UserData.isStoryShowed;
+    public ref string HatchingPet => ref UserData.HatchingPet;
+    public ref bool IsEggLandUnlock => ref UserData.isEggLandUnlock;
+
+    public List<string> MatchingPets => UserData.MatchingPets;
+    public List<string> FirstSelectedPets => UserData.firstSelectedPets;
+    public List<string> SelectedBattlePets => UserData.selectedBattlePets;
+    public List<PlayerSkin> ShowedSkins => UserData.showedSkins;
+
+    public PlayerSkin CurrentSkin
+    {
+        get
+        {
+            var rows = DataManager.Instance.playerDataList;
+            foreach (var row in rows)
+                if (row.SkinId == UserData.currentSkin) return row.SkinId;
+            return UserData.currentSkin = rows[0].SkinId;
+        }
+        set => UserData.currentSkin = value;
+    }
+
+    public bool IsOwnerSkin(PlayerSkin playerSkin) => UserData.collectedSkins.Contains(playerSkin);
+
+    /// <summary>False when the skin was owned already.</summary>
+    public bool UnlockSkin(PlayerSkin newSkin)
+    {
+        if (IsOwnerSkin(newSkin)) return false;
+        UserData.collectedSkins.Add(newSkin);
+        return true;
+    }
+
+    /// <summary>Saves on the next frame, once however often it is asked.</summary>
+    public void RequestSave() => requestSave = true;
+
+    /// <summary>Records a reward that an animation will deliver, so that it is paid even if the game ends first.</summary>
+    public PendingCredit Promise(Action credit)
+    {
+        promised.RemoveAll(pending => pending.IsSettled);
+        promised.Add(new(credit));
+        return promised[^1];
+    }
+
+    /// <summary>Pays every reward that is still on its way.</summary>
+    public void SettlePromises()
+    {
+        while (promised.Find(pending => !pending.IsSettled) is { } open) Log.Guard(open.Settle, Node);
+    }
+
+    public void SaveData()
+    {
+        string text = UserDataJson.Write(UserData);
+        Log.Verbose($"save data: ");
+        Log.Verbose($"{text}");
+        App.Preferences.SetString(saveKey, text);
+        if (!App.Preferences.Save()) Log.Error("The profile was not saved; the next save will try again.");
+    }
+
+    public UserData Load()
+    {
+        userData = App.Preferences.Has(saveKey) ? ReadStored() : NewDocument();
+        Log.IsVerbose = () => userData.Debug;
+        Log.Verbose($"{App.Preferences.GetString(saveKey)}");
+        return userData;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (IsInstance && userData is null) Load();
+    }
+
+    protected override void OnFrame()
+    {
+        if (!requestSave) return;
+        requestSave = false;
+        SaveData();
+    }
+
+    // An app in the background may be killed without another word.
+    protected override void OnPause(bool paused)
+    {
+        SettlePromises();
+        SaveData();
+    }
+
+    // The scene still stands here, which the credits need; the last save follows when the profile is disabled.
+    protected override void OnQuit() => SettlePromises();
+
+    protected override void OnDisable() => SaveData();
+
+    static UserData NewDocument() => new()
+    {
+        ShopCollectBlock = ItemBlock.CreateDefaultBlock(),
+        ShopChangeCollectBlock = ItemBlock.CreateDefaultBlock(),
+        collectedSkins = [PlayerDefaultSkin],
+    };
+
+    UserData ReadStored()
+    {
+        if (UserDataJson.Read(App.Preferences.GetString(saveKey)) is { } stored) return stored;
+        var earlier = UserDataJson.Read(App.Preferences.LastGood(saveKey));
+        App.Preferences.SetAside(saveKey);
+        Log.Notice($"The saved profile cannot be used and was kept aside; {(earlier is null ? "starting a new one" : "going back to the last good one")}.");
+        RequestSave();
+        return earlier ?? NewDocument();
+    }
+}

@@ -1,0 +1,67 @@
+using System.Text.Json;
+
+namespace Florvane.Game;
+
+/// <summary>The stored form of the profile.</summary>
+public static class UserDataJson
+{
+    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+
+    public static string Write(UserData data) => JsonSerializer.Serialize(data, Options);
+
+    /// <summary>The document, mended where it can be; none when it is unreadable or names a pet that does not exist.</summary>
+    public static UserData? Read(string? text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<UserData>(text ?? "", Options) is { } data && Mend(data) ? data : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    static bool Mend(UserData data)
+    {
+        data.collectedPets = Whole(data.collectedPets);
+        data.topStrongPets = Whole(data.topStrongPets);
+        data.firstSelectedPets = Whole(data.firstSelectedPets);
+        data.selectedBattlePets = Whole(data.selectedBattlePets);
+        data.MatchingPets = Whole(data.MatchingPets);
+        data.usedMatchedPets = Whole(data.usedMatchedPets);
+        data.pickedInBattlePets = Whole(data.pickedInBattlePets);
+        data.showedSkins ??= [];
+        data.collectedSkins ??= [];
+        if (!data.collectedSkins.Contains(Profile.PlayerDefaultSkin)) data.collectedSkins.Add(Profile.PlayerDefaultSkin);
+        data.HatchingPet ??= "";
+        data.CurrentBlock = Standard(data.CurrentBlock) ?? ItemBlock.CreateDefaultBlock();
+        data.CoinAmount = Math.Max(data.CoinAmount, 0);
+        data.EnemyIndex = Math.Max(data.EnemyIndex, 0);
+        data.CurrentPetIndex = Math.Max(data.CurrentPetIndex, 0);
+
+        var catalogue = PetDataManager.Instance.petDic;
+        var named = data.collectedPets.Select(pet => pet.Name).Concat(data.MatchingPets);
+        if (data.HatchingPet != "") named = named.Append(data.HatchingPet);
+        if (!named.All(name => name is not null && catalogue.ContainsKey(name))) return false;
+
+        foreach (var pet in data.collectedPets)
+        {
+            pet.Level = Math.Clamp(pet.Level, 1, PetData.MaxLevel);
+            pet.Block = Standard(pet.Block) ?? catalogue[pet.Name].GetUpgradeBlock(pet.Level);
+        }
+        return true;
+    }
+
+    static List<T> Whole<T>(List<T>? list) where T : class => list?.FindAll(item => item is not null) ?? [];
+
+    /// <summary>Whatever counts a block holds, in the standard layout; none when it holds no count at all.</summary>
+    static ItemBlock? Standard(ItemBlock? block)
+    {
+        if (block?.numbers is null or []) return null;
+        var standard = ItemBlock.CreateDefaultBlock();
+        foreach (var (type, number) in (block.items is null or [] ? standard.items : block.items).Zip(block.numbers))
+            standard.AddItem(type, Math.Max(number, 0));
+        return standard;
+    }
+}
