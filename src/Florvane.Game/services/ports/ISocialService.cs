@@ -1,0 +1,6 @@
+namespace Florvane.Game;
+
+public interface ISocialService
+{
+    void Initialize();
+}
