@@ -1,0 +1,9 @@
+namespace Florvane.Game;
+
+public enum PetState
+{
+    Idle,
+    Running,
+    MovingPathToPetHouse,
+    InPlacePetHouse,
+}

@@ -1,0 +1,15 @@
+namespace Florvane.Game;
+
+public enum PlayerState
+{
+    Idle,
+    Runing,
+    Jumping,
+    Upgrade,
+    InPetIsLand,
+    InBattle,
+    StartEnterUpgradeLand,
+    Fly,
+    MiniBattle,
+    RunDead,
+}
