@@ -1,0 +1,7 @@
+namespace Florvane.Game;
+
+public enum AttackType
+{
+    Normal,
+    Special,
+}

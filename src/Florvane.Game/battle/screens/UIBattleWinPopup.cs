@@ -1,0 +1,133 @@
+namespace Florvane.Game;
+
+/// <summary>The prize for beating a trainer, with a video for a larger one. Every way out goes through one claim.</summary>
+public sealed class UIBattleWinPopup : Component
+{
+    public const string video_x2_pvp = "video_x2_pvp";
+
+    const float CountDelay = 2, CountSeconds = 0.5f, ShrinkSeconds = 0.3f;
+    const int CoinsToAPulse = 3;
+
+    readonly VideoOffer largerReward = new("battle_win_x2_reward", video_x2_pvp);
+    PendingCredit? unclaimedPrize;
+    int rewardAmount, xRewardAmount;
+    bool completed;
+
+    public static event Action? OnFirstRewardComplete;
+
+    public required Button rewwardButton { get; init; }
+    public required Button nothankButton { get; init; }
+
+    /// <summary>The only button after the very first win.</summary>
+    public required Button firstClaimButton { get; init; }
+    public required Text rewardCoinText { get; init; }
+    public required Text xRewardText { get; init; }
+    public required Node hand { get; init; }
+    public required Node rewardShield { get; init; }
+    public required Node firstRewardShield { get; init; }
+    public required Tovi.SpringComposite dollarSpring { get; init; }
+    public required CanvasGroup nothankCanvasGroup { get; init; }
+
+    /// <summary>From the moment of the win, the coins and the step up the ladder are the player's, even if the game quits.</summary>
+    public void SetPrizeAside()
+    {
+        var opponent = Gameplay.Instance.CurrentEnemy;
+        (rewardAmount, xRewardAmount, completed) = (opponent.RewardAmount, Maths.Round(opponent.XReward * opponent.RewardAmount), false);
+        Gameplay.Instance.RankController.PromiseStep();
+        unclaimedPrize = Profile.Instance.Promise(() =>
+        {
+            Profile.Instance.UserData.IsTutorialBattleComplete = true;
+            if (!completed) Profile.Instance.CoinAmount += rewardAmount;
+        });
+    }
+
+    protected override void OnCreate()
+    {
+        rewwardButton.Clicked += ClaimWithVideo;
+        nothankButton.Clicked += DeclineVideo;
+        firstClaimButton.Clicked += ClaimFirstPrize;
+    }
+
+    protected override void OnEnable()
+    {
+        rewardCoinText.Value = "";
+        xRewardText.Value = $"+{xRewardAmount}";
+        Tweens.Value(0, rewardAmount, CountSeconds, ShowCount).After(CountDelay).OwnedBy(this)
+            .OnStart(() => SoundManager.Instance.PlayOneShot("coin_collect_short"))
+            .OnComplete(GameplayUI.Instance.UIGlobalCoin.ActiveOverlay);
+
+        bool offersVideo = Profile.Instance.UserData.IsTutorialBattleComplete;
+        nothankButton.Node.Active = rewwardButton.Node.Active = offersVideo;
+        firstClaimButton.Node.Active = hand.Active = !offersVideo;
+        rewardShield.Active = firstRewardShield.Active = false;
+        nothankCanvasGroup.Alpha = 1;
+        if (offersVideo) largerReward.Present();
+        UITransitionManager.Instance.OnBattleWinPopup();
+        SoundManager.Instance.PlayWinSound();
+    }
+
+    protected override void OnDisable() => Tweens.Kill(this);
+
+    void ShowCount(float counted)
+    {
+        int coins = Maths.Round(counted);
+        rewardCoinText.SetNumber(coins);
+        if (coins % CoinsToAPulse == 0) dollarSpring.Pulse();
+    }
+
+    void ClaimWithVideo()
+    {
+        if (completed) return;
+        largerReward.Watch(() =>
+        {
+            CompleteAndNext(xRewardAmount);
+            rewardShield.Show();
+            nothankCanvasGroup.Alpha = 0;
+        });
+    }
+
+    void DeclineVideo()
+    {
+        if (completed) return;
+        nothankButton.Node.Hide();
+        Ads.Instance.ShowInterstitial(() => CompleteAndNext(rewardAmount), "battle_win");
+    }
+
+    void ClaimFirstPrize()
+    {
+        if (completed) return;
+        Log.Error(Analytic.FirstBattleAds ? "First Claim Ads" : "First Claim NO Ads");
+        hand.Hide();
+        if (Analytic.FirstBattleAds)
+        {
+            Ads.Instance.ShowInterstitial(firstRewardShield.Show + new Action(() => CompleteAndNext(rewardAmount)), "battle_win");
+            return;
+        }
+
+        firstClaimButton.Node.KillTweens();
+        firstClaimButton.Node.ScaleTo(0, ShrinkSeconds);
+        CompleteAndNext(rewardAmount);
+    }
+
+    void CompleteAndNext(int coins)
+    {
+        if (completed) return;
+        completed = true;
+        unclaimedPrize?.Settle();
+
+        // A quick finger must not leave the prize blank while its coins fly.
+        Tweens.Complete(this);
+        rewardCoinText.SetNumber(coins);
+        UITransitionManager.Instance.OnWinPopup();
+        UICoinCollect.CollectCoin(coins, Leave);
+        OnboadingManager.Instance.DrawToBuild();
+    }
+
+    void Leave()
+    {
+        Node.Hide();
+        TeleportManager.Instance.GoOutBattle(true);
+        GameplayUI.Instance.UIGlobalCoin.HideOverlay();
+        OnFirstRewardComplete?.Invoke();
+    }
+}

@@ -1,0 +1,7 @@
+namespace Florvane.Game;
+
+public enum Team
+{
+    Player,
+    Enemy,
+}

@@ -1,0 +1,10 @@
+namespace Florvane.Game;
+
+public sealed class BC_PlayerAttack : BC_Routine
+{
+    protected override IEnumerable<Wait> Run()
+    {
+        var (fighter, target) = (Battle.playerFighter, Battle.enemyFighter);
+        return fighter.AttackType == AttackType.Special ? fighter.SpecialAttack(target) : fighter.IE_NormalAttack(target);
+    }
+}

@@ -1,0 +1,32 @@
+namespace Florvane.Game;
+
+public sealed class BC_Win() : BC_Ending(isWin: true)
+{
+    protected override void OnStart()
+    {
+        base.OnStart();
+        if (Battle.IsCatchPet) return;
+        Profile.Instance.LevelPvP++;
+        Hud.UIWinPopup.SetPrizeAside();
+    }
+
+    protected override IEnumerable<Wait> ActOut()
+    {
+        if (Enemy.Node.Active) Enemy.AnimationPlayer.Play(Enemy.loseClip.Clip, CrossFade).OnEnd(() => Enemy.AnimationPlayer.Play(Enemy.idleClip.Clip, CrossFade));
+        yield return Player.AnimationPlayer.Play(Player.win, CrossFade);
+    }
+
+    protected override void MoveOn()
+    {
+        VolumeController.VignetteFadeIn();
+        if (Battle.IsCatchPet)
+        {
+            Ads.Instance.ShowInterstitial(() => TeleportManager.Instance.CatchPetBattleBackToIsLand(true), "pet_win");
+            AnalyticWrapper.PetBattleWin(Profile.Instance.Level);
+            return;
+        }
+
+        AnalyticWrapper.BattleWin(Profile.Instance.Level);
+        Hud.UIWinPopup.Node.Show();
+    }
+}
