@@ -1,0 +1,8 @@
+namespace Florvane.Game;
+
+public enum HatchState
+{
+    None,
+    Hatching,
+    Complete,
+}

@@ -1,0 +1,10 @@
+namespace Florvane.Game;
+
+public enum BuildingType
+{
+    Battle,
+    CatchPet,
+    ShopChange,
+    ShopTrader,
+    PetHouse,
+}

@@ -1,0 +1,28 @@
+namespace Florvane.Game;
+
+/// <summary>Swaps the player's most plentiful other material for its own, one for one.</summary>
+public sealed class MaterialTrader : Trader
+{
+    ItemType tradeType;
+    int tradeNumber;
+
+    protected override string VideoPlacement => "video_claim_trade";
+
+    static ItemBlock Carried => Profile.Instance.UserData.CurrentBlock;
+
+    protected override void LoadDisplay()
+    {
+        (tradeType, int most) = (ItemType.Candy, 0);
+        foreach (var item in DataManager.Instance.items)
+            if (item.Type != resultType && Carried.GetItemCount(item.Type) > most) (tradeType, most) = (item.Type, Carried.GetItemCount(item.Type));
+        tradeNumber = most == 0 ? VideoAmount : Math.Min(most, GameSetting.Instance.MaxTraderItemNumber);
+        uiDisplay.ShowTrade(isAds: most == 0, tradeType, resultType, tradeNumber, tradeNumber);
+    }
+
+    protected override void CompleteTrader()
+    {
+        var (taken, price) = (tradeType, uiDisplay.UsingAds ? 0 : tradeNumber);
+        TradeNow(tradeNumber, () => Carried.MinusItem(taken, price));
+        GameplayUI.Instance.ItemStackDisplay.RequetScaleAnimation(resultType);
+    }
+}
