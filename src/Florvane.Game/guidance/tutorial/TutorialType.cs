@@ -1,0 +1,15 @@
+namespace Florvane.Game;
+
+public enum TutorialType
+{
+    BuildPetHouse,
+    ClickNextButton,
+    BuildBattle,
+    GoBattle,
+    BuildShopTrader,
+    BuildShopChange,
+    BuildLandPet,
+    CatchAPet,
+    ChangePet,
+    UpgradePet,
+}
