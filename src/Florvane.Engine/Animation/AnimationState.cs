@@ -20,6 +20,9 @@ public sealed class AnimationState : IAwaitable
 
     public bool IsDone => IsReplaced || Time >= Length;
 
+    /// <summary>How much of the motion is <see cref="Clip"/>: all of it, unless a mixer blends it with another.</summary>
+    public float ClipShare => Mixer is null ? 1 : mix;
+
     internal LinearMixer? Mixer { get; }
     internal bool IsReplaced { get; set; }
     internal float Weight { get; set; }
