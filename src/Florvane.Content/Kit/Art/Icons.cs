@@ -36,15 +36,19 @@ public static partial class Icons
             .Solid(Box(14, 10, 24, 19, 3), Silver).Solid(Box(62, 10, 24, 19, 3), Silver).Shine("M22 40V54Q22 64 28 71"),
         50, 52, 88, 28));
 
-    /// <summary>The big speckled egg that two merged pets make.</summary>
+    /// <summary>The egg that two merged pets make.</summary>
     public static Sprite HatchEgg { get; } = Paint.Icon(pen => pen
-        .Solid(EggShell, 0xC9A8FF)
-        .Inside(EggShell, () => pen.Line("M12 60L26 50L38 62L50 50L62 62L74 50L88 60", Gold, 9).Fill(Circle(60, 30, 6) | Circle(42, 78, 5), Purple))
-        .Shine("M32 36Q35 25 43 19"));
+        .Solid(EggShell, 0xFF9AD6)
+        .Inside(EggShell, () => pen.Fade("M0 56Q50 72 100 56V100H0Z", 0x7FE8F0, 0x2F9BE0).Rod("M8 55Q50 72 92 55", Gold, 7))
+        .Solid("M50 53L59 63.5L50 74L41 63.5Z", Purple).Fill(Star(62, 35, 9), Color.White).Shine("M32 36Q35 25 43 19"));
 
-    public static Sprite Ball { get; } = Paint.Icon(pen => pen
-        .Solid(Circle(50, 54, 39), Teal).Line("M50 15Q14 54 50 93M50 15Q86 54 50 93", Paper, 4)
-        .Solid(Petals.Scaled(0.42f).Moved(0, 4), Paper).Fill(Circle(50, 54, 6), Gold).Shine("M20 44Q23 33 31 27"));
+    /// <summary>The catch ball: a seed in a cup of petals.</summary>
+    public static Sprite Ball { get; } = Paint.Icon(pen =>
+    {
+        Figure2D leaf = "M50 24Q54 6 74 8Q72 26 50 24Z", petal = "M50 93C30 84 34 62 50 52C66 62 70 84 50 93Z";
+        pen.Solid(leaf, Green).Solid(leaf.Mirrored(), Green).Solid(Circle(50, 57, 35), 0x55E6CC).Shine("M27 46Q31 36 40 32")
+            .Solid(petal.Turned(-48, 50, 90).Moved(-6, -7), Gold).Solid(petal.Turned(48, 50, 90).Moved(6, -7), Gold).Solid(petal, Gold);
+    });
 
     internal static Figure2D EggShell => "M50 7C70 7 85 38 85 59C85 80 70 93 50 93C30 93 15 80 15 59C15 38 30 7 50 7Z";
 
