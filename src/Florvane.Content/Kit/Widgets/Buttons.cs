@@ -8,12 +8,7 @@ public static class Buttons
     extension(IHasNode parent)
     {
         /// <summary>A button with no look of its own: fill it with anything.</summary>
-        public Button BlankButton(string name, float width, float height)
-        {
-            var root = parent.Group(name, width, height);
-            root.Layer(FaceName);
-            return root.Add(new Button());
-        }
+        public Button BlankButton(string name, float width, float height) => parent.Group(name, width, height).AsButton();
 
         /// <summary>A coloured button with a translated caption; with an empty term the caption is the rules' to write.</summary>
         public Button TextButton(string name, string term, Color color, float width = 460, float height = 140)
@@ -67,6 +62,10 @@ public static class Buttons
         /// <summary>The way out of a full screen, in its top left corner.</summary>
         public Button BackButton(string name = "Back") => parent.IconButton(name, Icons.ArrowLeft).TopLeft(84, 84);
     }
+
+    /// <summary>Makes a blank button of a rectangle that exists already, such as the root of a template.</summary>
+    public static Button AsButton(this RectNode root) =>
+        root.Add(new Button()).With(new AnimationButton { overrideScaleTransform = root.Layer(FaceName) }).With(new SoundButton());
 
     extension(Button button)
     {

@@ -1,0 +1,56 @@
+using static Florvane.Content.Figure2D;
+
+namespace Florvane.Content;
+
+/// <summary>What the thumb works with at the bottom of the screen.</summary>
+public static class HudControls
+{
+    static Sprite StickBase { get; } = Paint.Icon(pen => pen
+        .Fill(Circle(50, 50, 47), Palette.Ink.WithAlpha(0.3f)).Line(Circle(50, 50, 47), Color.White, 3)
+        .Fill(((Figure2D)"M50 10L56 18H44Z").Puffed(1.5f).Around(4), Color.White));
+
+    public static Joystick Joystick(RectNode hud)
+    {
+        var area = hud.Layer("Joystick");
+        var ring = area.Icon(StickBase, 290).Bottom(350);
+        return area.Add(new Joystick { Base = ring.Node.Add(new CanvasGroup()), Knob = ring.Icon(Surfaces.Disc(Palette.Paper), 124).Rect });
+    }
+
+    /// <summary>The knob that swings the island camera. Its pad shows only while the knob is held.</summary>
+    public static void CameraPad(RectNode hud)
+    {
+        const float KnobSize = 104;
+        var zone = hud.Group("CameraPad").BottomLeft(190, 300).With(new CanvasGroup()).With(new FadeAlpha());
+        var pad = zone.Group("Pad", 220, 160);
+        pad.Picture(Surfaces.Rounded).Stretched(-KnobSize / 2).Tinted(Palette.Smoke);
+        pad.Icon(Icons.ArrowLeft, 48).Left(-16);
+        pad.Icon(Icons.ArrowRight, 48).Right(-16);
+        var knob = pad.Group("CameraKnob", KnobSize, KnobSize).With(new DragZone());
+
+        var handle = hud.Icon(Surfaces.Disc(Palette.Blue), KnobSize);
+        handle.Icon(Icons.Camera, KnobSize * 0.58f).At(0, 4);
+        hud.Add(new Shadow(handle.Node, knob));
+    }
+
+    public static Button NextButton(RectNode hud) =>
+        hud.MainButton("Next", "hud_next", 350, 150).BottomRight(195, 290).WithIcon(Icons.Flag).PopsIn();
+
+    /// <summary>The hand that shows how a run begins.</summary>
+    public static Node SwipeHint(RectNode hud)
+    {
+        const float Reach = 190;
+        var hint = hud.Group("SwipeHint").Bottom(330);
+        hint.Label("hud_swipe", Lettering.Heading with { Size = 64 }, 900).At(0, 105).Pulses(0.03f);
+        hint.Pill(Reach * 2 + 40, 28, Color.White.WithAlpha(0.8f));
+        hint.Icon(Icons.ArrowLeft, 84).At(-Reach - 70, 0);
+        hint.Icon(Icons.ArrowRight, 84).At(Reach + 70, 0);
+        hint.Icon(Icons.Hand, 170).At(44, -66).Sways(new(Reach, 0), 2);
+        return hint;
+    }
+
+    /// <summary>Keeps a picture over a node that is itself faded out.</summary>
+    sealed class Shadow(Node picture, Node target) : Component
+    {
+        protected override void OnLateFrame() => (picture.Active, picture.Position) = (target.IsActiveInScene, target.Position);
+    }
+}

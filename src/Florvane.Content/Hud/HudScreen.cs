@@ -1,0 +1,101 @@
+namespace Florvane.Content;
+
+/// <summary>The interface of the gameplay scene: the HUD itself, and every screen that opens over it.</summary>
+public static class HudScreen
+{
+    public static GameplayUI Build()
+    {
+        var root = Canvas.OnScreen("HUD", UiOrder.Hud).Rect.With(new CanvasGroup()).With(new ParametersChange());
+
+        // Back to front.
+        var hud = root.Layer("Always");
+        var menu = root.Layer("Menu");
+        var battle = root.Layer("Battle");
+        var screens = root.Layer("Screens");
+        var popups = root.Layer("Popups");
+        var rewards = root.Layer("Rewards", UiOrder.Rewards);
+        var fades = root.Layer("Fades", UiOrder.Fades);
+
+        var joystick = HudControls.Joystick(hud);
+        HudControls.CameraPad(hud);
+        var coinCorner = Sliding(hud, UITransitionManager.CoinId, from: new(0, 200));
+        var materialRow = Sliding(hud, UITransitionManager.ItemsId, from: new(0, 200));
+        var leftColumn = Sliding(hud, UITransitionManager.PetShopId, from: new(-260, 0));
+        var pets = leftColumn.MenuButton("Pets", Icons.Pets, "hud_pets", Palette.Blue).TopLeft(100, 560).Hidden();
+        var wardrobe = leftColumn.MenuButton("Wardrobe", Icons.Wardrobe, "hud_wardrobe", Palette.Purple).TopLeft(100, 750).Hidden();
+        var next = HudControls.NextButton(hud);
+        var overlay = LevelOverlay.Build(root.Layer("Loading", UiOrder.Loading));
+        var settings = Sliding(hud, UITransitionManager.SettingId, from: new(-200, 0)).IconButton("Settings", Icons.Settings).TopLeft(84, 84);
+        root.Add(new UITransitionManager { CoinUI = coinCorner, ItemDisplayUI = materialRow });
+        IdleAdCountdown.Build(fades);
+
+        return root.Add(new GameplayUI
+        {
+            joystick = joystick,
+            openSettingButton = settings,
+            shopButton = pets,
+            newPetNotificationImage = pets.Badge().Hidden().Node,
+            playSkinButton = wardrobe,
+            newCharacterNotifcationImage = wardrobe.Badge().Hidden().Node,
+            nextLevelButton = next,
+            handNext = next.Hand().At(40, -20).Hidden(),
+            levelText = hud.Label("hud_day", Lettering.Title, 520).Top(205),
+            UIHandRunTutotrial = HudControls.SwipeHint(hud),
+            RevieCounterText = hud.Label("hud_swipe", Lettering.Title, 900).Bottom(435).PopsIn(),
+            menuUIs = [menu],
+            fadeImage = fades.Picture(null).Named("SceneFade").Stretched().Tinted(Palette.Ink).Blocking(),
+            BattleFadeImage = fades.Picture(null).Named("BattleFade").Stretched(),
+            nextLevelLoadingImage = overlay.Group,
+            loadingFillImage = overlay.Fill,
+            textReward = DeveloperPanel.Build(hud, popups),
+
+            // The run.
+            UIGlobalCoin = null!,
+            ItemStackDisplay = null!,
+            UICoinCollect = null!,
+            UIItemCollect = null!,
+            UILevelProgress = null!,
+            UIMagnetClaim = null!,
+            UINextRun = null!,
+            UILoseRun = null!,
+            UISkinSelect = null!,
+            UISkinReward = null!,
+
+            // Battles.
+            UIYouTurn = null!,
+            UIEnemyTurn = null!,
+            UIEnemyPetList = null!,
+            UIPlayerPetList = null!,
+            UIPickAttack = null!,
+            VsLoadingBattle = null!,
+            UIChoicePetBattle = null!,
+            UIWinPopup = null!,
+            UIBattleLose = null!,
+            UIReviePet = null!,
+
+            // The island.
+            UITutorialPickPet = null!,
+            UILoadingCatchPet = null!,
+            UICollectPet = null!,
+            UIPetShop = null!,
+            UIPopupAds = null!,
+            uiMathPet = null!,
+            UICheckEggStatus = null!,
+
+            // Guidance.
+            UIHint = null!,
+            Story = null!,
+
+            UISetting = SettingsScreen.Build(popups),
+        });
+    }
+
+    /// <summary>A layer that waits off the screen until the HUD's transitions play its id.</summary>
+    static RectNode Sliding(RectNode hud, string id, Vector2 from)
+    {
+        var layer = hud.Layer(id);
+        layer.AnchoredPosition = from;
+        layer.AnchorTo(Vector2.Zero, 0.4f).Eased(Ease.OutBack).InRealTime().Named(id).Reusable().Paused();
+        return layer;
+    }
+}
