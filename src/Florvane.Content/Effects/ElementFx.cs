@@ -40,13 +40,13 @@ public sealed record ElementFx(Color Color, Mesh Core, EffectTemplate Tail, Effe
             Bits(ParticleArt.Heart, 8, 4, 0.6f, 0xFF4F86, 0xFF93B8) with { Gravity = -3, Roll = (-20, 20), Spin = 0 }),
         [SkillType.Light] = Make(
             "Light", 0xFFE45C,
-            core => core.Ball(0.26f, 0xFFFDE8).Extrude(Outlines.Star(0.52f, 0.26f, 8), 0.08f, 0xFFD23F),
+            core => core.Ball(0.26f, 0xFFFDE8).Extrude(Outlines.Star(0.52f, 0.26f, 8), 0.08f, 0xFFD23F).Turned(0, 45, 0).Mirrored(),
             Wake(ParticleArt.Sparkle, 50, 0.5f, Gold),
             Rays(0xFFE872, 5.5f, 0.6f),
             Bits(ParticleArt.Sparkle, 12, 7, 0.6f, Gold) with { Gravity = 0, Lift = 0 }),
         [SkillType.Lighting] = Make(
             "Lighting", 0xFFD91F,
-            core => core.Ball(0.24f, 0xFFF9B8).Cone(0.1f, 0.52f, 0xFFD91F, 4).Turned(55, 0, 0).Around(4).Cone(0.1f, 0.52f, 0xFFD91F, 4).Turned(125, 45, 0).Around(4),
+            core => core.Ball(0.24f, 0xFFF9B8).Each(2, (spikes, i) => spikes.Cone(0.1f, 0.52f, 0xFFD91F, 4).Turned(55 + i * 70, i * 45, 0).Around(4)),
             Wake(ParticleArt.Bolt, 55, 0.65f, 0xFFD91F, 0x8FE3FF) with { Life = (0.1f, 0.22f), Spin = 0 },
             Sparks(9, 11, 0xFFD91F, 0xFFF9B8) with { Texture = ParticleArt.Bolt, Size = (0.6f, 0.9f), Stretch = 1.7f },
             Wake(ParticleArt.Bolt, 45, 0.8f, 0x8FE3FF, 0xFFFFFF) with { Duration = 0.45f, Radius = (0.4f, 1.2f), Life = 0.1f, Spin = 0 }),
@@ -92,8 +92,9 @@ public sealed record ElementFx(Color Color, Mesh Core, EffectTemplate Tail, Effe
         color,
         new MeshBuilder($"{name} shot").Group(core).Glowing(0.6f).Build(),
         new($"{name} tail", Halo(color, 1.5f), tail),
-        new($"{name} impact", [Flash(color.Lighter(0.5f), 3), Wave(color, 3.4f), .. burst]));
+        new($"{name} impact", [Flash(color.Lighter(0.5f), 3.4f), Wave(color.Lighter(0.3f), 4), .. burst]));
 
     static void Comet(MeshBuilder core, Color head, Color tail) =>
-        core.Lathe(Outlines.Of(0, -0.7f, 0.2f, -0.28f, 0.32f, 0.02f, 0.24f, 0.24f, 0, 0.34f), tail, smooth: true).FadeTo(head).Turned(90, 0, 0);
+        core.Lathe(Outlines.Of(0, -0.7f, 0.2f, -0.28f, 0.32f, 0.02f, 0.24f, 0.24f, 0, 0.34f), tail, 14, smooth: true)
+            .FadeTo(head).Turned(90, 0, 0);
 }

@@ -3,6 +3,9 @@ namespace Florvane.Content;
 /// <summary>The strokes that effects are composed of. Adjust one with <c>with</c>.</summary>
 public static class Emitters
 {
+    /// <summary>Enough to bring a burst out of the pet that it starts in.</summary>
+    const float BodyDepth = 0.9f;
+
     static readonly Spread AnyRoll = (0, 360);
     static readonly Envelope Fade = new(1, 0.8f, 0);
 
@@ -11,40 +14,23 @@ public static class Emitters
 
     /// <summary>A soft ball of colour that is gone at once.</summary>
     public static Emitter Flash(Color color, float size) =>
-        new(ParticleArt.Glow) { Burst = 1, Life = 0.3f, Size = size, SizeOverLife = new(0.6f, 1, 1), Colors = [color], Opacity = Fade };
+        Single(ParticleArt.Glow, color, size) with { Life = 0.3f, SizeOverLife = new(0.6f, 1, 1) };
 
     /// <summary>The jagged star of a blow.</summary>
     public static Emitter Bang(Color color, float size) =>
-        new(ParticleArt.Burst) { Burst = 1, Life = 0.22f, Size = size, SizeOverLife = Envelope.Pop, Roll = AnyRoll, Colors = [color] };
+        Single(ParticleArt.Burst, color, size) with { Life = 0.22f, SizeOverLife = Envelope.Pop, Roll = AnyRoll, Opacity = Envelope.Steady };
 
     /// <summary>A ring that spreads.</summary>
-    public static Emitter Wave(Color color, float size, Facing facing = Facing.Camera) => new(ParticleArt.Ring)
-    {
-        Burst = 1,
-        Life = 0.4f,
-        Size = size,
-        SizeOverLife = Envelope.Grow,
-        Facing = facing,
-        Offset = facing == Facing.Ground ? Vector3.Up * 0.08f : default,
-        Colors = [color],
-        Opacity = Fade,
-    };
+    public static Emitter Wave(Color color, float size, Facing facing = Facing.Camera) => facing == Facing.Ground
+        ? Single(ParticleArt.Ring, color, size) with { Life = 0.5f, Facing = facing, Offset = Vector3.Up * 0.08f, Nearer = 0 }
+        : Single(ParticleArt.Ring, color, size) with { Life = 0.3f };
 
     /// <summary>Turning sunbeams.</summary>
     public static Emitter Rays(Color color, float size, float life = 0.9f) =>
-        new(ParticleArt.Rays) { Burst = 1, Life = life, Size = size, SizeOverLife = Envelope.Grow, Spin = 60, Colors = [color], Opacity = Fade };
+        Single(ParticleArt.Rays, color, size) with { Life = life, Spin = 60 };
 
-    public static Emitter Pillar(Color color, float width, float height) => new(ParticleArt.Pillar)
-    {
-        Burst = 1,
-        Life = 0.8f,
-        Size = width,
-        Stretch = height / width,
-        SizeOverLife = Envelope.Grow,
-        Facing = Facing.Upright,
-        Colors = [color],
-        Opacity = Fade,
-    };
+    public static Emitter Pillar(Color color, float width, float height) =>
+        Single(ParticleArt.Pillar, color, width) with { Life = 0.8f, Stretch = height / width, Facing = Facing.Upright, Nearer = 0 };
 
     /// <summary>Streaks that shoot out and stop.</summary>
     public static Emitter Sparks(int count, float speed, params Color[] colors) => new(ParticleArt.Streak)
@@ -55,7 +41,8 @@ public static class Emitters
         Speed = (speed * 0.6f, speed),
         Drag = 5,
         Facing = Facing.Motion,
-        Size = (0.14f, 0.24f),
+        Nearer = BodyDepth,
+        Size = (0.2f, 0.3f),
         Stretch = 3.2f,
         SizeOverLife = Envelope.Shrink,
         Colors = colors,
@@ -69,6 +56,7 @@ public static class Emitters
         Radius = 0.15f,
         Speed = (speed * 0.5f, speed),
         Lift = speed * 0.45f,
+        Nearer = BodyDepth,
         Gravity = 9,
         Drag = 2,
         Size = (size * 0.65f, size),
@@ -131,4 +119,7 @@ public static class Emitters
         Follows = true,
         Colors = colors,
     };
+
+    static Emitter Single(Texture picture, Color color, float size) =>
+        new(picture) { Burst = 1, Size = size, SizeOverLife = Envelope.Grow, Nearer = size * 0.6f, Colors = [color], Opacity = Fade };
 }

@@ -86,7 +86,8 @@ public static class Fx
     public static EffectTemplate Explosion { get; } = new(
         "Explosion",
         Wave(0xFFD9A0, 6), Smoke(9, 1.5f, 0x74647E, 0x9A8CA3) with { Delay = 0.08f, Life = (0.7f, 1) },
-        Smoke(10, 1.3f, 0xFF6A2B, 0xFFA22E, 0xFFD84A) with { Life = (0.35f, 0.55f) }, Bang(0xFFF6C2, 3), Sparks(14, 17, 0xFFB52E, 0xFFF3A6));
+        Smoke(10, 1.3f, 0xFF6A2B, 0xFFA22E, 0xFFD84A) with { Life = (0.35f, 0.55f) }, Bang(0xFFE872, 3.2f), Bang(Color.White, 1.9f),
+        Sparks(14, 17, 0xFFB52E, 0xFFF3A6));
 
     public static EffectTemplate Poof { get; } = new(
         "Poof", Smoke(12, 1, 0xFFFFFF, 0xEDE6FF) with { Offset = Vector3.Up * 0.6f }, Bits(ParticleArt.Sparkle, 8, 6, 0.45f, Gold));
@@ -97,9 +98,11 @@ public static class Fx
         "Hearts", Motes(ParticleArt.Heart, 8, 0.5f, 0.5f, 0xFF4F86, 0xFF93B8) with { Duration = 0.9f, Roll = (-20, 20) });
 
     public static EffectTemplate Happy { get; } = new(
-        "Happy", Bits(ParticleArt.Star, 8, 3, 0.42f, Gold) with { Shape = EmitterShape.Dome, Gravity = 2 }, Twinkles(12, 0.8f, 0.4f, Gold) with { Duration = 0.8f });
+        "Happy",
+        Bits(ParticleArt.Star, 8, 3, 0.5f, Gold) with { Shape = EmitterShape.Dome, Gravity = 2 },
+        Twinkles(12, 0.8f, 0.4f, Gold) with { Duration = 0.8f });
 
-    static Emitter Tears(float side) => Bits(ParticleArt.Drop, 0, 2.6f, 0.24f, 0x58C4FF, 0xB5E8FF) with
+    static Emitter Tears(float side) => Bits(ParticleArt.Drop, 0, 2.6f, 0.32f, 0x58C4FF, 0xB5E8FF) with
     {
         Rate = 12,
         Duration = 1.2f,

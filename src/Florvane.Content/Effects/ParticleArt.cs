@@ -5,10 +5,11 @@ namespace Florvane.Content;
 /// <summary>The pictures of particles. They are white, with a greyer rim that becomes a darker edge of whatever colour they are given.</summary>
 public static class ParticleArt
 {
-    static readonly SKColor Rim = new(205, 195, 210);
+    static readonly SKColor Rim = new(218, 204, 216);
 
     public static Texture Glow { get; } = Field("glow", 64, point => MathF.Pow(Maths.SmoothStep(1, 0, point.Length()), 1.3f));
-    public static Texture Ring { get; } = Field("ring", 128, point => Maths.SmoothStep(0.97f, 0.93f, point.Length()) * Inner(point.Length()));
+    public static Texture Ring { get; } = Field("ring", 256, point => Maths.SmoothStep(0.97f, 0.95f, point.Length()) * (
+        0.3f * Maths.SmoothStep(0.65f, 0.9f, point.Length()) + Maths.SmoothStep(0.88f, 0.9f, point.Length())));
 
     /// <summary>Soft above and below, the same all along: for trails and beams.</summary>
     public static Texture Band { get; } = Field("band", 32, point => Maths.SmoothStep(1, 0.55f, MathF.Abs(point.Y)));
@@ -23,16 +24,15 @@ public static class ParticleArt
     public static Texture Swirl { get; } = Field("swirl", 128, point =>
         Maths.SmoothStep(0.1f, 0.4f, MathF.Cos(MathF.Atan2(point.Y, point.X) * 3 + point.Length() * 9)) * Maths.SmoothStep(1, 0.7f, point.Length()));
 
-    public static Texture Bubble { get; } = Field("bubble", 64, point => Maths.SmoothStep(0.96f, 0.9f, point.Length()) * (
-        0.25f + Maths.SmoothStep(0.68f, 0.82f, point.Length()) + Maths.SmoothStep(0.22f, 0.16f, Vector2.Distance(point, new(-0.3f, 0.35f)))));
+    public static Texture Bubble { get; } = Field("bubble", 128, point => Maths.SmoothStep(0.96f, 0.9f, point.Length()) * (
+        0.12f + Maths.SmoothStep(0.6f, 0.95f, point.Length()) + Maths.SmoothStep(0.15f, 0.1f, Vector2.Distance(point, new(-0.4f, 0.45f)))));
 
     public static Texture Dot { get; } = Polygon("dot", Outlines.Circle(0.85f, 32));
     public static Texture Star { get; } = Polygon("star", Outlines.Star(0.9f, 0.46f));
-    public static Texture Burst { get; } = Polygon("burst", [.. Outlines.Star(0.92f, 0.42f, 9).Select((point, i) => point * (i % 4 == 2 ? 0.75f : 1))], 128);
     public static Texture Heart { get; } = Polygon("heart", Outlines.Heart(0.88f, 40));
     public static Texture Paper { get; } = Polygon("paper", Outlines.Rectangle(1.1f, 1.7f));
     public static Texture Shard { get; } = Polygon("shard", Outlines.Of(0, 0.92f, 0.45f, 0.1f, 0.15f, -0.9f, -0.42f, -0.25f));
-    public static Texture Pebble { get; } = Polygon("pebble", Outlines.Of(-0.3f, 0.8f, 0.55f, 0.65f, 0.85f, -0.15f, 0.3f, -0.8f, -0.65f, -0.6f, -0.85f, 0.15f));
+    public static Texture Pebble { get; } = Drawn("pebble", "M-30 80 L55 65 85 -15 30 -80 -65 -60 -85 15Z");
     public static Texture Bolt { get; } = Drawn("bolt", "M30 92 L-48 -12 H-6 L-28 -92 L50 20 H8 Z");
     public static Texture Sparkle { get; } = Drawn("sparkle", "M0 92 Q12 12 92 0 Q12 -12 0 -92 Q-12 -12 -92 0 Q-12 12 0 92Z");
     public static Texture Streak { get; } = Drawn("streak", "M0 92 Q90 60 0 -92 Q-90 60 0 92Z");
@@ -45,40 +45,47 @@ public static class ParticleArt
     public static Texture Flame { get; } = Drawn(
         "flame", "M8 92 C10 45 68 20 66 -32 C62 -108 -64 -108 -66 -32 C-66 -5 -52 15 -42 34 L-26 12 C-28 45 -14 72 8 92Z");
 
-    public static Texture Puff { get; } = Drawn(
-        "puff", "M-55 40 C-55 95 25 100 38 55 C95 60 105 -15 66 -30 C75 -90 5 -100 -12 -66 C-60 -95 -95 -45 -68 -18 C-102 0 -90 42 -55 40Z", 128);
+    public static Texture Burst { get; } = Painted(
+        "burst", 256, Closed(Outlines.Star(0.95f, 0.46f, 10).Select((point, i) => point * (i % 4 == 2 ? 0.72f : 1))), SKColors.White, 4);
 
-    public static Texture Snowflake { get; } = Polygon(
-        "snowflake", Outlines.Radial(72, degrees => (int)MathF.Round(MathF.Abs(degrees % 60 - 30) / 5) switch { 6 => 0.92f, 5 => 0.7f, 4 => 0.74f, _ => 0.3f }));
+    public static Texture Puff { get; } = Painted(
+        "puff", 128, "M-62 44 C-48 104 50 104 66 38 C108 14 98 -58 44 -62 C22 -98 -44 -96 -56 -52 C-100 -42 -102 26 -62 44Z", new(232, 226, 238), 7);
+
+    public static Texture Snowflake { get; } = Painted("snowflake", 128, string.Concat(Enumerable.Range(0, 6).Select(SnowflakeArm)), SKColors.White, 12);
 
     /// <summary>Arrowheads that point along +x and tile that way: the path on the ground.</summary>
-    public static Texture Chevron { get; } = new("chevron", 128, 128, () => Fill(
-        SKPath.ParseSvgPathData("M-62 80 H-4 L62 0 L-4 -80 H-62 L2 0Z"), 128, rim: new(70, 50, 110), rimWidth: 14))
-    { Repeats = true };
+    public static Texture Chevron { get; } =
+        new("chevron", 128, 128, () => Fill("M-62 80 H-4 L62 0 L-4 -80 H-62 L2 0Z", 128, new(70, 50, 110), 14)) { Repeats = true };
 
-    static float Inner(float distance) => 0.3f * Maths.SmoothStep(0.45f, 0.85f, distance) + Maths.SmoothStep(0.82f, 0.86f, distance);
+    static string SnowflakeArm(int arm)
+    {
+        Vector2 At(float degrees, float radius) => Outlines.Polar(arm * 60 + degrees, radius);
+        return Closed([default, At(0, 0.9f)]) + Closed([At(0, 0.48f), At(18, 0.7f)]) + Closed([At(0, 0.48f), At(-18, 0.7f)]);
+    }
 
-    static Texture Polygon(string name, Vector2[] outline, int size = 64) =>
-        Drawn(name, $"M{string.Join(' ', outline.Select(point => FormattableString.Invariant($"{point.X * 100:F1} {point.Y * 100:F1}")))}Z", size);
+    static string Closed(IEnumerable<Vector2> points) =>
+        $"M{string.Join(' ', points.Select(point => FormattableString.Invariant($"{point.X * 100:F1} {point.Y * 100:F1}")))}Z";
+
+    static Texture Polygon(string name, Vector2[] outline) => Drawn(name, Closed(outline));
+
+    static Texture Drawn(string name, string path) => Painted(name, 64, path, Rim, rimWidth: 8);
 
     /// <summary>A picture from path data in a square of -100..100, y up.</summary>
-    static Texture Drawn(string name, string path, int size = 64) =>
-        new($"particle {name}", size, size, () => Fill(SKPath.ParseSvgPathData(path), size, Rim, rimWidth: 9));
+    static Texture Painted(string name, int size, string path, SKColor rim, float rimWidth) =>
+        new($"particle {name}", size, size, () => Fill(path, size, rim, rimWidth));
 
-    static byte[] Fill(SKPath path, int size, SKColor rim, float rimWidth)
+    static byte[] Fill(string pathData, int size, SKColor rim, float rimWidth)
     {
         using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = rimWidth };
-        using (path)
-        {
-            canvas.Clear();
-            canvas.Translate(size / 2f, size / 2f);
-            canvas.Scale(size / 200f, -size / 200f);
-            canvas.DrawPath(path, paint);
-            (paint.Style, paint.Color) = (SKPaintStyle.Stroke, rim);
-            canvas.DrawPath(path, paint);
-        }
+        using var path = SKPath.ParseSvgPathData(pathData);
+        canvas.Clear();
+        canvas.Translate(size / 2f, size / 2f);
+        canvas.Scale(size / 200f, -size / 200f);
+        canvas.DrawPath(path, paint);
+        (paint.Style, paint.Color) = (SKPaintStyle.Stroke, rim);
+        canvas.DrawPath(path, paint);
         return bitmap.Bytes;
     }
 

@@ -7,10 +7,10 @@ public static class PooledFx
 {
     public static IReadOnlyList<EffectTemplate> All { get; } =
     [
-        Pickup("FX_ImpactCoin", 0xFFD23F, Bits(ParticleArt.Sparkle, 7, 5, 0.5f, Gold) with { Gravity = 0, Drag = 4 }),
-        Pickup("FX_ImpactCandy", 0xFF7AB8, Bits(ParticleArt.Paper, 12, 5.5f, 0.22f, 0xFF5FA8, 0xFFFFFF, 0x63D7FF) with { Flutter = 3 }),
-        Pickup("FX_ImpactMushroom", 0xFF6B57, Bits(ParticleArt.Dot, 12, 3.5f, 0.24f, 0xFF4B47, 0xFFF3DE) with { Gravity = -5, Swirl = 400 }),
-        Pickup("FX_ImpactEgg", 0x7FDBFF, Bits(ParticleArt.Shard, 9, 5, 0.36f, 0xFFFBEA, 0x6CCBFF) with { Gravity = 18, Lift = 4 }),
+        Pickup("FX_ImpactCoin", 0xFFD23F, Bits(ParticleArt.Sparkle, 7, 6, 0.65f, Gold) with { Gravity = 0, Drag = 4 }),
+        Pickup("FX_ImpactCandy", 0xFF7AB8, Bits(ParticleArt.Paper, 12, 6, 0.3f, 0xFF5FA8, 0xFFFFFF, 0x63D7FF) with { Flutter = 3 }),
+        Pickup("FX_ImpactMushroom", 0xFF6B57, Bits(ParticleArt.Dot, 12, 4, 0.3f, 0xFF4B47, 0xFFF3DE) with { Gravity = -5, Swirl = 400 }),
+        Pickup("FX_ImpactEgg", 0x7FDBFF, Bits(ParticleArt.Shard, 9, 5.5f, 0.48f, 0xFFFBEA, 0x6CCBFF) with { Gravity = 18, Lift = 4 }),
         Pickup("FX_ItemCollect", 0xFFFFFF, Bits(ParticleArt.Star, 8, 4.5f, 0.32f, Rainbow)),
         new("Fx_RunBulletImpact", Bang(0xFFB52E, 1.6f), Bang(Color.White, 0.8f), Sparks(8, 9, 0xFF8A2B, 0xFFF3A6)),
         new("Fx_BulletImpact", Wave(0x8FE3FF, 2.4f), Bang(Color.White, 1.3f), Sparks(10, 10, 0x58C4FF, 0xFFFFFF)),

@@ -5,21 +5,22 @@ public static class UiFx
 {
     static readonly Emitter Paper = new(ParticleArt.Paper)
     {
-        Burst = 55,
+        Burst = 65,
         Life = (1.8f, 2.8f),
         Shape = EmitterShape.Cone,
         Angle = 24,
-        Speed = (1200, 3400),
+        Speed = (1600, 4600),
         Gravity = 1000,
         Drag = 2.6f,
-        Size = (28, 46),
+        Size = (32, 52),
         Roll = (0, 360),
         Spin = (-260, 260),
         Flutter = 1.5f,
         Colors = Emitters.Rainbow,
     };
 
-    static readonly Emitter Stars = Emitters.Bits(ParticleArt.Star, 22, 1700, 84, Emitters.Gold) with { Lift = 200, Gravity = 700, Drag = 3.5f, Life = (0.8f, 1.3f) };
+    static readonly Emitter Stars =
+        Emitters.Bits(ParticleArt.Star, 22, 1700, 84, Emitters.Gold) with { Lift = 200, Gravity = 700, Drag = 3.5f, Life = (0.8f, 1.3f) };
 
     /// <summary>Two party poppers, from the left and the right.</summary>
     public static UiParticles Confetti(RectNode parent) => Add(parent, "Confetti", new(Popper(-1), Popper(1), Stars with { Burst = 12 }));

@@ -7,8 +7,8 @@ public sealed class BreakableEgg(Mesh whole, Mesh shell)
 
     const int Wedges = 5;
 
-    // This height runs through the middle of a band of triangles, so the break is a zigzag.
-    const float Crack = 0.335f * Height, Shoulder = 0.78f * Height;
+    // These heights run through the middle of a band of triangles, so the breaks are zigzags.
+    const float Crack = 0.325f * Height, Shoulder = 0.8f * Height;
     static readonly Color Lining = 0xFFF8E8;
 
     public Mesh Whole => whole;

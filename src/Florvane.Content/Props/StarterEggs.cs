@@ -3,7 +3,8 @@ namespace Florvane.Content;
 /// <summary>The three eggs of the first choice. Each hints at the pet inside.</summary>
 public static class StarterEggs
 {
-    static readonly Vector2[] LeafMark = Outlines.Of(0, -1, 0.45f, -0.55f, 0.55f, 0, 0.35f, 0.55f, 0, 1, -0.35f, 0.55f, -0.55f, 0, -0.45f, -0.55f);
+    static readonly Vector2[] LeafMark =
+        Outlines.Of(0, -1, 0.45f, -0.55f, 0.55f, 0, 0.35f, 0.55f, 0, 1, -0.35f, 0.55f, -0.55f, 0, -0.45f, -0.55f);
 
     static readonly Vector2[] FlameMark =
         Outlines.Of(0, -0.9f, 0.5f, -0.7f, 0.68f, -0.2f, 0.45f, 0.35f, 0.05f, 1, -0.2f, 0.2f, -0.45f, 0.4f, -0.68f, -0.2f, -0.5f, -0.7f);
@@ -21,10 +22,11 @@ public static class StarterEggs
     // The eggs are chosen with the lights down, so they shine by themselves.
     static BreakableEgg Make(string name, Color foot, Color tip, Vector2[] mark, Color markColor, Action<MeshBuilder> crown)
     {
-        var shell = new MeshBuilder(name).Egg(foot, 20, 14).FadeTo(tip).Scaled(BreakableEgg.Height).Glowing(0.75f).Build();
+        var shell = new MeshBuilder(name).Egg(foot, 30, 22).FadeTo(tip).Scaled(BreakableEgg.Height).Glowing(0.75f).Build();
         var whole = new MeshBuilder(name).Add(shell).Group(trim => trim
             .Each(5, (marks, i) => marks
-                .Slab([.. mark.Select(point => point * 0.15f)], 0.022f, markColor).OnShell(84, i * 72)
+                .Slab([.. mark.Select(point => point * 0.15f)], 0.032f, markColor)
+                .Bent(0.03f, point => point + Vector3.Down * point.LengthSquared()).OnShell(84, i * 72)
                 .Dome(0.04f, 0.018f, markColor, 8).OnShell(118, i * 72 + 36)
                 .Dome(0.03f, 0.018f, markColor, 8).OnShell(56, i * 72 + 36))
             .Group(crown)).Scaled(BreakableEgg.Height).Glowing(0.75f);

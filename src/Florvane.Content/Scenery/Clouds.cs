@@ -3,7 +3,7 @@ namespace Florvane.Content;
 /// <summary>Clouds that drift around the camera, far beyond the fog.</summary>
 public sealed class Clouds : Drawable
 {
-    const int Count = 22;
+    const int Count = 56;
     const float Distance = 220, DegreesPerSecond = 0.35f;
 
     static readonly Material Vapour = new() { Shading = Shading.Unlit, IgnoresFog = true };
@@ -21,9 +21,9 @@ public sealed class Clouds : Drawable
             // Steps of the golden ratio spread the heights evenly with no visible pattern.
             float altitude = i * 0.618f % 1;
             var turn = Quaternion.Euler(0, 360f * i / Count + (float)Time.Now * DegreesPerSecond * (0.6f + altitude), 0);
-            var offset = turn * new Vector3(0, float.Lerp(12, 78, altitude), Distance + i * 3);
-            if (Vector3.Dot(offset.Normalized, eye.Forward) < 0.6f) continue;
-            var place = Matrix4x4.CreateScale(float.Lerp(6, 11, altitude)) * Matrix4x4.CreateFromQuaternion(turn);
+            var offset = turn * new Vector3(0, float.Lerp(10, 85, altitude), Distance + i % 8 * 8);
+            if (Vector3.Dot(offset.Normalized, eye.Forward) < 0.72f) continue;
+            var place = Matrix4x4.CreateScale(float.Lerp(5, 10.5f, altitude)) * Matrix4x4.CreateFromQuaternion(turn);
             place.Translation = eye.Position + offset;
             list.Meshes.Add(new(Shapes[i % Shapes.Length], Vapour, place) { Tint = tint });
         }
@@ -31,7 +31,7 @@ public sealed class Clouds : Drawable
 
     static Mesh Heap(params float[] radii) => new MeshBuilder("cloud")
         .Group(heap => heap.Each(radii.Length, (puffs, i) => puffs
-            .Ellipsoid(radii[i], radii[i], radii[i] * 0.4f, 0xD3EAFF, 14).At((i - radii.Length / 2f) * 0.8f, radii[i] * 0.45f, 0)))
+            .Ellipsoid(radii[i], radii[i], radii[i] * 0.4f, 0xD3EAFF, 12).At((i - radii.Length / 2f) * 0.8f, radii[i] * 0.45f, 0)))
         .Bent(0, point => point with { Y = MathF.Max(point.Y, point.Y * 0.25f) })
         .Painted(point => Color.Lerp(0xD3EAFF, Color.White, point.Y * 1.6f + 0.2f))
         .Build();

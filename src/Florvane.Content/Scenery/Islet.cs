@@ -8,7 +8,7 @@ public sealed record Islet(SceneryTheme Theme, float Radius, int Seed)
     /// <summary>The height of the lawn.</summary>
     public const float Top = -0.2f;
 
-    const int Sides = 18;
+    const int Sides = 24;
     const float Wobble = 0.13f, LawnShare = 0.74f, BeachTop = Sea.Level + 0.32f, ShallowsWidth = 2;
 
     /// <summary>How far from the middle things may stand.</summary>
@@ -17,12 +17,12 @@ public sealed record Islet(SceneryTheme Theme, float Radius, int Seed)
     public Mesh Land()
     {
         float lawn = Radius * LawnShare;
+        var beach = Outlines.Of(Radius + 0.15f, Sea.Level - 0.05f, Radius - 0.3f, BeachTop - 0.1f, lawn - 0.3f, BeachTop);
+        var turf = Outlines.Of(lawn - 0.12f, Top - 0.34f, lawn + 0.08f, Top - 0.22f, lawn - 0.08f, Top - 0.04f, lawn - 0.4f, Top, 0, Top);
         return Coast(land => land
-            .Lathe(Outlines.Of(Radius + 0.15f, Sea.Level - 0.05f, Radius - 0.3f, BeachTop - 0.1f, lawn - 0.3f, BeachTop), Theme.Sand.Darker(0.07f), Sides)
-            .FadeTo(Theme.Sand)
+            .Lathe(beach, Theme.Sand.Darker(0.07f), Sides).FadeTo(Theme.Sand)
             .Lathe(Outlines.Of(lawn - 0.05f, BeachTop - 0.1f, lawn - 0.12f, Top - 0.25f), Theme.Cliff, Sides)
-            .Lathe(Outlines.Of(lawn - 0.12f, Top - 0.34f, lawn + 0.08f, Top - 0.22f, lawn - 0.08f, Top - 0.04f, lawn - 0.4f, Top, 0, Top), Theme.Shade, Sides, smooth: true)
-            .FadeTo(Theme.Grass));
+            .Lathe(turf, Theme.Shade, Sides, smooth: true).FadeTo(Theme.Grass));
     }
 
     /// <summary>The foaming water around it, for <see cref="Material.Water"/>.</summary>

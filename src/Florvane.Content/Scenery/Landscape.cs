@@ -3,7 +3,7 @@ namespace Florvane.Content;
 /// <summary>Gathers the scenery of one place and merges it into a few meshes. The same seed gives the same landscape.</summary>
 public sealed class Landscape(SceneryTheme theme, int seed)
 {
-    const float LandmarkIsletRadius = 6, LandmarkChance = 0.45f;
+    const float LandmarkIsletRadius = 6, LandmarkChance = 0.3f;
     const int PlacingTries = 8;
 
     readonly MeshChunks chunks = new("Landscape");
@@ -26,8 +26,8 @@ public sealed class Landscape(SceneryTheme theme, int seed)
     public Landscape Afloat(Vector3 position) => Place(Pick(theme.Floaters), position with { Y = Sea.Level });
 
     /// <summary>A crag in the sea.</summary>
-    public Landscape SeaStack(Vector3 position, float scale = 1) =>
-        Place(seaStack, position with { Y = Sea.Level }, scale: scale).Place(stackShallows, position with { Y = Sea.Level * (1 - scale) }, 0, scale, Material.Water);
+    public Landscape SeaStack(Vector3 position, float scale = 1) => Place(seaStack, position with { Y = Sea.Level }, scale: scale)
+        .Place(stackShallows, position with { Y = Sea.Level * (1 - scale) }, 0, scale, Material.Water);
 
     /// <summary>An islet with all that grows on it. Radii of 2.5 to 8 look best; its shallows reach 2 further.</summary>
     public Landscape Islet(Vector3 position, float radius)
@@ -47,13 +47,15 @@ public sealed class Landscape(SceneryTheme theme, int seed)
         Scatter(radius * 0.4f, room: 0.55f, at => Place(Pick(theme.Bushes), at, scale: Between(0.8f, 1.2f)));
         Scatter(radius, room: 0.2f, at => Place(Pick(theme.Flowers), at, Between(-50, 50), Between(1, 1.4f)));
         Scatter(radius, room: 0.15f, at => Tuft(at));
-        return Place(Pick(theme.Rocks), position.Flat + Outlines.Polar(Between(0, 360), radius * 0.88f).OnGround(Sea.Level + 0.15f), scale: Between(0.7f, 1.3f));
+        var onBeach = position.Flat + Outlines.Polar(Between(0, 360), radius * 0.88f).OnGround(Sea.Level + 0.15f);
+        return Place(Pick(theme.Rocks), onBeach, scale: Between(0.7f, 1.3f));
 
         void Scatter(float count, float room, Action<Vector3> place)
         {
             for (int wanted = (int)count, tries = wanted * PlacingTries; wanted > 0 && tries > 0; tries--)
             {
-                var at = center + Outlines.Polar(Between(0, 360), MathF.Sqrt(Between(0, 1)) * MathF.Max(islet.LawnRadius - room * 0.7f, 0)).OnGround();
+                float reach = MathF.Sqrt(Between(0, 1)) * MathF.Max(islet.LawnRadius - room * 0.7f, 0);
+                var at = center + Outlines.Polar(Between(0, 360), reach).OnGround();
                 if (taken.Exists(other => Vector3.Distance(other.At, at) < (other.Room + room) * 0.85f)) continue;
                 taken.Add((at, room));
                 place(at);

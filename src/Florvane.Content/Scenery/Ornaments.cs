@@ -47,7 +47,9 @@ public static class Ornaments
         .Box(0.8f, 0.05f, 0.16f, Paint).At(-0.65f, 0, -0.75f).Row(2, 0, 0, 0.9f)
         .Build();
 
-    public static Mesh Starfish { get; } = new MeshBuilder("starfish").Slab(Outlines.Star(0.34f, 0.15f), 0.1f, 0xFF7F5C).Build();
+    public static Mesh Starfish { get; } = new MeshBuilder("starfish")
+        .Ellipsoid(0.08f, 0.07f, 0.22f, 0xFF6F4C, 6).FadeTo(0xFFA67F).At(0, 0.03f, 0.15f).Around(5)
+        .Build();
 
     public static Mesh Lighthouse { get; } = new MeshBuilder("lighthouse")
         .Each(5, (tower, i) => tower.Lathe(Outlines.Of(1.15f - i * 0.09f, i, 1.06f - i * 0.09f, i + 1), i % 2 == 0 ? Paint : Red, 12))
@@ -86,14 +88,9 @@ public static class Ornaments
         .Build();
 
     public static Mesh CandyCane { get; } = new MeshBuilder("candy cane")
-        .Tube(
-            [
-                .. Enumerable.Range(0, 6).Select(i => Vector3.Up * i * 0.3f),
-                .. Enumerable.Range(0, 7).Select(i => new Vector3(Outlines.Polar(180 - i * 33, 0.4f) + new Vector2(0.4f, 1.8f), 0)),
-            ],
-            0.13f,
-            Paint)
-        .PaintedFaces(point => (point.X < 0.15f && point.Y < 1.8f ? (int)(point.Y / 0.3f) : (int)((270 - Maths.Repeat(
-            MathF.Atan2(point.Y - 1.8f, point.X - 0.4f) * Maths.RadToDeg + 90, 360)) / 33)) % 2 == 0 ? Red : Paint)
+        .Each(6, (stick, i) => stick.Lathe(Outlines.Of(0.13f, 0, 0.13f, 0.3f), i % 2 == 0 ? Red : Paint, 6).At(0, i * 0.3f, 0))
+        .Each(6, (hook, i) => hook.Tube([OnHook(i), OnHook(i + 0.5f), OnHook(i + 1)], 0.13f, i % 2 == 0 ? Red : Paint))
         .Build();
+
+    static Vector3 OnHook(float stripes) => new(Outlines.Polar(180 - stripes * 33, 0.4f) + new Vector2(0.4f, 1.8f), 0);
 }

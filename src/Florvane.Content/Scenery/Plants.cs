@@ -25,7 +25,7 @@ public static class Plants
     public static Mesh IceFlower { get; } = Flower("ice flower", 0x7FDBFF, 0xFFFFFF);
 
     public static Mesh Toadstools { get; } = new MeshBuilder("toadstools").Each(2, (patch, i) => patch
-        .Group(stool => stool.Cylinder(0.1f, 0.35f, 0xFFF3DE, 5).Dome(0.3f, 0.22f, 0x8F63E8, 8).FadeTo(0xCBA8FF).At(0, 0.3f, 0))
+        .Group(stool => stool.Cylinder(0.1f, 0.35f, 0xFFF3DE, 5).Dome(0.3f, 0.22f, 0x8F63E8, 10).FadeTo(0xCBA8FF).At(0, 0.3f, 0))
         .Scaled(1 - i * 0.4f).At(i * 0.38f, 0, i * 0.1f)).Build();
 
     /// <summary>Floats with its origin on the water.</summary>
@@ -48,19 +48,20 @@ public static class Plants
 
     static MeshBuilder Shrub(string name, Color shade, Color sunlit) => new MeshBuilder(name)
         .Group(shrub => shrub
-            .Ball(0.6f, shade, 8).At(0, 0.38f, 0)
-            .Ball(0.42f, shade, 7).At(0.56f, 0.24f, 0.1f)
-            .Ball(0.38f, shade, 7).At(-0.52f, 0.2f, -0.14f))
+            .Ball(0.6f, shade, 10).At(0, 0.38f, 0)
+            .Ball(0.42f, shade, 8).At(0.56f, 0.24f, 0.1f)
+            .Ball(0.38f, shade, 8).At(-0.52f, 0.2f, -0.14f))
         .FadeTo(sunlit);
 
     static Mesh Dotted(MeshBuilder shrub, Color berry) => shrub.Ball(0.085f, berry, 4).At(0, 0.72f, 0.47f).Around(5).Glowing(0.4f).Build();
 
     static Mesh Flower(string name, Color petals, Color heart) => new MeshBuilder(name)
         .Lathe(Outlines.Of(0.035f, 0, 0.02f, 0.4f), 0x35A84A, 3)
+        .Lathe(Outlines.Of(0, 0, 0.07f, 0.15f, 0, 0.3f), 0x4CC24F, 3, smooth: true).Turned(0, 0, 52).At(0, 0.04f, 0).Mirrored()
         .Group(head => head
-            .Each(5, (bloom, i) => bloom.Disc(0.105f, petals, 6).At(Outlines.Polar(i * 72, 0.135f).OnGround(i * 0.002f)))
-            .Lathe(Outlines.Of(0, -0.1f, 0.19f, -0.005f), petals, 5)
-            .Lathe(Outlines.Of(0.085f, 0.01f, 0, 0.07f), heart, 6))
+            .Each(5, (bloom, i) => bloom.Disc(0.095f, petals, 8).At(Outlines.Polar(i * 72, 0.145f).OnGround(i * 0.002f)))
+            .Lathe(Outlines.Of(0, -0.1f, 0.15f, -0.005f), petals, 5)
+            .Lathe(Outlines.Of(0.085f, 0.01f, 0, 0.07f), heart, 8))
         .Turned(-22, 0, 0).At(0, 0.44f, 0).Glowing(0.35f)
         .Build();
 }

@@ -1,6 +1,6 @@
 namespace Florvane.Content;
 
-/// <summary>Trees, 3.5 to 5.5 tall and of 250 to 450 triangles.</summary>
+/// <summary>Trees, 3.5 to 5.5 tall and of 200 to 600 triangles.</summary>
 public static class Trees
 {
     static readonly Color Bark = 0x9A6238, DarkBark = 0x74483A, Snow = 0xF7FCFF;
@@ -25,13 +25,13 @@ public static class Trees
 
     static MeshBuilder Leafy(string name, Color bark, Color shade, Color sunlit) => Trunk(name, bark, 2.2f)
         .Group(crown => crown
-            .Ellipsoid(1.25f, 1.15f, 1.25f, shade, 11).At(0, 3.15f, 0)
-            .Each(4, (puffs, i) => puffs.Ball(0.72f + i % 2 * 0.14f, shade, 8).At(Outlines.Polar(i * 90 + 20, 0.95f).OnGround(2.35f + i % 3 * 0.17f))))
+            .Ellipsoid(1.25f, 1.15f, 1.25f, shade, 12).At(0, 3.15f, 0)
+            .Each(4, (puffs, i) => puffs.Ball(0.72f + i % 2 * 0.14f, shade, 9).At(Outlines.Polar(i * 90 + 20, 0.95f).OnGround(2.35f + i % 3 * 0.17f))))
         .FadeTo(sunlit);
 
     static Mesh Fruiting(MeshBuilder tree, Color fruit) => tree
         .Ball(0.14f, fruit, 5).At(0, 3.45f, 1.2f).Around(3, 15).Glowing(0.3f)
-        .Ball(0.14f, fruit, 5).At(0, 2.6f, 1.68f).Around(4, 75).Glowing(0.3f)
+        .Ball(0.14f, fruit, 5).At(0, 2.75f, 1.55f).Around(4, 75).Glowing(0.3f)
         .Build();
 
     static Mesh Slender(string name, Color shade, Color sunlit) => Trunk(name, Bark, 1.4f)

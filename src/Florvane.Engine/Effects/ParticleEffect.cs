@@ -30,7 +30,11 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Drawable
             foreach (ref var particle in stream.Living)
             {
                 if (stream.Emitter.Follows) (particle.Origin, particle.Scale) = (Node.Position, Scale);
-                particle.Draw(stream.Emitter, list.Quads, particle.Origin + particle.Position * particle.Scale, right, up);
+                var seen = particle.Origin + particle.Position * particle.Scale - eye.Position;
+
+                // Sliding along the line of sight and shrinking alike leaves the picture as it was.
+                float share = MathF.Max(1 - stream.Emitter.Nearer * particle.Scale / MathF.Max(seen.Length(), 0.01f), 0.5f);
+                particle.Draw(stream.Emitter, list.Quads, eye.Position + seen * share, right * share, up * share);
             }
     }
 

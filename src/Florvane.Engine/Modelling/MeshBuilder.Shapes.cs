@@ -106,7 +106,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Slab(Vector2[] plan, float height, Color color, float bevel = 0) =>
         Extrude(plan, height, color, bevel).Baked(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateTranslation(0, height / 2, 0));
 
-    static int Sides(int sides, bool coarse) => coarse ? Math.Max(sides * 2 / 3, Math.Min(sides, 6)) : sides;
+    static int Sides(int sides, bool coarse) => coarse ? Math.Max(sides * 3 / 4, Math.Min(sides, 7)) : sides;
 
     static Bounds Standing(float radius, float height) => Bounds.Between(new(-radius, 0, -radius), new(radius, height, radius));
 

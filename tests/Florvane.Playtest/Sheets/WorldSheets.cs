@@ -6,10 +6,10 @@ namespace Florvane.Playtest;
 /// <summary>Contact sheets of the props, the scenery and the effects.</summary>
 public static class WorldSheets
 {
-    const int Cell = 270, Columns = 7;
+    const int Cell = 270, Columns = 8;
     const float FieldOfView = 40;
 
-    static readonly Mesh Floor = new MeshBuilder("floor").Disc(200, 0xF7DDA0).Build();
+    static readonly Mesh Floor = new MeshBuilder("floor").Disc(200, 0x8FB8A8).Build();
 
     /// <summary>Writes each sheet as a picture, and gives the files.</summary>
     public static List<string> Write(string folder) =>
