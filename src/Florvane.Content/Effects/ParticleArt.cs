@@ -25,7 +25,8 @@ public static class ParticleArt
         Maths.SmoothStep(0.1f, 0.4f, MathF.Cos(MathF.Atan2(point.Y, point.X) * 3 + point.Length() * 9)) * Maths.SmoothStep(1, 0.7f, point.Length()));
 
     public static Texture Bubble { get; } = Field("bubble", 128, point => Maths.SmoothStep(0.96f, 0.9f, point.Length()) * (
-        0.12f + Maths.SmoothStep(0.6f, 0.95f, point.Length()) + Maths.SmoothStep(0.15f, 0.1f, Vector2.Distance(point, new(-0.4f, 0.45f)))));
+        0.12f + Maths.SmoothStep(0.6f, 0.95f, point.Length())
+        + Maths.SmoothStep(0.15f, 0.1f, Vector2.Distance(point, new(-0.4f, 0.45f)))));
 
     public static Texture Dot { get; } = Polygon("dot", Outlines.Circle(0.85f, 32));
     public static Texture Star { get; } = Polygon("star", Outlines.Star(0.9f, 0.46f));
@@ -51,7 +52,8 @@ public static class ParticleArt
     public static Texture Puff { get; } = Painted(
         "puff", 128, "M-62 44 C-48 104 50 104 66 38 C108 14 98 -58 44 -62 C22 -98 -44 -96 -56 -52 C-100 -42 -102 26 -62 44Z", new(232, 226, 238), 7);
 
-    public static Texture Snowflake { get; } = Painted("snowflake", 128, string.Concat(Enumerable.Range(0, 6).Select(SnowflakeArm)), SKColors.White, 12);
+    public static Texture Snowflake { get; } =
+        Painted("snowflake", 128, string.Concat(Enumerable.Range(0, 6).Select(SnowflakeArm)), SKColors.White, 12);
 
     /// <summary>Arrowheads that point along +x and tile that way: the path on the ground.</summary>
     public static Texture Chevron { get; } =

@@ -26,17 +26,20 @@ public sealed class BreakableEgg(Mesh whole, Mesh shell)
     /// <summary>The cup that stays.</summary>
     public IReadOnlyList<Shard> BottomShards { get; } = [Cut(shell, Vector3.Zero, point => point.Y < Crack)];
 
-    static Shard Cut(Mesh shell, Vector3 center, Func<Vector3, bool> keeps) => new(center, new($"{shell.Name} shard", new(default, new(Height / 2)), () =>
+    static Shard Cut(Mesh shell, Vector3 center, Func<Vector3, bool> keeps) =>
+        new(center, new($"{shell.Name} shard", new(default, new(Height / 2)), () => Piece(shell.Data, center, keeps)));
+
+    static MeshData Piece(MeshData shell, Vector3 center, Func<Vector3, bool> keeps)
     {
         MeshVertex[] outside =
         [
-            .. shell.Data.Indices.Select(index => shell.Data.Vertices[index]).Chunk(3)
+            .. shell.Indices.Select(index => shell.Vertices[index]).Chunk(3)
                 .Where(face => keeps((face[0].Position + face[1].Position + face[2].Position) / 3))
                 .SelectMany(face => face).Select(vertex => vertex with { Position = vertex.Position - center }),
         ];
         var inside = outside.Reverse().Select(vertex => vertex with { Normal = -vertex.Normal, Color = Lining.Packed });
         return new([.. outside, .. inside], [.. Enumerable.Range(0, outside.Length * 2)]) { OutlinedIndices = 0 };
-    }));
+    }
 
     /// <summary>A piece of shell around its own origin, and where that lies in the egg.</summary>
     public sealed record Shard(Vector3 Position, Mesh Mesh);

@@ -26,7 +26,8 @@ public static class Trees
     static MeshBuilder Leafy(string name, Color bark, Color shade, Color sunlit) => Trunk(name, bark, 2.2f)
         .Group(crown => crown
             .Ellipsoid(1.25f, 1.15f, 1.25f, shade, 12).At(0, 3.15f, 0)
-            .Each(4, (puffs, i) => puffs.Ball(0.72f + i % 2 * 0.14f, shade, 9).At(Outlines.Polar(i * 90 + 20, 0.95f).OnGround(2.35f + i % 3 * 0.17f))))
+            .Each(4, (puffs, i) => puffs.Ball(0.72f + i % 2 * 0.14f, shade, 9)
+                .At(Outlines.Polar(i * 90 + 20, 0.95f).OnGround(2.35f + i % 3 * 0.17f))))
         .FadeTo(sunlit);
 
     static Mesh Fruiting(MeshBuilder tree, Color fruit) => tree

@@ -66,6 +66,8 @@ struct Particle
         };
         float height = emitter.Shape == EmitterShape.Circle ? 0 : new Spread(lowest, 1).Pick();
         var around = Outlines.Polar(FullTurn.Pick(), MathF.Sqrt(MathF.Max(1 - height * height, 0)));
-        return emitter.Shape == EmitterShape.Cone ? Quaternion.LookRotation(emitter.Direction) * new Vector3(around, height) : around.OnGround(height);
+        return emitter.Shape == EmitterShape.Cone
+            ? Quaternion.LookRotation(emitter.Direction) * new Vector3(around, height)
+            : around.OnGround(height);
     }
 }

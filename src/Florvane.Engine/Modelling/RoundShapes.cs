@@ -41,7 +41,8 @@ static class RoundShapes
 
         int[] Ring(Vector2 point, Vector2 normal) =>
         [
-            .. Outlines.Circle(1, sides).Select(around => sketch.Vertex((around * point.X).OnGround(point.Y), (around * normal.X).OnGround(normal.Y))),
+            .. Outlines.Circle(1, sides)
+                .Select(around => sketch.Vertex((around * point.X).OnGround(point.Y), (around * normal.X).OnGround(normal.Y))),
         ];
     }
 

@@ -107,6 +107,8 @@ public class EffectTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
+        // The list keeps its largest size, which would otherwise be reached in a random frame.
+        for (int i = 0; i < 2000; i++) list.Quads.Add(Texture.White, default, default, default, Color.White);
         Round();
         Assert.InRange(Round(), 0, 1024);
     }
