@@ -1,0 +1,82 @@
+namespace Florvane.Content;
+
+/// <summary>One form of a species, with its clips, its icon and its poses.</summary>
+public sealed class PetFigure
+{
+    const int IconPixels = 256;
+    const float PortraitYaw = 158;
+
+    /// <summary>A portrait camera stands this high, and sees this much from side to side where the pet stands.</summary>
+    const float PortraitEyeLevel = 1.1f, PortraitSpan = 2.68f, PortraitDistance = 5;
+
+    internal PetFigure(string name, Creature sculpt, float size)
+    {
+        var figure = Figure = sculpt.Finish(name, size);
+        var motions = new CreatureMotions(sculpt.Plan);
+
+        // Big creatures move more slowly.
+        float pace = MathF.Pow(size / 1.2f, 0.3f);
+        Flies = motions.Flies;
+        Idle = figure.Loop("Idle", 2.2f * pace, motions.Idle);
+        Walk = figure.Loop("Walk", (Flies ? 1 : 0.7f) * pace, motions.Walk);
+        Run = figure.Loop("Run", 0.42f * pace, motions.Run);
+        Die = figure.Clip("Die", 1, motions.Die);
+        Hit = figure.Clip("Hit", 0.35f, motions.Hit);
+        Attack = figure.Clip("Attack", 0.8f, motions.Attack);
+        Special = figure.Clip("Special", 1.25f, motions.Special);
+        Cast = figure.Clip("Cast", 1.6f, motions.Cast);
+        Breathe = figure.Clip("Breathe", 5.3f, motions.Channel(windUp: 0.3f / 5.3f, shudders: 12));
+        Channel = figure.Clip("Channel", 5.8f, motions.Channel(windUp: 0.7f / 5.8f, shudders: 10));
+        Recover = figure.Clip("Recover", 0.5f, motions.Recover);
+        Rage = figure.Clip("Rage", 0.7f, motions.Rage);
+        Spring = figure.Clip("Spring", 0.8f, motions.Spring);
+        Icon = Photographer.Sprite(name + " icon", figure, new(IconPixels, IconPixels));
+    }
+
+    public Figure Figure { get; }
+    public Sprite Icon { get; }
+    public bool Flies { get; }
+
+    public AnimationClip Idle { get; }
+    public AnimationClip Walk { get; }
+    public AnimationClip Run { get; }
+    public AnimationClip Die { get; }
+    public AnimationClip Hit { get; }
+    public AnimationClip Attack { get; }
+    public AnimationClip Special { get; }
+
+    /// <summary>Calls down rain or healing.</summary>
+    public AnimationClip Cast { get; }
+
+    /// <summary>Draws breath for 0.3 s and breathes fire for 5 s. <see cref="Recover"/> follows it.</summary>
+    public AnimationClip Breathe { get; }
+
+    /// <summary>Rears for as long as the special attack takes to land, then holds its beams for 5 s.</summary>
+    public AnimationClip Channel { get; }
+
+    public AnimationClip Recover { get; }
+
+    /// <summary>Beats its chest before a <see cref="Spring"/>.</summary>
+    public AnimationClip Rage { get; }
+
+    public AnimationClip Spring { get; }
+
+    /// <summary>The pose that fills a portrait slot. Later forms fill more of it.</summary>
+    public TransformStore PortraitPose
+    {
+        get
+        {
+            var turn = new Vector3(0, PortraitYaw, 0);
+            var seen = Figure.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn)));
+            float fill = Maths.Lerp(0.76f, 0.88f, Maths.InverseLerp(1.2f, 2.3f, Figure.Size));
+
+            // The turned box overstates the width, and what is near the camera looms larger than it is.
+            float extent = MathF.Max(seen.Size.Y, (seen.Size.X + Figure.Bounds.Size.X) / 2);
+            float scale = PortraitSpan * fill / (extent + seen.Extents.Z * 0.5f * PortraitSpan * fill / PortraitDistance);
+            return new() { Position = Vector3.Up * PortraitEyeLevel - seen.Center * scale, Euler = turn, Scale = new(scale) };
+        }
+    }
+
+    /// <summary>The pose in the upgrade house. The companion runs at half this scale, which keeps even a giant from hiding the track.</summary>
+    public TransformStore HousePose => new() { Euler = new(0, 180, 0), Scale = new(1.85f / MathF.Pow(Figure.Size, 0.35f)) };
+}

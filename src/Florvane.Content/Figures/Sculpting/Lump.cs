@@ -1,0 +1,41 @@
+namespace Florvane.Content;
+
+/// <summary>An ellipsoid, or a tapering capsule when it has a <see cref="Reach"/>, as a distance field about its own origin.</summary>
+sealed class Lump
+{
+    readonly Matrix4x4 toLocal, toFigure;
+    readonly float scale;
+
+    public Lump(Matrix4x4 placement, Vector3 radii, Color color)
+    {
+        (toFigure, Radii, Color, scale) = (placement, radii, color, placement.X.Length());
+        Matrix4x4.Invert(placement, out toLocal);
+    }
+
+    public Vector3 Radii { get; }
+    public Color Color { get; }
+    public Vector3 Reach { get; init; }
+    public float EndRadius { get; init; }
+    public int Bone { get; init; }
+
+    /// <summary>How far it melts into its neighbours.</summary>
+    public float Blend { get; init; }
+
+    public Bounds Bounds => new Bounds(Vector3.Zero, Radii).Including(new(Reach, new(EndRadius))).Transformed(toFigure);
+
+    public float Distance(Vector3 point)
+    {
+        var p = Vector3.Transform(point, toLocal);
+        if (EndRadius > 0)
+        {
+            float t = Maths.Clamp01(Vector3.Dot(p, Reach) / Reach.LengthSquared());
+            return ((p - Reach * t).Length() - float.Lerp(Radii.X, EndRadius, t)) * scale;
+        }
+        var unit = p / Radii;
+        float depth = unit.Length();
+        return depth < 1e-4f ? -Radii.X * scale : depth * (depth - 1) / (unit / Radii).Length() * scale;
+    }
+
+    /// <summary>1 well inside the ellipsoid, fading to 0 at its skin.</summary>
+    public float Softness(Vector3 point) => Maths.SmoothStep(1, 0.35f, (Vector3.Transform(point, toLocal) / Radii).Length());
+}

@@ -1,0 +1,90 @@
+namespace Florvane.Content;
+
+/// <summary>Wraps a clay field in triangles: a vertex in every grid cell that the surface crosses, a quad on every crossed edge.</summary>
+sealed class SurfaceNet
+{
+    const int TrialCells = 14;
+
+    readonly ClayField clay;
+    readonly Vector3 origin;
+    readonly float cell;
+    readonly int width, height, depth;
+    readonly float[] distances;
+
+    SurfaceNet(ClayField clay, float cell)
+    {
+        var bounds = clay.Bounds;
+        var half = Vector3.Round(bounds.Extents / cell, MidpointRounding.ToPositiveInfinity) + new Vector3(2);
+        (this.clay, this.cell, origin) = (clay, cell, bounds.Center - half * cell);
+        (width, height, depth) = ((int)half.X * 2 + 1, (int)half.Y * 2 + 1, (int)half.Z * 2 + 1);
+        distances = new float[width * height * depth];
+        for (int i = 0; i < distances.Length;)
+        {
+            // Far from the surface only the sign matters, so one sample serves a run of cells.
+            float distance = clay.Distance(Corner(i));
+            int run = Math.Clamp((int)(MathF.Abs(distance) * 0.6f / cell) - 1, 1, width - i % width);
+            distances.AsSpan(i, run).Fill(distance);
+            i += run;
+        }
+    }
+
+    public List<(Vector3 Point, Vector3 Normal)> Vertices { get; } = [];
+    public List<(int A, int B, int C)> Triangles { get; } = [];
+
+    /// <summary>A net of about so many triangles. A rough trial measures the surface to find the size of cell.</summary>
+    public static SurfaceNet Over(ClayField clay, int triangles)
+    {
+        var trial = new SurfaceNet(clay, clay.Bounds.Size.Length() / MathF.Sqrt(3) / TrialCells);
+        trial.Weave();
+        var net = new SurfaceNet(clay, trial.cell * MathF.Sqrt((float)trial.Triangles.Count / triangles));
+        net.Weave();
+        return net;
+    }
+
+    Vector3 Corner(int i) => origin + new Vector3(i % width, i / width % height, i / (width * height)) * cell;
+
+    void Weave()
+    {
+        int[] stride = [1, width, width * height];
+        var vertexOf = new int[distances.Length];
+        for (int z = 1; z < depth - 1; z++)
+            for (int y = 1; y < height - 1; y++)
+                for (int i = 1 + y * width + z * stride[2], end = i + width - 2; i < end; i++)
+                {
+                    if (MathF.Abs(distances[i]) > cell * 3 || Crossing(i, stride) is not { } crossing) continue;
+                    vertexOf[i] = Vertices.Count;
+                    Vertices.Add(clay.Settle(crossing));
+                    for (int axis = 0; axis < 3; axis++)
+                    {
+                        if (distances[i] < 0 == distances[i + stride[axis]] < 0) continue;
+                        int u = stride[(axis + 1) % 3], v = stride[(axis + 2) % 3];
+                        if (distances[i] >= 0) (u, v) = (v, u);
+                        AddQuad(vertexOf[i], vertexOf[i - u], vertexOf[i - u - v], vertexOf[i - v]);
+                    }
+                }
+    }
+
+    /// <summary>The mean of the points where the surface cuts the edges of a cell.</summary>
+    Vector3? Crossing(int i, int[] stride)
+    {
+        var (sum, count) = (Vector3.Zero, 0);
+        for (int edge = 0; edge < 12; edge++)
+        {
+            int axis = edge / 4, from = i + (edge & 1) * stride[(axis + 1) % 3] + (edge >> 1 & 1) * stride[(axis + 2) % 3];
+            int to = from + stride[axis];
+            if (distances[from] < 0 == distances[to] < 0) continue;
+            sum += Vector3.Lerp(Corner(from), Corner(to), distances[from] / (distances[from] - distances[to]));
+            count++;
+        }
+        return count > 0 ? sum / count : null;
+    }
+
+    void AddQuad(int a, int b, int c, int d)
+    {
+        if (Span(a, c) > Span(b, d)) (a, b, c, d) = (b, c, d, a);
+        Triangles.Add((a, b, c));
+        Triangles.Add((a, c, d));
+
+        float Span(int from, int to) => Vector3.DistanceSquared(Vertices[from].Point, Vertices[to].Point);
+    }
+}
