@@ -12,6 +12,7 @@ public static class Launcher
         var world = new World(host);
         EffectResources.Register();
         TextResources.Register();
+        PetTemplates.Register();
         return world;
     }
 

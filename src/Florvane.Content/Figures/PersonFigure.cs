@@ -55,13 +55,5 @@ public sealed class PersonFigure
 
     public static PersonFigure Of(PlayerSkin skin) => Skins[(int)skin];
 
-    /// <summary>Adds a node that stays in the right hand of the figure that <paramref name="player"/> moves.</summary>
-    public static Node AddHand(AnimationPlayer player)
-    {
-        var hand = player.Node.Child("Hand", Person.Grip);
-        hand.Add(new BoneSocket(player, (int)Joint.Forearm, Person.Grip));
-        return hand;
-    }
-
     static PersonFigure[] Cast(float pictureYaw, params Person[] sculpts) => [.. sculpts.Select(sculpt => new PersonFigure(sculpt, pictureYaw))];
 }

@@ -8,6 +8,9 @@ sealed class CreatureMotions(BodyPlan plan)
     /// <summary>The phases at which the two attacks land.</summary>
     public const float AttackLands = 0.45f, SpecialLands = 0.58f;
 
+    /// <summary>How far an attack carries the figure forward, as a share of its size.</summary>
+    public const float LungeReach = 0.16f;
+
     public bool Flies => plan is BodyPlan.Bird or BodyPlan.Floating;
 
     /// <summary>Forelegs must stay under the body, so they make smaller gestures than arms.</summary>
@@ -37,7 +40,7 @@ sealed class CreatureMotions(BodyPlan plan)
         float windUp = Pulse(t, 0, 0.3f, AttackLands), strike = Pulse(t, 0.32f, AttackLands, 0.95f);
         Rear(pose, windUp * 0.8f);
         Lunge(pose, strike);
-        pose.Move(Joint.Root, Arc(t, 0.3f, 0.6f) * 0.1f, strike * 0.16f);
+        pose.Move(Joint.Root, Arc(t, 0.3f, 0.6f) * 0.1f, strike * LungeReach);
         pose.Turn(Joint.Body, 0, (windUp * 22 - strike * 20) * Gesture);
         pose.Trail(Pulse(t, 0.35f, 0.52f, 0.7f) * 28 - Pulse(t, 0.6f, 0.78f, 1) * 14);
         KeepAloft(t, pose, beats: 2);

@@ -1,10 +1,10 @@
 namespace Florvane.Content;
 
-/// <summary>A deckhand with a blue bob and a white cap.</summary>
+/// <summary>A deckhand with a windblown bob and a white cap.</summary>
 sealed class Sailor : Person
 {
     const int Navy = 0x274B9F, Red = 0xF2503F;
-    static readonly Coat Locks = (0x1E9BC9, 0x5AD6F0);
+    static readonly Coat Locks = (0x7A2E4A, 0xB5506A);
 
     protected override void Shape()
     {

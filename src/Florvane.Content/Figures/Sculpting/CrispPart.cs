@@ -91,7 +91,7 @@ sealed record CrispPart(PartSurface Surface, Coat Coat)
         return
         [
             .. even.Select(along => (Along: along, Color: ColorAt(along)))
-                .Concat(edges.SelectMany(edge => new[] { (Along: edge, Color: ColorAt(edge - Nudge)), (edge, ColorAt(edge + Nudge)) }))
+                .Concat(edges.SelectMany(edge => new[] { (Along: edge, Color: ColorAt(edge - Nudge)), (Along: edge, Color: ColorAt(edge + Nudge)) }))
                 .OrderBy(row => row.Along),
         ];
 
