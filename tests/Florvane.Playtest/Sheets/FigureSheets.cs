@@ -32,7 +32,7 @@ public static class FigureSheets
         .Where(property => property.PropertyType == typeof(AnimationClip))
         .Select(property => (AnimationClip)property.GetValue(owner)!);
 
-    static Texture View(Figure figure, float yaw = 155) => Photographer.Sprite(figure.Name, figure, new(Large, Large) { Yaw = yaw }).Texture;
+    static Texture View(Figure figure, float yaw = 155) => FigurePicture.Sprite(figure.Name, figure, new(Large, Large) { Yaw = yaw }).Texture;
 
     static Sheet Strips(object owner, Figure figure) => ContactSheet.Of($"clips-{figure.Name}", StripFrames, Small,
         from clip in ClipsOf(owner)
@@ -44,5 +44,5 @@ public static class FigureSheets
             Phase = frame / (clip.Loops ? StripFrames : StripFrames - 1f),
             Focus = (Vector3.Up * figure.Size * 0.62f, figure.Size * 0.72f),
         }
-        select Photographer.Sprite($"{clip.Name} {shot.Phase * clip.Length:0.00} s", figure, shot).Texture);
+        select FigurePicture.Sprite($"{clip.Name} {shot.Phase * clip.Length:0.00} s", figure, shot).Texture);
 }

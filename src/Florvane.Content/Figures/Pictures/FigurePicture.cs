@@ -1,7 +1,7 @@
 namespace Florvane.Content;
 
 /// <summary>Draws a figure into a picture on the processor, shaded and outlined as the renderer does it, so no window is needed.</summary>
-public sealed class Photographer
+public sealed class FigurePicture
 {
     const int Samples = 2;
     const float Margin = 0.95f, OutlineShare = 0.0125f;
@@ -12,7 +12,7 @@ public sealed class Photographer
     readonly float[] depths;
     readonly uint[] colors;
 
-    Photographer(Shot shot)
+    FigurePicture(Shot shot)
     {
         (width, height) = (shot.Width * Samples, shot.Height * Samples);
         (depths, colors) = (new float[width * height], new uint[width * height]);
@@ -34,7 +34,7 @@ public sealed class Photographer
             ? new Bounds(Vector3.Transform(centre, view), new(radius))
             : corners.Aggregate(new Bounds(corners[0].Position, default), (all, corner) => all.Including(new(corner.Position, default)));
 
-        var plate = new Photographer(shot);
+        var plate = new FigurePicture(shot);
         float zoom = MathF.Min(plate.width / framed.Size.X, plate.height / framed.Size.Y) * Margin;
         var toPixels = Matrix4x4.CreateTranslation(-framed.Center) * Matrix4x4.CreateScale(zoom, -zoom, zoom)
             * Matrix4x4.CreateTranslation(plate.width / 2f, plate.height / 2f, 0);
