@@ -1,1 +1,3 @@
-return 0;
+using Florvane;
+
+return CommandLine.Run(args, Session.Play);

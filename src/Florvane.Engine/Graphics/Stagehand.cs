@@ -13,7 +13,8 @@ public sealed class Stagehand : WorldSystem
     {
         list.Begin(camera);
         foreach (var drawable in drawables)
-            if ((camera.LayerMask & 1 << drawable.Node.Layer) != 0) drawable.Draw(list);
+            if ((camera.LayerMask & 1 << drawable.Node.Layer) != 0)
+                Log.Guard(static call => call.drawable.Draw(call.list), (drawable, list), drawable.Node);
     }
 
     /// <summary>Fills <paramref name="quads"/> with the interface, back to front.</summary>

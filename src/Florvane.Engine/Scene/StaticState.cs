@@ -14,10 +14,13 @@ public sealed class StaticState
 
     readonly List<Action> restorers = [];
 
-    public StaticState(Assembly assembly)
+    public StaticState(Assembly assembly) : this(assembly.GetTypes()) { }
+
+    /// <param name="owners">The types of one assembly.</param>
+    public StaticState(params Type[] owners)
     {
-        var types = assembly.GetTypes().SelectMany(Lineage).Distinct()
-            .Where(type => type.Assembly == assembly && !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)));
+        var types = owners.SelectMany(Lineage).Distinct()
+            .Where(type => type.Assembly == owners[0].Assembly && !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)));
         foreach (var field in types.SelectMany(type => type.GetFields(OwnStatics)).Where(field => !field.IsLiteral))
         {
             object? first = field.GetValue(null);

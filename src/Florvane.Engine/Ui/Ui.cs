@@ -12,6 +12,9 @@ public sealed class Ui : WorldSystem
     public static bool IsFingerFree => Input.PointerIsDown && !Current.pointer.BeganOverUi;
 
     internal static Ui Current => World.Current.System<Ui>();
+
+    /// <summary>Whether a text field has the keyboard.</summary>
+    public static bool IsTyping => Current.Focus is not null;
     internal List<Canvas> Canvases { get; } = [];
     internal List<WorldCanvas> WorldCanvases { get; } = [];
     internal UiPainter Painter { get; } = new();

@@ -1,4 +1,3 @@
-using SDL;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -14,9 +13,7 @@ public sealed class Photographer
 
     Photographer()
     {
-        // Ctrl+C should end a tool as usual, not wait in an event queue that nobody reads.
-        SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
-        window = new("Florvane", PixelSize.Standard);
+        window = new(() => PixelSize.Standard, needsDisplay: false);
         renderer = new(window.Gl);
     }
 

@@ -27,12 +27,15 @@ sealed class Renderer
 
     public FrameCost Cost { get; } = new();
 
+    /// <summary>Takes the next step of the <see cref="Rehearsal"/>, if any is left.</summary>
+    public void Rehearse() => scenes.Rehearse();
+
     public void Draw(uint framebuffer, Viewport viewport)
     {
         Cost.Reset();
         var stagehand = World.Current.System<Stagehand>();
         var camera = Camera.Main;
-        Stagehand.CollectScreen(screen);
+        Log.Guard(Stagehand.CollectScreen, screen);
         NotePortraits(screen);
         if (camera is not null)
         {

@@ -15,6 +15,7 @@ sealed class ScenePainter
     readonly CoverPainter cover;
     readonly ShadowMask shadows;
     readonly GpuCache<PixelSize, SceneBuffer> buffers;
+    readonly IEnumerator<MeshStyle> rehearsal;
     readonly uint uniforms;
 
     public ScenePainter(GL gl, TextureStore textures, QuadPainter quads, FrameCost cost)
@@ -23,6 +24,8 @@ sealed class ScenePainter
         sorter = new(meshes.Meshes, textures);
         shadows = new(gl, meshes, cover);
         buffers = new(size => new(gl, size), IdleFramesOfBuffers);
+        rehearsal = new Rehearsal(gl, meshes).Steps();
+        gl.Fill<ViewUniforms>(BufferTargetARB.UniformBuffer, uniforms, [default]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, uniforms);
     }
 
@@ -52,6 +55,8 @@ sealed class ScenePainter
         buffer.BindSamples();
         cover.Draw(isPortrait ? CoverPass.Portrait : CoverPass.Resolve);
     }
+
+    public void Rehearse() => rehearsal.MoveNext();
 
     public void EndFrame()
     {
