@@ -59,7 +59,7 @@ sealed class MeshSorter(GpuCache<Mesh, GpuMesh> meshes, TextureStore textures)
 
         var skinning = key.Style & MeshStyle.Skinned;
         if (draw.CastsShadow && size > ShadowGoneBelow && Available(draw.Mesh, coarse: true) is { } caster)
-            Shadows.Join(key with { Mesh = caster, Style = MeshStyle.Shadow | skinning, Texture = 0 }, instance);
+            Shadows.Join(key with { Mesh = caster, Style = MeshStyle.Shadow | skinning, Texture = 0, WritesDepth = true }, instance);
 
         if (material.OutlineWidth <= 0 || size <= OutlineGoneBelow || (key.Style & MeshStyle.Blended) != 0) return;
         // A thing that pops up from nothing must not start as a blot of outline.
