@@ -29,7 +29,7 @@ void main() {
     pixel = resolve(vec2(uv.x, 1.0 - uv.y));
 #else
     vec2 offCentre = uv * 2.0 - 1.0;
-    float dark = min(vignette * 1.6 * smoothstep(0.15, 1.7, dot(offCentre, offCentre)), 1.0);
+    float dark = min(vignette * 1.3 * smoothstep(0.15, 1.7, dot(offCentre, offCentre)), 1.0);
     pixel = vec4(mix(resolve(uv).rgb, VIGNETTE_TONE, dark), 1.0);
 #endif
 }
