@@ -1,0 +1,37 @@
+namespace Florvane.Content;
+
+/// <summary>Gives each hatched and legendary species its skill, with the props and effects of its show.</summary>
+public static class SkillKits
+{
+    static readonly Dictionary<string, Func<Node, Caster, Ability>> BySpecies = new()
+    {
+        ["Molbo"] = (node, _) => BombKit.Add(node),
+        ["Mirrix"] = (node, _) => CloneKit.Add(node),
+        ["Narwick"] = (node, _) => SpearKit.Add(node),
+        ["Zephyro"] = (node, _) => TornadoKit.Add(node),
+        ["Nimbry"] = RainKit.Add,
+        ["Zapquill"] = VolleyKit.Add,
+        ["Anita"] = HealKit.Add,
+        ["Glacior"] = IceKit.Add,
+        ["Noctra"] = DeathKit.Add,
+        ["Pyrelle"] = FlameKit.Add,
+        ["Coilara"] = VenomKit.Add,
+        ["Solmane"] = SunKit.Add,
+        ["Umbrak"] = ShadeKit.Add,
+        ["Jestra"] = JesterKit.Add,
+    };
+
+    /// <summary>The species that have a skill.</summary>
+    public static IReadOnlyCollection<string> Species => BySpecies.Keys;
+
+    /// <summary>Adds the species' skill, if it has one, to a model that is being built.</summary>
+    public static void Attach(string petId, PetModel model, PetFigure figure) =>
+        BySpecies.GetValueOrDefault(petId)?.Invoke(model.Node.Child("Skill"), new(model, figure));
+}
+
+/// <summary>The pet that a skill is being fitted to.</summary>
+sealed record Caster(PetModel Model, PetFigure Figure)
+{
+    /// <summary>Where its breath and its beams leave.</summary>
+    public IReadOnlyList<Vector3> Mouths => Figure.Figure.Emitters;
+}
