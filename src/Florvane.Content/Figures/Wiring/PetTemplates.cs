@@ -48,6 +48,7 @@ public static class PetTemplates
             SkinRadius = bounds.Max.Z,
             AttackRadius = bounds.Max.Z + pet.Figure.Size * CreatureMotions.LungeReach,
         });
+        SkillKits.Attach(id, model, pet);
         return model;
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class Fighter
     /// <summary>Dims the stage and performs the pet's skill or, for a pet with none, shoots its element.</summary>
     public IEnumerable<Wait> SpecialAttack(Fighter target)
     {
-        Gameplay.Instance.IfAlive()?.Battle.UIBattleCanvasGroup.Alpha = 0;
+        Gameplay.Existing?.Battle.UIBattleCanvasGroup.Alpha = 0;
         FadeLight(DimmedLight);
         cameraController?.ActiveCamera(WhichCamera.Battle_View);
         yield return Wait.Seconds(1);
@@ -136,9 +136,5 @@ public sealed partial class Fighter
         return !(victim.Team == Team.Player ? battle.IsPlayerExistPets : battle.IsEnemyExistPet);
     }
 
-    static void FadeLight(float intensity)
-    {
-        if (Gameplay.Instance.IfAlive()?.MainLighting is not { } lighting) return;
-        Tweens.To(lighting, () => lighting.Intensity, value => lighting.Intensity = value, intensity, DimmingSeconds);
-    }
+    static void FadeLight(float intensity) => Gameplay.Existing?.MainLighting.FadeTo(intensity, DimmingSeconds);
 }

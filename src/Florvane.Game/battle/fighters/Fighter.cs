@@ -126,7 +126,7 @@ public sealed partial class Fighter : Component, IFlash
         healthRestoreText.Node.Hide();
     }
 
-    protected override void OnStart() => cameraController = CameraController.Instance.IfAlive();
+    protected override void OnStart() => cameraController = CameraController.Existing;
 
     // A fighter that has never been shown is loaded before its creation step.
     void FindParts() => (healthBar, Collider) = (Node.GetInChildren<HealthBar>(), Node.Get<CapsuleCollider>());

@@ -6,13 +6,14 @@ public sealed class PetTestSkillManager : Component
     const int DummyDamage = 10, DummyHealth = 1000, LastForm = 2;
     const float PreviewXDamage = 3;
 
-    static readonly int[] FormLevels = [1, 8, 15];
-
     PetData currentPetData = null!;
     int currentSelectIndex = -1;
 
     /// <summary>A legendary pet has only its last form.</summary>
     bool oneForm;
+
+    /// <summary>The first level of each form.</summary>
+    public static IReadOnlyList<int> FormLevels { get; } = [1, 8, 15];
 
     public required Fighter targetFighter { get; init; }
 

@@ -5,8 +5,6 @@ public sealed class UIBattleTest : Component
 {
     const int Opponents = 6;
 
-    static readonly int[] FormLevels = [1, 8, 15];
-
     readonly List<(string Pet, int Form)> choices = [];
     string petName = "";
     int petIndex;
@@ -26,7 +24,8 @@ public sealed class UIBattleTest : Component
     public void OnClickButton(int clickIndex)
     {
         (petName, petIndex) = choices[clickIndex];
-        foreach (var pet in Profile.Instance.UserData.collectedPets.Where(pet => pet.Name == petName)) pet.Level = FormLevels[petIndex];
+        foreach (var pet in Profile.Instance.UserData.collectedPets.Where(pet => pet.Name == petName))
+            pet.Level = PetTestSkillManager.FormLevels[petIndex];
         infoText.Value = $"{petName} lvl.{petIndex + 1}";
     }
 
@@ -35,6 +34,8 @@ public sealed class UIBattleTest : Component
         Profile.Instance.UserData.selectedBattlePets = [petName];
         Gameplay.IsCatchPet = false;
         Profile.Instance.UserData.EnemyIndex = Rng.Range(0, Opponents);
+        Profile.Instance.SaveTopStrongPets();
+        UIChoicePetBattle.EnemyPetDatas = Gameplay.Instance.CurrentEnemy.GetPetDatas();
         Gameplay.Instance.ChangeState(GameplayState.Menu);
         Gameplay.Instance.ChangeState(GameplayState.Battle);
         Node.Hide();
@@ -44,7 +45,7 @@ public sealed class UIBattleTest : Component
     {
         isOn = true;
         foreach (string pet in petNames)
-            for (int form = 0; form < FormLevels.Length; form++) AddButton(pet, form);
+            for (int form = 0; form < PetTestSkillManager.FormLevels.Count; form++) AddButton(pet, form);
         playBattleButton.Clicked += PlayButtonBattle;
         Profile.Instance.UserData.collectedPets = [.. petNames.Select(pet => new PetStoreData { Name = pet, Level = 1 })];
         OnClickButton(0);

@@ -17,7 +17,7 @@ static class SkillEffects
         effect.Destroy(EffectSeconds);
     }
 
-    public static void ShakeCamera() => CameraController.Instance.IfAlive()?.Shake();
+    public static void ShakeCamera() => CameraController.Existing?.Shake();
 
     public static Tween RiseBy(this Node node, float height, float seconds) => node.MoveYTo(node.Position.Y + height, seconds);
 }

@@ -17,7 +17,7 @@ public sealed class SpearSkill : Ability
     {
         int damage = Maths.Round(totalXdamage * fighter.Damage / spearNumber);
         var endSpearPosition = target.petModel.CenterPosition + Vector3.Up;
-        var water = Gameplay.Instance.IfAlive()?.Water;
+        var water = Gameplay.Existing?.Water;
         yield return water?.RiseBy(waterHeight, 1);
 
         Queue<Node> flySpears = [];

@@ -6,7 +6,7 @@ public sealed class SkillBullet : Component, ITriggerEnter
     const float GroundBlastRadius = 3, LongestFlight = 3;
 
     Fighter? target;
-    bool explosioned, canCollisionGround;
+    bool canCollisionGround;
     float flown;
 
     public Template? explositionFx { get; init; }
@@ -17,6 +17,7 @@ public sealed class SkillBullet : Component, ITriggerEnter
 
     public bool onlyCollisionGround { get; init; }
     public Action? OnExplosion { get; set; }
+    public bool explosioned { get; private set; }
     public int Damage { get; private set; }
     public Body Rib => Node.Get<Body>();
     public Collider Collider => Node.Get<Collider>();
