@@ -95,6 +95,6 @@ public sealed record ElementFx(Color Color, Mesh Core, EffectTemplate Tail, Effe
         new($"{name} impact", [Flash(color.Lighter(0.5f), 3.4f), Wave(color.Lighter(0.3f), 4), .. burst]));
 
     static void Comet(MeshBuilder core, Color head, Color tail) =>
-        core.Lathe(Outlines.Of(0, -0.7f, 0.2f, -0.28f, 0.32f, 0.02f, 0.24f, 0.24f, 0, 0.34f), tail, 14, smooth: true)
+        core.Lathe([new(0, -0.7f), .. Enumerable.Range(0, 7).Select(i => Outlines.Polar(i * 20 - 30, 0.32f))], tail, 14, smooth: true)
             .FadeTo(head).Turned(90, 0, 0);
 }
