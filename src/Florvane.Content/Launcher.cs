@@ -11,6 +11,7 @@ public static class Launcher
         Rules.Restore();
         var world = new World(host);
         EffectResources.Register();
+        RunResources.Register();
         TextResources.Register();
         PetTemplates.Register();
         return world;

@@ -52,8 +52,8 @@ public sealed class SplineMesh(Spline spline, IReadOnlyList<ProfileEdge> profile
                 foreach (var cut in cuts.AsSpan(slice, 2))
                 {
                     var normal = cut.Up * across.X - cut.Right * across.Y;
-                    vertices.Add(new(cut.Beside(edge.From), normal, color));
-                    vertices.Add(new(cut.Beside(edge.To), normal, color));
+                    vertices.Add(new(cut.Beside(edge.From), normal, color) { Uv = new(edge.U.From, 0) });
+                    vertices.Add(new(cut.Beside(edge.To), normal, edge.FadesTo ?? color) { Uv = new(edge.U.To, 0) });
                 }
                 indices.AddRange([first, first + 2, first + 1, first + 1, first + 2, first + 3]);
             }

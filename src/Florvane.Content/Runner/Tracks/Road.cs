@@ -4,15 +4,21 @@ namespace Florvane.Content;
 public static class Road
 {
     public const float HalfWidth = 3.2f, KerbEdge = 3.55f, VergeEdge = 4.7f, PlazaRadius = 6.5f;
-    const float KerbHeight = 0.16f, BankFoot = 5.2f, SeaLevel = -1.2f, FoamLevel = SeaLevel + 0.04f;
+    const float KerbHeight = 0.16f, BankFoot = 5.2f, ShallowsEdge = 7;
 
-    static readonly Color Foam = 0xF2FDFF, Shallows = 0x8FE8F7;
+    static readonly ProfileEdge[] Shallows =
+    [
+        new(new(-ShallowsEdge, Sea.Level + 0.04f), new(-BankFoot + 0.1f, Sea.Level + 0.04f), Sea.Deep) { FadesTo = Sea.Shallow, U = (0, 1) },
+        new(new(BankFoot - 0.1f, Sea.Level + 0.04f), new(ShallowsEdge, Sea.Level + 0.04f), Sea.Shallow) { FadesTo = Sea.Deep, U = (1, 0) },
+    ];
 
     public static void Build(Level level, TrackTheme theme, float end)
     {
-        const float PlazaOverlap = PlazaRadius - 2.2f;
+        const float Start = TrackBuilder.Backstage + PlazaRadius - 2.4f;
         ProfileEdge[] profile = [new(new(-HalfWidth, 0), new(HalfWidth, 0), theme.Paving) { Stripe = theme.PavingStripe }, .. Sides(theme)];
-        level.Node.Child("Road").Add(new SplineMesh(level.Path, profile, Material.Ground) { From = TrackBuilder.Backstage + PlazaOverlap, To = end });
+        level.Node.Child("Road").Add(new SplineMesh(level.Path, profile, Material.Ground) { From = Start, To = end });
+        level.Node.Child("Shallows").Add(new SplineMesh(level.Path, Shallows, Material.Water) { From = Start, To = end });
+        level.Node.AddModel(Sea.Shallows(PlazaRadius + 0.4f, ShallowsEdge - BankFoot, 32), Material.Water, level.PlayerStartPosition);
         level.Node.AddModel(Plaza(theme), Material.Ground, level.PlayerStartPosition);
 
         // The walkable band stops short of the bridge, where the end zone narrows it.
@@ -24,14 +30,12 @@ public static class Road
     {
         ProfileEdge[] right =
         [
-            new(new(HalfWidth, 0), new(HalfWidth + 0.06f, KerbHeight), theme.Kerb) { Stripe = theme.KerbStripe },
-            new(new(HalfWidth + 0.06f, KerbHeight), new(KerbEdge, KerbHeight), theme.Kerb) { Stripe = theme.KerbStripe },
-            new(new(KerbEdge, 0), new(VergeEdge, 0), theme.Verge) { Stripe = theme.Verge.Darker(0.04f) },
-            new(new(VergeEdge, 0), new(VergeEdge + 0.15f, -0.3f), theme.Verge.Darker(0.12f)),
-            new(new(VergeEdge, -0.3f), new(BankFoot, SeaLevel), theme.Cliff) { Stripe = theme.Cliff.Darker(0.06f) },
-            new(new(BankFoot - 0.1f, FoamLevel), new(BankFoot + 0.45f, FoamLevel), Foam),
-            new(new(BankFoot + 0.45f, FoamLevel), new(BankFoot + 1.1f, FoamLevel), Shallows),
-            new(new(KerbEdge, KerbHeight), new(KerbEdge, 0), theme.Kerb) { Stripe = theme.KerbStripe },
+            new(new(HalfWidth, 0), new(HalfWidth + 0.06f, KerbHeight), Color.White) { Stripe = theme.Accent },
+            new(new(HalfWidth + 0.06f, KerbHeight), new(KerbEdge, KerbHeight), Color.White) { Stripe = theme.Accent },
+            new(new(KerbEdge, 0), new(VergeEdge, 0), theme.Scenery.Grass) { Stripe = theme.Scenery.Grass.Darker(0.04f) },
+            new(new(VergeEdge, 0), new(VergeEdge + 0.15f, -0.3f), theme.Scenery.Grass.Darker(0.12f)),
+            new(new(VergeEdge, -0.3f), new(BankFoot, Sea.Level), theme.Scenery.Cliff) { Stripe = theme.Scenery.Cliff.Darker(0.06f) },
+            new(new(KerbEdge, KerbHeight), new(KerbEdge, 0), Color.White) { Stripe = theme.Accent },
         ];
         return right.Concat(right.Select(edge => edge with { From = edge.To with { X = -edge.To.X }, To = edge.From with { X = -edge.From.X } }));
     }
@@ -42,14 +46,12 @@ public static class Road
         const float Paved = PlazaRadius - 1.3f, Top = 0.01f;
         return new MeshBuilder("plaza")
             .Disc(1.9f, theme.Paving.Lighter(0.4f), Sides).At(0, Top, 0)
-            .Disc(2.1f, theme.KerbStripe.Lighter(0.25f), Sides, hole: 1.9f).At(0, Top, 0)
+            .Disc(2.1f, theme.Accent.Lighter(0.25f), Sides, hole: 1.9f).At(0, Top, 0)
             .Disc(3.6f, theme.Paving, Sides, hole: 2.1f).Striped(theme.PavingStripe, 20).At(0, Top, 0)
             .Disc(Paved, theme.PavingStripe, Sides, hole: 3.6f).Striped(theme.Paving, 20).At(0, Top, 0)
-            .Disc(PlazaRadius, theme.Verge, Sides, hole: Paved).At(0, -Top, 0)
-            .Lathe(Outlines.Of(PlazaRadius + 0.5f, SeaLevel, PlazaRadius, -0.3f), theme.Cliff, Sides)
-            .Lathe(Outlines.Of(PlazaRadius + 0.15f, -0.3f, PlazaRadius, -Top), theme.Verge.Darker(0.12f), Sides)
-            .Disc(PlazaRadius + 0.95f, Foam, Sides, hole: PlazaRadius).At(0, FoamLevel + Top, 0)
-            .Disc(PlazaRadius + 1.6f, Shallows, Sides, hole: PlazaRadius + 0.95f).At(0, FoamLevel - Top, 0)
+            .Disc(PlazaRadius, theme.Scenery.Grass, Sides, hole: Paved).At(0, -Top, 0)
+            .Lathe(Outlines.Of(PlazaRadius + 0.5f, Sea.Level, PlazaRadius, -0.3f), theme.Scenery.Cliff, Sides)
+            .Lathe(Outlines.Of(PlazaRadius + 0.15f, -0.3f, PlazaRadius, -Top), theme.Scenery.Grass.Darker(0.12f), Sides)
             .Build();
     }
 }

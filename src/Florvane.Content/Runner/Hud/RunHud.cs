@@ -1,0 +1,37 @@
+namespace Florvane.Content;
+
+/// <summary>What the HUD shows only for the run: health, the magnet and the carried balls.</summary>
+public sealed record RunHud(DotsHealthBar HealthDots, Node MagnetIcon)
+{
+    public static RunHud Build(RectNode parent)
+    {
+        BuildBallCounter(parent);
+        var magnet = parent.Group("Magnet").TopRight(100, 300);
+        magnet.Rays(230, Color.White);
+        magnet.Icon(Icons.Magnet, 120).Wiggles();
+        return new(BuildHealthDots(parent), magnet);
+    }
+
+    static DotsHealthBar BuildHealthDots(RectNode parent)
+    {
+        var row = parent.Row(spacing: 12).Named("Health").Top(310).With(new CanvasGroup { Alpha = 0 });
+        return row.Add(new DotsHealthBar
+        {
+            pooledItems = [.. Enumerable.Range(0, DotsHealthBar.MAX_DOTS_NUMBER).Select(_ => Heart())],
+            hitSpring = row.AddScaleSpring(kick: 5),
+        });
+
+        DotsHealthItem Heart()
+        {
+            var socket = row.Icon(Icons.Health, 84).Tinted(Palette.Smoke);
+            return socket.Node.Add(new DotsHealthItem { graphic = socket.Icon(Icons.Health, 84).Node });
+        }
+    }
+
+    static void BuildBallCounter(RectNode parent)
+    {
+        var root = parent.Group("Balls").Top(420);
+        var counter = root.Counter(RunIcons.PowerBall, 190, 80);
+        root.Add(new UIShooterCollect { badge = counter.Node, numberText = counter.Text, springComposite = counter.Node.AddScaleSpring(kick: 5) });
+    }
+}

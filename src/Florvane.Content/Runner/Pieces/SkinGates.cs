@@ -1,0 +1,44 @@
+namespace Florvane.Content;
+
+/// <summary>A mirror on the road with a skin's picture on it. Running through the glass lends the skin.</summary>
+public static class SkinGates
+{
+    const float Width = 2.6f, Height = 3.6f;
+    const int ShardColumns = 3, ShardRows = 4;
+
+    static readonly Color Gold = 0xFFC933, Glass = 0xB9F0FF;
+
+    static Mesh Frame { get; } = new MeshBuilder("mirror frame")
+        .Tube([.. Outlines.Arch(Width, Height).OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).Select(point => new Vector3(point, 0))], 0.15f, Gold)
+        .Cylinder(0.32f, 0.3f, 0xFF7DB8, bevel: 0.08f).At(Width / 2, 0, 0).Mirrored()
+        .Build();
+
+    static Mesh Pane { get; } = new MeshBuilder("mirror pane").Extrude(Outlines.Arch(Width, Height), 0.04f, 0xD9A8FF).FadeTo(Glass).Glowing().Build();
+
+    static Mesh Picture { get; } = new MeshBuilder("mirror picture")
+        .Extrude(Outlines.Rectangle(2.4f, 2.4f), 0.001f, Color.White).Mapped(point => new(0.5f + point.X / 2.4f, 0.5f - point.Y / 2.4f))
+        .Build();
+
+    static Mesh Shard { get; } = new MeshBuilder("mirror shard").Extrude(Outlines.Of(-0.3f, -0.25f, 0.35f, -0.1f, 0, 0.4f), 0.04f, Glass).Glowing().Build();
+
+    public static Piece TryOn(float lane) => stretch =>
+    {
+        var root = stretch.Place("Skin Gate", stretch.Length / 2, lane);
+        root.Add(new BoxCollider { Size = new(Width, Height, 0.4f), Center = new(0, Height / 2, -0.4f), IsTrigger = true });
+        root.AddModel(Frame, Material.Figure, shadow: true);
+        Fx.Sparkle.Playing(root, new(0, Height / 2, -0.3f), scale: 1.6f);
+        root.Add(new SkinGate
+        {
+            bgRender = root.AddModel(Pane),
+            skinRender = root.AddModel(Picture, new() { Shading = Shading.Unlit, Blend = Blend.Alpha }, new(0, 1.5f, -0.08f)),
+            shatter = root.Child("Shards", new(0, 1, -1)).Add(new EggShatter { mainObjects = [], topRibs = [.. Shards(root)], bottomRibs = [] }),
+            trySkinText = root.WorldSign("Sign", new(0, Height + 0.6f, 0)).Label("try_skin", Lettering.Huge, 900),
+        });
+    };
+
+    static IEnumerable<Body> Shards(Node root) =>
+        from column in Enumerable.Range(0, ShardColumns)
+        from row in Enumerable.Range(0, ShardRows)
+        let at = new Vector3((column - 1) * Width / ShardColumns, (row + 0.5f) * Height / ShardRows, 0)
+        select root.AddModel(Shard, at: at).Node.Add(new Body { Mass = 0.6f });
+}

@@ -1,0 +1,93 @@
+namespace Florvane.Content;
+
+/// <summary>Dresses a track: plants and lamps on its verges, and islets, crags and boats on the water to both sides.</summary>
+public sealed class Roadside
+{
+    const float VergeMiddle = (Road.KerbEdge + Road.VergeEdge) / 2, LampSpacing = 22, IsletClearance = Road.VergeEdge + 2.5f;
+
+    /// <summary>The water near the island is the island's to dress.</summary>
+    const float IslandWaters = 14;
+
+    readonly Spline path;
+    readonly TrackTheme theme;
+    readonly Landscape land;
+    readonly Random random;
+
+    Roadside(Spline path, Track track)
+    {
+        int seed = track.Name.Sum(letter => letter);
+        (this.path, theme, land, random) = (path, track.Theme, new(track.Theme.Scenery, seed), new(seed));
+    }
+
+    public static void Build(Level level, Track track, float end)
+    {
+        var roadside = new Roadside(level.Path, track);
+        roadside.RingPlaza(level.PlayerStartPosition, level.Path.At(0).Rotation);
+        foreach (int side in (int[])[-1, 1])
+        {
+            roadside.LineVerge(side, end);
+            roadside.FillWater(side, end - IslandWaters);
+        }
+        roadside.land.Build(level.Node);
+    }
+
+    void RingPlaza(Vector3 centre, Quaternion heading)
+    {
+        const float Opening = 50, Step = 13, Radius = Road.PlazaRadius - 0.65f;
+        for (int i = 0; Opening + i * Step <= 360 - Opening; i++)
+        {
+            float angle = Opening + i * Step;
+            var at = centre + heading * Quaternion.Euler(0, angle, 0) * Vector3.Forward * Radius;
+            // Nothing tall stands behind the start, where the cameras are.
+            if (i % 4 == 0 && MathF.Abs(angle - 180) > 70) land.Place(Pick(theme.Scenery.Trees), at, scale: 0.8f);
+            else Plant(at);
+        }
+    }
+
+    void LineVerge(int side, float end)
+    {
+        float first = TrackBuilder.Backstage + Road.PlazaRadius;
+        for (float along = first; along < end - 1; along += Between(1.4f, 3)) Plant(Beside(along, side * (VergeMiddle + Between(-0.3f, 0.1f))));
+        for (float along = first + (side + 1.5f) * LampSpacing / 4; along < end - LampSpacing / 2; along += LampSpacing)
+        {
+            land.Place(theme.Lamp, Beside(along, side * VergeMiddle), Heading(along));
+            for (int bay = 1; bay <= 3; bay++)
+            {
+                float middle = along + bay * Ornaments.FenceLength;
+                land.Place(theme.Fence, Beside(middle, side * (Road.VergeEdge - 0.15f)), Heading(middle) + 90);
+            }
+        }
+    }
+
+    void FillWater(int side, float end)
+    {
+        for (float along = TrackBuilder.Backstage + Between(10, 16); along < end; along += Between(7, 12))
+        {
+            float radius = Between(3, 6.8f);
+            land.Islet(Beside(along, side * (IsletClearance + radius + Between(0, 3))), radius);
+            along += radius + Between(3, 5);
+            if (along > end) break;
+            var water = Beside(along, side * Between(8.5f, 12));
+            if (random.Next(3) == 0) land.SeaStack(water, Between(0.7f, 1.1f));
+            else land.Afloat(water);
+            if (random.Next(2) == 0) land.SeaStack(Beside(along, side * Between(25, 34)), Between(1.4f, 2.4f));
+            along += 2;
+        }
+    }
+
+    void Plant(Vector3 at)
+    {
+        int choice = random.Next(10);
+        if (choice < 5) land.Tuft(at);
+        else if (choice < 9) land.Place(Pick(theme.Scenery.Flowers), at, scale: Between(1, 1.4f));
+        else land.Place(Pick(theme.Scenery.Bushes), at, scale: 0.6f);
+    }
+
+    Vector3 Beside(float along, float offset) => path.At(along).Beside(new(offset, 0));
+
+    float Heading(float along) => path.At(along).Rotation.EulerAngles.Y;
+
+    float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
+
+    Mesh Pick(Mesh[] models) => models[random.Next(models.Length)];
+}
