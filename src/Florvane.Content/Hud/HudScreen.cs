@@ -3,7 +3,7 @@ namespace Florvane.Content;
 /// <summary>The interface of the gameplay scene: the HUD itself, and every screen that opens over it.</summary>
 public static class HudScreen
 {
-    public static GameplayUI Build()
+    public static GameplayUI Build(out RunHud runHud)
     {
         var root = Canvas.OnScreen("HUD", UiOrder.Hud).Rect.With(new CanvasGroup()).With(new ParametersChange());
 
@@ -29,6 +29,11 @@ public static class HudScreen
         root.Add(new UITransitionManager { CoinUI = coinCorner, ItemDisplayUI = materialRow });
         IdleAdCountdown.Build(fades);
 
+        var coins = CoinCounter.Build(coinCorner);
+        var materials = MaterialBar.Build(materialRow);
+        var flights = RewardFlights.Build(rewards, coins, materials);
+        runHud = RunHud.Build(hud);
+
         return root.Add(new GameplayUI
         {
             joystick = joystick,
@@ -50,16 +55,16 @@ public static class HudScreen
             textReward = DeveloperPanel.Build(hud, popups),
 
             // The run.
-            UIGlobalCoin = null!,
-            ItemStackDisplay = null!,
-            UICoinCollect = null!,
-            UIItemCollect = null!,
-            UILevelProgress = null!,
-            UIMagnetClaim = null!,
-            UINextRun = null!,
-            UILoseRun = null!,
-            UISkinSelect = null!,
-            UISkinReward = null!,
+            UIGlobalCoin = coins,
+            ItemStackDisplay = materials,
+            UICoinCollect = flights.Coins,
+            UIItemCollect = flights.Items,
+            UILevelProgress = LevelStrip.Build(hud),
+            UIMagnetClaim = MagnetScreen.Build(popups),
+            UINextRun = RunWinScreen.Build(screens),
+            UILoseRun = RunLoseScreen.Build(screens),
+            UISkinSelect = WardrobeScreen.Build(screens),
+            UISkinReward = SkinRewardScreen.Build(screens),
 
             // Battles.
             UIYouTurn = null!,

@@ -7,9 +7,8 @@ public static class RewardFlights
 
     static readonly UiTemplate<Image> FlyingIcon = new("Flying Icon", rect => rect.Sized(100, 100).Add(new Image { KeepsAspect = true }));
 
-    public static (UICoinCollect Coins, UIItemCollect Items) Build(RectNode parent, UIGlobalCoin coins, ItemStackDisplay materials)
+    public static (UICoinCollect Coins, UIItemCollect Items) Build(RectNode layer, UIGlobalCoin coins, ItemStackDisplay materials)
     {
-        var layer = parent.Layer("Rewards", UiOrder.Rewards);
         var origin = layer.Group("Origin").At(0, -60);
         var purse = IconOf(coins.mText);
         var cells = materials.Node.FindAllInChildren<UIItem>(includeInactive: true).ToDictionary(cell => cell.type, cell => IconOf(cell.text));

@@ -19,8 +19,7 @@ public static class PlayerRig
         root.Add(new PlayerGrassInteract { player = root });
         root.Add(new FootTrail { fx = Fx.JumpTrail.Playing(root, new(0, 0.3f, 0)).Node });
 
-        var skins = RunFigures.Skins(root);
-        foreach (var model in skins.playerModels) model.Node.Add(new FootStep());
+        var skins = People.BuildSkins(root);
         var pet = BuildPet(root);
         var player = root.Add(new Player
         {
@@ -124,7 +123,8 @@ public static class PlayerRig
     static Node BuildGuideArrow(Node root)
     {
         var arrow = root.Child("Guide Arrow");
-        arrow.AddModel(ArrowMarker.Mesh, Material.Figure, new(0, 0.3f, 2.6f)).Node.LocalEuler = new(-90, 0, 0);
-        return arrow.Add(new Arrow()).Node;
+        var ribbon = arrow.Child("Ribbon");
+        ribbon.Add(new LineRenderer { Width = 0.8f, Texture = ParticleArt.Chevron, Color = Palette.Gold, IsFlat = true });
+        return arrow.Add(new Arrow { rotator = ribbon, linePath = ribbon.Add(new LinePath()) }).Node;
     }
 }

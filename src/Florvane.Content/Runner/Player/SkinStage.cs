@@ -8,7 +8,7 @@ public static class SkinStage
     public static PlayerRenderTexture Build()
     {
         var stage = new Node("Skin Stage") { Position = new(0, 0, -2000), Layer = Layers.UIPLAYER_RENDER_TEXTURE };
-        var skins = RunFigures.Skins(stage);
+        var skins = People.BuildSkins(stage);
         skins.Node.LocalEuler = new(0, 195, 0);
         var camera = stage.Child("Camera", new(0, 1.7f, -5.4f));
         camera.LookAt(stage.Position + Vector3.Up * 1.05f);

@@ -9,6 +9,8 @@ public enum FillMethod
     /// <summary>From the bottom.</summary>
     Vertical,
 
+    FromTop,
+
     /// <summary>Clockwise from the top.</summary>
     Radial,
 }

@@ -20,8 +20,13 @@ public sealed class Image : Graphic
     {
         var area = KeepsAspect && Sprite is not null ? Fitted(Sprite.Size) : Area;
         var texture = Sprite?.Texture ?? Texture.White;
-        var shown = FillMethod == FillMethod.Vertical ? new Rect(0, 0, 1, FillAmount) : new Rect(0, 0, FillAmount, 1);
-        var filled = area with { Width = area.Width * shown.Width, Height = area.Height * shown.Height };
+        var shown = FillMethod switch
+        {
+            FillMethod.Vertical => new(0, 0, 1, FillAmount),
+            FillMethod.FromTop => new(0, 1 - FillAmount, 1, FillAmount),
+            _ => new Rect(0, 0, FillAmount, 1),
+        };
+        var filled = area with { Y = area.Y + area.Height * shown.Y, Width = area.Width * shown.Width, Height = area.Height * shown.Height };
 
         if (FillMethod == FillMethod.Radial) DrawFan(painter, texture, area);
         else if (Sprite is not null && Sprite.Border != Vector4.Zero) DrawSliced(painter, Sprite, filled);

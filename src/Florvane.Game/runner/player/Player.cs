@@ -73,7 +73,7 @@ public sealed partial class Player : ToviStateMachine<PlayerState, Player>
         PetLocalPosition = Pet.Node.LocalPosition;
         InitStates();
         ForceToStartState();
-        Arrow.Hide();
+        Arrow.Get<Arrow>().Hide();
         PetPerfectPoint.SetParent(null);
         DirectionArrow.Hide();
         runSpeed = PlayerSetting.Instance.RunSpeed;
