@@ -4,7 +4,7 @@ namespace Florvane.Content;
 public static class Bosses
 {
     public const float Length = 26;
-    const float PadsAt = 8, BossAt = 19, PadRadius = 0.92f, PadHeight = 0.4f, BossScale = 1.9f, StopShort = 2.4f;
+    const float PadsAt = 8, BossAt = 19, PadRadius = 0.92f, PadHeight = 0.4f, BossScale = 1.8f, StopShort = 2.4f;
     const int Slots = 6;
 
     static readonly Color Violet = 0x7A4DFF, Gold = 0xFFD23F;
@@ -30,7 +30,7 @@ public static class Bosses
         .At(Road.KerbEdge + 0.5f, 0, -2.5f).Row(2, 0, 0, 5).Mirrored()
         .Build();
 
-    public static Piece Arena(int health, int pads) => stretch =>
+    public static Piece Arena(GuardFigure figure, int health, int pads) => stretch =>
     {
         var root = stretch.Place("Boss", BossAt);
         root.AddModel(Ring, Material.Ground);
@@ -40,7 +40,7 @@ public static class Bosses
             BuildPad(root, centre.LocalPosition with { X = (pad - (pads - 1) / 2f) * Road.HalfWidth * 2 / pads }, Road.HalfWidth * 2 / pads);
 
         var body = root.Child("Body");
-        var model = RunFigures.Boss(body, health);
+        var model = PetTemplates.BuildGuard(body.Child("Model"), figure);
         (model.Node.LocalEuler, model.Node.LocalScale) = (new(0, 180, 0), new(BossScale));
         var (bar, number) = Gates.HealthSign(root, height: 5);
         var battle = root.Add(new MiniBattle

@@ -8,7 +8,7 @@ public static class Gates
 
     // The guard strikes 0.2 s after its box is touched, by when the runner has come up to it.
     const float HitBoxDepth = 2.4f;
-    const float BehindGuard = 6, DoorsBehind = 1.6f, GuardScale = 1.15f, DoorSwing = 100;
+    const float BehindGuard = 6, DoorsBehind = 1.6f, GuardScale = 1.1f, DoorSwing = 100;
 
     static readonly Color Wood = 0xD98E4A, DarkWood = 0x9A5B34, Stone = 0xE9E4F5, Range = 0xFFC46B;
 

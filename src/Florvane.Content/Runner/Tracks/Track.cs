@@ -30,7 +30,7 @@ public sealed record Track(string Name, TrackTheme Theme)
     public Track Jump(float lane, Loot arc, params Piece[] pieces) => Straight(JumpPads.Length, [JumpPads.WithArc(lane, arc), .. pieces]);
 
     /// <summary>A boss, to be shot with the balls that lie before it.</summary>
-    public Track Boss(int health, int pads) => Straight(Bosses.Length, Bosses.Arena(health, pads));
+    public Track Boss(GuardFigure figure, int health, int pads) => Straight(Bosses.Length, Bosses.Arena(figure, health, pads));
 
     public sealed record Section(float Length, float Degrees, IReadOnlyList<Piece> Pieces);
 }

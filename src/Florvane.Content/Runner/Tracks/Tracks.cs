@@ -73,7 +73,7 @@ public static class Tracks
         .Bend(28, degrees: 40, Mushrooms.Line(lane: 1, count: 10), Candy.Line(lane: -1, count: 12), Spikes(lane: 0))
         .Bend(20, degrees: 15, Mushrooms.Sweep(1, 0, count: 8))
         .Straight(22, Balls.Line(lane: 0, count: 5))
-        .Boss(health: 2, pads: 1)
+        .Boss(GuardFigure.All[0], health: 2, pads: 1)
         .Bend(30, degrees: -20, Eggs.Weave(12, first: 0.8f))
         .Straight(30, Coins.Pairs(lane: 0, count: 28));
 
@@ -116,7 +116,7 @@ public static class Tracks
         .Bend(30, degrees: 20, Candy.Detour(1, count: 13), Spinner(lane: -1))
         .Jump(lane: 0, Coins, Spikes(lane: 0))
         .Bend(24, degrees: -35, Balls.Detour(-0.7f, count: 6))
-        .Boss(health: 3, pads: 3)
+        .Boss(GuardFigure.All[2], health: 3, pads: 3)
         .Bend(32, degrees: -15, Mushrooms.Weave(14))
         .Bend(28, degrees: 15, Eggs.Detour(1, count: 13), Spikes(lane: 0))
         .Straight(28, Coins.Pairs(lane: 0, count: 28));
@@ -176,7 +176,7 @@ public static class Tracks
         .Bend(32, degrees: -35, Mushrooms.Sweep(-1, 1, count: 16))
         .Jump(lane: 1, Coins, Roller(side: 1))
         .Bend(22, degrees: -20, Balls.Sweep(1, -0.5f, count: 6))
-        .Boss(health: 4, pads: 3)
+        .Boss(GuardFigure.All[3], health: 4, pads: 3)
         .Bend(32, degrees: 20, Eggs.Detour(-1, count: 16), Spikes(lane: 0))
         .Straight(30, Coins.Pairs(lane: 0, count: 32));
 
