@@ -6,8 +6,13 @@ public static class LevelOverlay
     public static (CanvasGroup Group, Image Fill) Build(RectNode parent)
     {
         var overlay = parent.Backdrop(Palette.Blue).Named("LevelOverlay");
-        overlay.Icon(TitleArt.Logo, 720).Top(270);
-        overlay.Label("hud_day", Lettering.Huge, 900).Top(500);
-        return (overlay.Node.Add(new CanvasGroup()), overlay.LoadingBar().Bottom(330).Fill);
+        var picture = RollingWorld.Picture;
+        float height = Screen.Width * picture.Height / picture.Width;
+        overlay.Glow(1300, Color.White.WithAlpha(0.6f)).At(0, -60);
+        overlay.View(picture, Screen.Width, height).Bottom(height / 2);
+        overlay.Icon(TitleArt.Logo, 720).Top(250);
+        overlay.Label("hud_day", Lettering.Huge, 900).Top(490);
+        RollingWorld.Build();
+        return (overlay.Node.Add(new CanvasGroup()), overlay.LoadingBar().Bottom(230).Fill);
     }
 }

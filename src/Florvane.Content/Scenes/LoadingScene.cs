@@ -1,0 +1,48 @@
+namespace Florvane.Content;
+
+/// <summary>The first scene: the title, the bar that loads the game, and the services that start behind them.</summary>
+public static class LoadingScene
+{
+    public static SceneRecipe Recipe { get; } = new("Loading", Build);
+
+    static void Build()
+    {
+        if (App.IsDrawn) TitleIsland.Build();
+        StartServices(BuildScreen());
+    }
+
+    static Loading BuildScreen()
+    {
+        const float MarkerReach = LoadingBars.Width / 2 - 24;
+        var screen = Canvas.OnScreen("Title");
+        screen.Rays(1300, Color.White.WithAlpha(0.55f)).Top(330);
+        screen.Icon(TitleArt.Logo, 1000).Top(320).Bobs(8, 3);
+        screen.Label("title_tagline", Lettering.Heading, 900).Top(545);
+
+        var bar = screen.LoadingBar().Bottom(230);
+        return screen.Node.Add(new Loading
+        {
+            sceneName = "Gameplay",
+            fillImage = bar.Fill,
+            loadingBall = bar.Icon(Icons.Ball, 112).Wiggles(period: 1).Rect,
+            startBallPosition = -MarkerReach,
+            enBallPosition = MarkerReach,
+        });
+    }
+
+    static void StartServices(Loading loading)
+    {
+        Start(new Analytic());
+        Start(new Ads());
+        Start(new AppOpenAdsManager());
+        Start(new BannerManager());
+        Start(new ConsentManager { loading = loading });
+        Start(new InappReview { PlayTimes = [2, 5, 10] });
+        Start(new NotificationController { notifications = [Reminder(1, "candy"), Reminder(3, "egg"), Reminder(7, "dragon")] });
+
+        static void Start(Component service) => new Node(service.GetType().Name).Add(service);
+    }
+
+    static NotificationData Reminder(int day, string icon) =>
+        new() { Day = day, LargIcon = icon, Body = Localization.Translate($"reminder_{icon}") };
+}
