@@ -11,8 +11,19 @@ public static class LevelOverlay
         overlay.Glow(1300, Color.White.WithAlpha(0.6f)).At(0, -60);
         overlay.View(picture, Screen.Width, height).Bottom(height / 2);
         overlay.Icon(TitleArt.Logo, 720).Top(250);
-        overlay.Label("hud_day", Lettering.Huge, 900).Top(490);
+        overlay.Label("hud_day", Lettering.Huge, 900).Top(490).With(new DayFollower());
         RollingWorld.Build();
         return (overlay.Node.Add(new CanvasGroup()), overlay.LoadingBar().Bottom(230).Fill);
+    }
+
+    /// <summary>The day changes just after the overlay is shown.</summary>
+    sealed class DayFollower : Component
+    {
+        int shown;
+
+        protected override void OnLateFrame()
+        {
+            if (shown != Profile.Instance.Level) Node.Get<LocalizedText>().SetParameter(ParametersChange.Day, shown = Profile.Instance.Level);
+        }
     }
 }

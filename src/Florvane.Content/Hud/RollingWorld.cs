@@ -27,16 +27,16 @@ public static class RollingWorld
     {
         var root = new Node("Rolling world") { Position = Place };
         var stage = root.Child("Stage");
-        var camera = stage.Child("Camera", new(0, 3.4f, -12));
-        camera.LookAt(Place + Vector3.Down * 0.1f);
+        var camera = stage.Child("Camera", new(0, 4.4f, -10.6f));
+        camera.LookAt(Place + Vector3.Down * 0.15f);
         camera.Add(new Camera { Target = Picture, FieldOfView = 32, LayerMask = Layers.UIPLAYER_RENDER_TEXTURE_MASK });
 
         var globe = stage.Child("Globe", Vector3.Down * Radius);
         globe.AddModel(Globe);
         globe.Add(new TweenPlayer(node => node.RotateBy(new(0, 0, 360), 360 / DegreesPerSecond).Eased(Ease.Linear).Looped(-1)) { PlaysOnEnable = true });
 
-        var player = stage.Child("Player", new(0.75f, -0.06f, -0.1f));
-        var pet = stage.Child("Pet", new(-0.95f, -0.1f, -0.1f));
+        var player = stage.Child("Player", new(0.75f, -0.06f, -0.3f));
+        var pet = stage.Child("Pet", new(-0.95f, -0.1f, -0.3f));
         player.LocalEuler = pet.LocalEuler = Heading;
         var view = root.Add(new LoadingRenderTexture
         {

@@ -32,20 +32,20 @@ public static class TitleIsland
     static void BuildLand()
     {
         var theme = SceneryTheme.Meadow;
-        var home = new Islet(theme, Radius: 5.6f, Seed: 2);
-        var lift = Vector3.Down * Islet.Top;
-        new Node("Home").AddModel(home.Land(), Material.Ground, lift);
+        var home = new Islet(theme, Radius: 7.4f, Seed: 2);
+        var (middle, lift) = (Vector3.Back * 1.5f, Vector3.Down * Islet.Top);
+        new Node("Home").AddModel(home.Land(), Material.Ground, lift + middle);
 
         var land = new Landscape(theme, seed: 7)
-            .Place(home.Shallows(), default, yaw: 0, material: Material.Water)
-            .Place(Trees.Blossom, new(-2.3f, 0, 2.9f)).Place(Trees.Apple, new(3.4f, 0, 2.2f), scale: 0.9f)
+            .Place(home.Shallows(), middle, yaw: 0, material: Material.Water)
+            .Place(Trees.Blossom, new(-2.9f, 0, 2.9f), scale: 0.8f).Place(Trees.Apple, new(3.5f, 0, 2.2f), scale: 0.8f)
             .Place(Plants.BerryBush, new(-2.9f, 0, 0.2f)).Place(Plants.Bush, new(2.9f, 0, -0.5f))
             .Islet(new(-9, 0, 26), 6).Islet(new(11, 0, 36), 7).Islet(new(-1, 0, 58), 8)
             .Place(Boats.Sailboat, new(2.5f, Sea.Level, 22), yaw: 70);
-        for (int i = 0; i < 22; i++)
+        for (int i = 0; i < 34; i++)
         {
-            var spot = Outlines.Polar(i * 137.5f, 2.6f + i % 4 * 0.3f).OnGround();
-            land.Place(theme.Flowers[i % theme.Flowers.Length], spot, yaw: 0).Tuft(spot * 0.9f + Vector3.Right * 0.3f);
+            var spot = Outlines.Polar(i * 137.5f, 2.9f + i % 5 * 0.3f).OnGround();
+            land.Place(theme.Flowers[i % theme.Flowers.Length], spot, yaw: 0, scale: 0.6f);
         }
         land.Build(null);
     }

@@ -1,23 +1,23 @@
 using System.Reflection;
+using SkiaSharp;
 
 namespace Florvane.Playtest;
 
 /// <summary>Pages that show the interface kit.</summary>
 public static class KitSheets
 {
-    public static IEnumerable<(string Name, Action<RectNode> Build)> Pages => [("icons", IconPage), ("kit", WidgetPage), ("popup", PopupPage)];
+    public static IEnumerable<Sheet> All() => [Page("icons", IconPage), Page("kit", WidgetPage), Page("popup", PopupPage)];
 
-    /// <summary>Writes each page as a picture, and gives the files.</summary>
-    public static List<string> Write(string folder) => [.. Pages.Select(page => Write(Path.Combine(folder, $"ui-{page.Name}.png"), page.Build))];
-
-    static string Write(string file, Action<RectNode> build)
+    static Sheet Page(string name, Action<RectNode> build) => new($"ui-{name}.png", () =>
     {
         using var game = GameDriver.Prepared(new() { IsDrawn = true });
+        Profile.Instance.UserData.SoundOn = false;
         World.Build(() => build(Canvas.OnScreen("Sheet").Rect));
         game.Wait(0.5f);
-        game.Screenshot(file, new PixelSize(1080, 1920));
-        return file;
-    }
+        using var picture = game.Picture(new PixelSize(1080, 1920));
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    });
 
     static void IconPage(RectNode page)
     {
