@@ -25,7 +25,8 @@ public static class DeveloperPanel
             days.TextButton($"Day {day}", "", Palette.Blue, 100, 96).OnClick(() => GameplayUI.Instance.UILevelProgress.Init(day))
                 .Caption.Stretched(12, 12, 12, 22).SetNumber(day);
 
-        Row(rows, "dev_tables").TextButton("Import", "dev_import", Color.White, ControlWidth, 100).With(new ButtonLoadExceldata()).Image.Tinted(Palette.Blue);
+        Row(rows, "dev_tables").TextButton("Import", "dev_import", Color.White, ControlWidth, 100).With(new ButtonLoadExceldata())
+            .Image.Tinted(Palette.Blue);
 
         var sheet = Row(rows, "dev_sheet").TextInput("Sheet", ControlWidth);
         var download = Row(rows, "");

@@ -23,7 +23,8 @@ public static class LevelOverlay
 
         protected override void OnLateFrame()
         {
-            if (shown != Profile.Instance.Level) Node.Get<LocalizedText>().SetParameter(ParametersChange.Day, shown = Profile.Instance.Level);
+            int day = Profile.Instance.Level;
+            if (shown != day) Node.Get<LocalizedText>().SetParameter(ParametersChange.Day, shown = day);
         }
     }
 }

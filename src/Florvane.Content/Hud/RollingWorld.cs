@@ -33,7 +33,10 @@ public static class RollingWorld
 
         var globe = stage.Child("Globe", Vector3.Down * Radius);
         globe.AddModel(Globe);
-        globe.Add(new TweenPlayer(node => node.RotateBy(new(0, 0, 360), 360 / DegreesPerSecond).Eased(Ease.Linear).Looped(-1)) { PlaysOnEnable = true });
+        globe.Add(new TweenPlayer(node => node.RotateBy(new(0, 0, 360), 360 / DegreesPerSecond).Eased(Ease.Linear).Looped(-1))
+        {
+            PlaysOnEnable = true,
+        });
 
         var player = stage.Child("Player", new(0.75f, -0.06f, -0.3f));
         var pet = stage.Child("Pet", new(-0.95f, -0.1f, -0.3f));

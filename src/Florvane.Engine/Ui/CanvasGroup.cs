@@ -16,7 +16,7 @@ public sealed class CanvasGroup : Component
     /// <summary>What the groups on a node and above it leave of its opacity.</summary>
     public static float AlphaOf(Node? node) => node is null ? 1 : (node.Find<CanvasGroup>()?.Alpha ?? 1) * AlphaOf(node.Parent);
 
-    internal static bool AllowsInteraction(Node? node) =>
+    public static bool AllowsInteraction(Node? node) =>
         node is null || (node.Find<CanvasGroup>() is not { Interactable: false } && AllowsInteraction(node.Parent));
 
     internal static bool CatchesPointer(Node? node) =>

@@ -15,7 +15,7 @@ public sealed partial class GameDriver
 
     /// <summary>Whether a widget is shown, is not greyed, and is what a finger on its middle would touch.</summary>
     public bool CanTap(Node? node) =>
-        node is not null && IsShown(node) && node.Find<Button>() is not { Interactable: false }
+        node is not null && IsShown(node) && node.Find<Button>() is not { Interactable: false } && CanvasGroup.AllowsInteraction(node)
         && PointOf(node) is { } point && Ui.NodeAt(point)?.IsUnder(node) == true;
 
     public bool CanTap(Component? component) => CanTap(component?.Node);

@@ -21,7 +21,8 @@ public static partial class Icons
     });
 
     public static Sprite Crown { get; } = Paint.Icon(pen => pen
-        .Solid(((Figure2D)"M20 78L12 32L34 50L50 22L66 50L88 32L80 78Z").Puffed(2) | Circle(13, 31, 7) | Circle(50, 20, 8) | Circle(87, 31, 7), Gold)
+        .Solid(((Figure2D)"M20 78L12 32L34 50L50 22L66 50L88 32L80 78Z").Puffed(2) | Circle(13, 31, 7) | Circle(50, 20, 8)
+            | Circle(87, 31, 7), Gold)
         .Solid(Box(17, 72, 66, 13, 5), Orange).Fill(Circle(50, 56, 7), Red));
 
     public static Sprite Trophy { get; } = Paint.Icon(pen => pen
@@ -32,20 +33,24 @@ public static partial class Icons
         .Solid(((Figure2D)"M35 16Q50 30 65 16L91 32L81 51L71 46V85H29V46L19 51L9 32Z").Puffed(2), Sky)
         .Line("M36 19Q50 35 64 19", Paper, 5).Fill(Star(50, 56, 12).Puffed(1.5f), Gold));
 
-    public static Sprite Settings { get; } = Paint.Icon(pen => pen.Solid((Box(40, 7, 20, 24, 6).Around(8) | Circle(50, 50, 33)) - Circle(50, 50, 14), Paper));
+    public static Sprite Settings { get; } = Paint.Icon(pen => pen
+        .Solid((Box(40, 7, 20, 24, 6).Around(8) | Circle(50, 50, 33)) - Circle(50, 50, 14), Paper));
 
     public static Sprite Lock { get; } = Paint.Icon(pen => pen
-        .Rod("M32 48V33A18 18 0 0 1 68 33V48", Silver, 10).Solid(Box(17, 43, 66, 49, 12), Gold).Fill(Circle(50, 62, 7) | Box(46.5f, 62, 7, 18, 3), Ink));
+        .Rod("M32 48V33A18 18 0 0 1 68 33V48", Silver, 10).Solid(Box(17, 43, 66, 49, 12), Gold)
+        .Fill(Circle(50, 62, 7) | Box(46.5f, 62, 7, 18, 3), Ink));
 
     public static Sprite Clock { get; } = Paint.Icon(pen => pen
         .Solid(Circle(50, 50, 43), Blue).Fill(Circle(50, 49, 31), Paper).Line("M50 29V50L64 58", Ink, 7));
 
     public static Sprite House { get; } = Paint.Icon(pen => pen
-        .Solid(Box(20, 44, 60, 46, 5), Paper).Solid(((Figure2D)"M10 48L50 12L90 48Z").Puffed(3), Red).Fill("M38 90V73A12 12 0 0 1 62 73V90Z", Ink));
+        .Solid(Box(20, 44, 60, 46, 5), Paper).Solid(((Figure2D)"M10 48L50 12L90 48Z").Puffed(3), Red)
+        .Fill("M38 90V73A12 12 0 0 1 62 73V90Z", Ink));
 
     public static Sprite Shop { get; } = Paint.Icon(pen =>
     {
-        var awning = (Figure2D)"M18 14H82L92 42H8Z" | Circle(18.5f, 42, 10.5f) | Circle(39.5f, 42, 10.5f) | Circle(60.5f, 42, 10.5f) | Circle(81.5f, 42, 10.5f);
+        var awning = (Figure2D)"M18 14H82L92 42H8Z" | Circle(18.5f, 42, 10.5f) | Circle(39.5f, 42, 10.5f) | Circle(60.5f, 42, 10.5f)
+            | Circle(81.5f, 42, 10.5f);
         pen.Rod("M22 46V76M78 46V76", Brown, 6).Stamp(DrawCoin, 50, 66, 30).Solid(Box(13, 73, 74, 17, 4), 0xE2A566).Solid(awning, Red)
             .Inside(awning, () => pen.Fill("M34 14H50V56H29V42ZM66 14H90L96 56H71V42Z", Paper));
     });
@@ -58,7 +63,8 @@ public static partial class Icons
         .Fill(Circle(50, 50, 9), Ink).Fill(Circle(44, 43, 4.5f), Color.White));
 
     public static Sprite Camera { get; } = Paint.Icon(pen => pen
-        .Solid(Box(8, 28, 84, 56, 12) | Box(32, 16, 36, 24, 8), Paper).Solid(Circle(50, 55, 17), Blue).Fill(Circle(44, 49, 4.5f), Color.White));
+        .Solid(Box(8, 28, 84, 56, 12) | Box(32, 16, 36, 24, 8), Paper).Solid(Circle(50, 55, 17), Blue)
+        .Fill(Circle(44, 49, 4.5f), Color.White));
 
     public static Sprite Sound { get; } = Paint.Icon(pen => pen
         .Solid(((Figure2D)"M11 39H26L48 19V81L26 61H11Z").Puffed(3), Gold).Rod("M65 38Q72 50 65 62M78 25Q96 50 78 75", Paper, 6));
@@ -71,12 +77,14 @@ public static partial class Icons
         .Rod("M16 30L9 40L16 50L9 60L16 70M84 30L91 40L84 50L91 60L84 70", Paper, 3.5f));
 
     public static Sprite Bell { get; } = Paint.Icon(pen => pen
-        .Solid(Circle(50, 81, 11), Orange).Solid((Figure2D)"M50 14C70 14 75 30 75 46C75 62 86 64 86 76H14C14 64 25 62 25 46C25 30 30 14 50 14Z" | Circle(50, 14, 7), Gold)
+        .Solid(Circle(50, 81, 11), Orange)
+        .Solid((Figure2D)"M50 14C70 14 75 30 75 46C75 62 86 64 86 76H14C14 64 25 62 25 46C25 30 30 14 50 14Z" | Circle(50, 14, 7), Gold)
         .Shine("M35 42Q35 28 43 24"));
 
     public static Sprite Globe { get; } = Paint.Icon(pen => pen
         .Solid(Circle(50, 50, 42), Blue)
-        .Inside(Circle(50, 50, 42), () => pen.Line(Oval(50, 50, 19, 44), Paper, 5).Line("M4 50H96M14 24Q50 36 86 24M14 76Q50 64 86 76", Paper, 5)));
+        .Inside(Circle(50, 50, 42), () => pen.Line(Oval(50, 50, 19, 44), Paper, 5)
+            .Line("M4 50H96M14 24Q50 36 86 24M14 76Q50 64 86 76", Paper, 5)));
 
     /// <summary>Points up and a little to the left; its fingertip is near the top edge.</summary>
     public static Sprite Hand { get; } = Paint.Icon(pen => pen.Stamp(

@@ -17,7 +17,8 @@ public static partial class Icons
     /// <summary>The three materials together.</summary>
     public static Sprite Bundle { get; } = Paint.Icon(pen => pen
         .Stamp(DrawEgg, 70, 36, 54, 14).Stamp(DrawMushroom, 32, 34, 58, -14).Stamp(DrawCandy, 52, 44, 50)
-        .Solid("M12 56H88L80 86Q78 92 72 92H28Q22 92 20 86Z", Brown).Line("M36 66L38 84M50 66V84M64 66L62 84", Pen.Shade(Brown).Darker(0.15f), 4)
+        .Solid("M12 56H88L80 86Q78 92 72 92H28Q22 92 20 86Z", Brown)
+        .Line("M36 66L38 84M50 66V84M64 66L62 84", Pen.Shade(Brown).Darker(0.15f), 4)
         .Solid(Box(7, 52, 86, 11, 5), 0xE2A566));
 
     public static Sprite Gift { get; } = Paint.Icon(pen =>
@@ -29,7 +30,8 @@ public static partial class Icons
 
     public static Sprite Chest { get; } = Paint.Icon(pen => pen
         .Solid(Box(10, 48, 80, 38, 7), Brown).Solid("M10 50V38Q10 16 32 16H68Q90 16 90 38V50Z", 0xD08A4C)
-        .Solid(Box(21, 15, 10, 72, 3), Gold).Solid(Box(69, 15, 10, 72, 3), Gold).Solid(Box(41, 41, 18, 22, 6), Gold).Fill(Circle(50, 51, 3.5f), Ink));
+        .Solid(Box(21, 15, 10, 72, 3), Gold).Solid(Box(69, 15, 10, 72, 3), Gold).Solid(Box(41, 41, 18, 22, 6), Gold)
+        .Fill(Circle(50, 51, 3.5f), Ink));
 
     public static Sprite Magnet { get; } = Paint.Icon(pen => pen.Stamp(
         tilted => tilted.Solid("M14 12H38V54A12 12 0 0 0 62 54V12H86V54A36 36 0 0 1 14 54Z", Red)

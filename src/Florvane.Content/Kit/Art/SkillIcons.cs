@@ -14,7 +14,8 @@ public static class SkillIcons
     });
 
     /// <summary>The special attack of a pet that has no named skill.</summary>
-    public static Sprite SpecialAttack { get; } = Medal(Red, pen => pen.Solid(Star(50, 50, 48, 9, 0.6f), Gold).Fill(Star(50, 49, 24, 9, 0.6f), Paper));
+    public static Sprite SpecialAttack { get; } = Medal(Red, pen => pen.Solid(Star(50, 50, 48, 9, 0.6f), Gold)
+        .Fill(Star(50, 49, 24, 9, 0.6f), Paper));
 
     public static Sprite Bomb { get; } = Medal(Orange, pen => pen
         .Rod("M62 30Q68 14 80 18", Sand, 4).Solid(Box(38, 18, 20, 16, 3).Turned(32, 46, 60), Silver).Solid(Circle(44, 60, 31), 0x57508A)
@@ -27,7 +28,8 @@ public static class SkillIcons
     });
 
     public static Sprite Spear { get; } = Medal(Blue, pen => pen.Stamp(
-        spear => spear.Rod("M50 48V98", Sand, 8).Solid("M50 -2Q72 26 68 40L50 52L32 40Q28 26 50 -2Z", 0xCFF4FF).Solid(Box(37, 50, 26, 8, 4), Gold),
+        spear => spear.Rod("M50 48V98", Sand, 8).Solid("M50 -2Q72 26 68 40L50 52L32 40Q28 26 50 -2Z", 0xCFF4FF)
+            .Solid(Box(37, 50, 26, 8, 4), Gold),
         50, 50, 108, 45));
 
     public static Sprite Tornado { get; } = Medal(Teal, pen =>
@@ -50,7 +52,8 @@ public static class SkillIcons
         .Solid(((Figure2D)"M50 50V8M38 15L50 27L62 15").Thick(8).Around(6) | Circle(50, 50, 12), 0xEAFBFF));
 
     public static Sprite Death { get; } = Medal(Night, pen => pen
-        .Solid(Oval(50, 43, 38, 34) | Box(29, 58, 42, 32, 9), Paper).Fill(Oval(34, 47, 10, 11) | Oval(66, 47, 10, 11) | "M50 58L56 68H44Z", Ink)
+        .Solid(Oval(50, 43, 38, 34) | Box(29, 58, 42, 32, 9), Paper)
+        .Fill(Oval(34, 47, 10, 11) | Oval(66, 47, 10, 11) | "M50 58L56 68H44Z", Ink)
         .Fill(Circle(35, 48, 4) | Circle(65, 48, 4), Purple).Line("M43 79V89M57 79V89", Ink, 3.5f));
 
     public static Sprite Flame { get; } = Medal(Red, pen =>
@@ -60,18 +63,22 @@ public static class SkillIcons
     });
 
     public static Sprite Snake { get; } = Medal(0x2E9E6B, pen => pen
-        .Line("M80 28H94", Red, 4).Solid(((Figure2D)"M16 78Q34 90 58 86C86 80 76 58 50 56C20 54 22 22 54 22").Thick(16) | Oval(63, 24, 20, 15), 0xB4F05A)
+        .Line("M80 28H94", Red, 4)
+        .Solid(((Figure2D)"M16 78Q34 90 58 86C86 80 76 58 50 56C20 54 22 22 54 22").Thick(16) | Oval(63, 24, 20, 15), 0xB4F05A)
         .Fill(Circle(66, 20, 4), Ink));
 
-    public static Sprite Sun { get; } = Medal(Orange, pen => pen.Solid(Star(50, 50, 47, 10, 0.66f).Puffed(1), Gold).Solid(Circle(50, 50, 23), 0xFFF3B0));
+    public static Sprite Sun { get; } = Medal(Orange, pen => pen.Solid(Star(50, 50, 47, 10, 0.66f).Puffed(1), Gold)
+        .Solid(Circle(50, 50, 23), 0xFFF3B0));
 
     public static Sprite ShadeSlam { get; } = Medal(0x6A48C8, pen => pen
         .Solid("M4 90L10 66L26 76L50 60L74 76L90 66L96 90Z", Pink)
-        .Solid(Box(32, 6, 36, 30, 6) | Box(22, 26, 56, 42, 14) | Box(22, 50, 14, 26, 7) | Box(36, 50, 14, 29, 7) | Box(50, 50, 14, 29, 7) | Box(64, 50, 14, 26, 7), 0xD9C8FF)
+        .Solid(Box(32, 6, 36, 30, 6) | Box(22, 26, 56, 42, 14) | Box(22, 50, 14, 26, 7) | Box(36, 50, 14, 29, 7) | Box(50, 50, 14, 29, 7)
+            | Box(64, 50, 14, 26, 7), 0xD9C8FF)
         .Line("M36 56V72M50 56V74M64 56V72", Ink, 3));
 
     public static Sprite Random { get; } = Medal(Pink, pen => pen.Stamp(
-        die => die.Solid(Box(13, 13, 74, 74, 17), Color.White).Fill(Circle(33, 33, 7).Around(4).Moved(0, -2), Ink).Fill(Circle(50, 48, 7), Red),
+        die => die.Solid(Box(13, 13, 74, 74, 17), Color.White).Fill(Circle(33, 33, 7).Around(4).Moved(0, -2), Ink)
+            .Fill(Circle(50, 48, 7), Red),
         50, 50, 100, 16));
 
     static void DrawBolt(Pen pen) => pen.Solid(((Figure2D)"M60 5L26 56H46L39 95L75 41H54Z").Puffed(1.5f), Gold);

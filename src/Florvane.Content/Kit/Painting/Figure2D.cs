@@ -10,7 +10,8 @@ public sealed class Figure2D(SKPath path)
 
     public SKPath Path => path;
 
-    public static implicit operator Figure2D(string svg) => new(SKPath.ParseSvgPathData(svg) ?? throw new FormatException($"Bad path: {svg}"));
+    public static implicit operator Figure2D(string svg) =>
+        new(SKPath.ParseSvgPathData(svg) ?? throw new FormatException($"Bad path: {svg}"));
 
     public static Figure2D operator |(Figure2D a, Figure2D b) => new(a.Path.Op(b.Path, SKPathOp.Union));
 

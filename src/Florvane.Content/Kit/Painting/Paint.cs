@@ -9,7 +9,8 @@ public static class Paint
     const float IconBox = 100, IconSharpness = 2.4f;
 
     /// <summary>A picture drawn in a box of 100, named after the property that holds it.</summary>
-    public static Sprite Icon(Action<Pen> drawing, [CallerMemberName] string name = "") => Sprite(name, IconBox, IconBox, drawing, IconSharpness);
+    public static Sprite Icon(Action<Pen> drawing, [CallerMemberName] string name = "") =>
+        Sprite(name, IconBox, IconBox, drawing, IconSharpness);
 
     /// <param name="sharpness">Pixels to a unit of the drawing.</param>
     public static Sprite Sprite(string name, float width, float height, Action<Pen> drawing, float sharpness = 1) =>

@@ -17,7 +17,8 @@ public sealed class Pen(SKCanvas canvas)
     public Pen Fade(Figure2D figure, params Color[] colors)
     {
         var box = figure.Path.TightBounds;
-        using var shader = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp);
         return Draw(figure, new() { Shader = shader });
     }
 
@@ -26,7 +27,8 @@ public sealed class Pen(SKCanvas canvas)
     {
         var box = figure.Path.TightBounds;
         float radius = MathF.Max(box.Width, box.Height) / 2;
-        using var shader = SKShader.CreateRadialGradient(new(box.MidX, box.MidY), radius, [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateRadialGradient(new(box.MidX, box.MidY), radius, [.. colors.Select(ToSkia)], SKShaderTileMode.Clamp);
         return Draw(figure, new() { Shader = shader });
     }
 

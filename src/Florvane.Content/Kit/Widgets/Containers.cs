@@ -15,7 +15,8 @@ public static class Containers
         public RectNode Layer(string name) => parent.Group(name).Stretched();
 
         /// <summary>A layer that is drawn at its own <see cref="UiOrder"/>.</summary>
-        public RectNode Layer(string name, int order) => parent.Layer(name).With(new Canvas { SortingOrder = order, OverrideSorting = true });
+        public RectNode Layer(string name, int order) =>
+            parent.Layer(name).With(new Canvas { SortingOrder = order, OverrideSorting = true });
 
         /// <summary>Centres its visible children side by side.</summary>
         public RectNode Row(float spacing = 24) => parent.Group("Row").With(new LineLayout { Spacing = spacing });

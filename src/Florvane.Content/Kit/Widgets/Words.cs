@@ -21,7 +21,8 @@ public static class Words
         {
             var pill = parent.Pill(width, height).Named($"{icon.Name} counter");
             pill.Icon(icon, height * 1.2f).Left(height * 0.4f);
-            return new(pill.Node, pill.Readout("0", Lettering.Label with { Size = height * 0.6f }, 0).Stretched(height, 4, height * 0.25f, 4));
+            return new(pill.Node, pill.Readout("0", Lettering.Label with { Size = height * 0.6f }, 0)
+                .Stretched(height, 4, height * 0.25f, 4));
         }
 
         /// <summary>A title on a ribbon.</summary>

@@ -40,5 +40,6 @@ public sealed class AnimatedPicture : Component, IAwaitable
     }
 
     PictureAnimation Find(string name) =>
-        Animations.FirstOrDefault(animation => animation.Name == name) ?? throw new KeyNotFoundException($"{Node.Path} has no animation \"{name}\".");
+        Animations.FirstOrDefault(animation => animation.Name == name)
+            ?? throw new KeyNotFoundException($"{Node.Path} has no animation \"{name}\".");
 }

@@ -8,7 +8,8 @@ sealed class TextLayout
     const float ShrinkStep = 0.95f, SmallestShare = 0.25f;
 
     // Japanese breaks anywhere, except before these and after those.
-    const string NeverFirst = "、。，．・：；？！ー〜…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?.,:)%", NeverLast = "（「『【(";
+    const string NeverFirst = "、。，．・：；？！ー〜…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?.,:)%";
+    const string NeverLast = "（「『【(";
 
     readonly List<(int Start, int End, float Width)> lines = [];
     Request arranged;
@@ -67,9 +68,11 @@ sealed class TextLayout
     }
 
     static bool CanBreak(char before, char after) =>
-        after == ' ' || (before != ' ' && (IsJapanese(before) || IsJapanese(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before));
+        after == ' '
+        || (before != ' ' && (IsJapanese(before) || IsJapanese(after)) && !NeverFirst.Contains(after) && !NeverLast.Contains(before));
 
-    static bool IsJapanese(char letter) => letter is (>= '\u3000' and <= '\u30FF') or (>= '\u4E00' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
+    static bool IsJapanese(char letter) =>
+        letter is (>= '\u3000' and <= '\u30FF') or (>= '\u4E00' and <= '\u9FFF') or (>= '\uFF01' and <= '\uFF60');
 
     void Place(IFont font, float size, float indent, float widest)
     {

@@ -24,7 +24,8 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Equal(lettersByLine, letters.GroupBy(letter => letter.A.Position.Y).Select(line => line.Count()));
         Assert.Equal(shrinks, letters[0].D.Position.X - letters[0].A.Position.X < 9.9f);
-        Assert.All(letters, letter => Assert.True(text.Rect.WorldArea.Contains(letter.A.Position.XY) && text.Rect.WorldArea.Contains(letter.C.Position.XY)));
+        var room = text.Rect.WorldArea;
+        Assert.All(letters, letter => Assert.True(room.Contains(letter.A.Position.XY) && room.Contains(letter.C.Position.XY)));
     }
 
     [Theory]
