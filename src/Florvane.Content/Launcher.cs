@@ -9,11 +9,16 @@ public static class Launcher
     public static World Prepare(Host host)
     {
         Rules.Restore();
-        var world = new World(host);
+        var world = new World(host with { OpenAddress = page => PhoneServices.OpenStorePage(page, host.OpenAddress) });
         EffectResources.Register();
         RunResources.Register();
         TextResources.Register();
+        SoundResources.Register();
+        TuningResources.Register();
         PetTemplates.Register();
+        PhoneServices.Register();
+        Scenes.Add(LoadingScene.Recipe);
+        Scenes.Add(GameplayScene.Recipe);
         return world;
     }
 
@@ -21,6 +26,8 @@ public static class Launcher
     public static World Launch(Host host, LaunchOptions options)
     {
         var world = Prepare(host);
+        GameSetting.Instance.IsMaketingMode = options.Marketing;
+        Scenes.Load(options.Scene ?? LoadingScene.Name);
         return world;
     }
 }

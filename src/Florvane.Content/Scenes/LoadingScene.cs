@@ -3,7 +3,9 @@ namespace Florvane.Content;
 /// <summary>The first scene: the title, the bar that loads the game, and the services that start behind them.</summary>
 public static class LoadingScene
 {
-    public static SceneRecipe Recipe { get; } = new("Loading", Build);
+    public const string Name = "Loading";
+
+    public static SceneRecipe Recipe { get; } = new(Name, Build);
 
     static void Build()
     {
@@ -22,7 +24,7 @@ public static class LoadingScene
         var bar = screen.LoadingBar().Bottom(230);
         return screen.Node.Add(new Loading
         {
-            sceneName = "Gameplay",
+            sceneName = GameplayScene.Name,
             fillImage = bar.Fill,
             loadingBall = bar.Icon(Icons.Ball, 112).Wiggles(period: 1).Rect,
             startBallPosition = -MarkerReach,
@@ -32,6 +34,7 @@ public static class LoadingScene
 
     static void StartServices(Loading loading)
     {
+        Start(new Profile());
         Start(new Analytic());
         Start(new Ads());
         Start(new AppOpenAdsManager());

@@ -1,0 +1,66 @@
+namespace Florvane.Content;
+
+/// <summary>The scene in which the whole game is played: the track, the island, the battle stage and the HUD.</summary>
+public static class GameplayScene
+{
+    public const string Name = "Gameplay";
+
+    public static SceneRecipe Recipe { get; } = new(Name, Build);
+
+    static void Build()
+    {
+        Backdrop.MainCamera();
+        var sea = Backdrop.SeaAndSky();
+        PetPortraits.Build();
+        ElementProjectiles.BuildFactory();
+        var hud = HudScreen.Build();
+
+        var root = new Node("Gameplay");
+        root.Add(new Gameplay
+        {
+            _states =
+            [
+                new GameplayMenu(), new GameplayRuning(), new GameplayUpgrade(),
+                new GameplayCatchPet(), new GameplayBattle(), new GameplayUnlockDefaultPet(),
+            ],
+            FogManager = root.Add(new FogManager()),
+            MainLighting = root.Add(new Sunlight()),
+            MusicManager = Music(root),
+            Water = sea,
+
+            Player = null!,
+
+            Battle = null!,
+            PetTestSkillManager = SkillPreviewStage.Build(hud.CanvasGroup, null!),
+
+            StartUpgradeLandPoint = null!,
+            BlockGateUpgradeLand = null!,
+            BridgeMachine = null!,
+            PetupgradeHouse = null!,
+            DuelGate = null!,
+            RankController = null!,
+            CatchPetLandManager = null!,
+            LengenaryPet = null!,
+            HintLocaltionManager = null!,
+            eggManagerPrefab = null!,
+        });
+        root.Add(new TeleportManager { battleInPoint = null!, battleOutPoint = null!, petIsLandOutPoint = null! });
+        root.Add(new CameraController { battleCameras = Scenes.FindAll<CameraID>(includeInactive: true), cameraFollowLandOffset = new(0, 13, -12) });
+        root.Add(new VolumeController());
+        root.Add(new ResetManager()).AutoBakeResters();
+        new Node("Hatching").Add(new HatchManager { secondHatchingDuration = 5 * 60 });
+    }
+
+    static MusicManager Music(Node root) => root.Add(new MusicManager
+    {
+        audioSource = root.Add(new AudioSource { Loops = true, Volume = 0 }),
+        runClip = Tune("run"),
+        upgradeClip1 = Tune("island_1"),
+        upgradeClip2 = Tune("island_2"),
+        battleClip1 = Tune("battle_1"),
+        battleClip2 = Tune("battle_2"),
+        catchPetClip = Tune("catch"),
+    });
+
+    static AudioClip Tune(string name) => Resources.Get<AudioClip>("Music/" + name);
+}
