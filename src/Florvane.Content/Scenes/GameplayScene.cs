@@ -13,7 +13,7 @@ public static class GameplayScene
         var sea = Backdrop.SeaAndSky();
         PetPortraits.Build();
         ElementProjectiles.BuildFactory();
-        var hud = HudScreen.Build();
+        var hud = HudScreen.Build(out var runHud);
 
         var root = new Node("Gameplay");
         root.Add(new Gameplay
@@ -28,7 +28,7 @@ public static class GameplayScene
             MusicManager = Music(root),
             Water = sea,
 
-            Player = null!,
+            Player = PlayerRig.Build(runHud),
 
             Battle = null!,
             PetTestSkillManager = SkillPreviewStage.Build(hud.CanvasGroup, null!),

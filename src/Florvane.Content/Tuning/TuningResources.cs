@@ -21,7 +21,7 @@ public static class TuningResources
         CoinIcon = Icons.Coin,
         playerDataList = [.. Enum.GetValues<PlayerSkin>().Select(Skin)],
         progressRewardSkins = [PlayerSkin.girl, PlayerSkin.scout, PlayerSkin.knight, PlayerSkin.wizard],
-        levelList = ["Lagoon"],
+        levelList = [.. Tracks.Names],
         gatePets = [.. GuardFigure.All.Select(guard => guard.Name)],
         enemyDataList = Tables.Read<EnemyData>("trainers"),
         rewardConfigs = Tables.Read<RewardConfig>("rewards"),

@@ -5,7 +5,7 @@ namespace Florvane.Engine;
 /// <summary>The game's words by term, in the language that the player chose.</summary>
 public sealed partial class Localization : WorldSystem
 {
-    const string LanguageKey = "Language";
+    public const string LanguageKey = "Language";
 
     readonly Dictionary<string, string[]> terms = [];
     readonly List<IParameterSource> sources = [];

@@ -1,0 +1,41 @@
+namespace Florvane.Playtest;
+
+public sealed partial class GameDriver
+{
+    static readonly string[] PhoneAnswers = ["consent/Accept", "ATTPopup/Continue", "tracking/Decline", "review/Decline"];
+
+    /// <summary>Whether an ad or one of the phone's dialogs covers the game.</summary>
+    public static bool IsPhoneBusy
+    {
+        get
+        {
+            var roots = Scenes.Roots;
+            for (int i = 0; i < roots.Count; i++)
+                if (roots[i] is { Active: true, Name: "Ad" or "consent" or "ATTPopup" or "tracking" or "review" }) return true;
+            return false;
+        }
+    }
+
+    /// <summary>The game past its loading scene: on a save, or as a new player.</summary>
+    public static GameDriver Playing(UserData? save = null, Host? host = null)
+    {
+        host ??= new();
+        var game = Launched(save is null ? host : host.Holding(save));
+        game.PassLoading();
+        return game;
+    }
+
+    /// <summary>Answers whatever the loading scene asks, until the gameplay scene is there.</summary>
+    public void PassLoading() => Until(() =>
+    {
+        DealWithPhone();
+        return Scenes.ActiveName == GameplayScene.Name;
+    }, what: "the gameplay scene");
+
+    /// <summary>Sits through any ad and answers the phone's dialogs, until the game has the screen again.</summary>
+    public void DealWithPhone() => Until(() =>
+    {
+        if (IsPhoneBusy && Array.Find(PhoneAnswers, CanTap) is { } answer) Tap(answer);
+        return !IsPhoneBusy;
+    }, what: "the phone to give the screen back");
+}

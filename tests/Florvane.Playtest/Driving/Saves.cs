@@ -1,0 +1,25 @@
+namespace Florvane.Playtest;
+
+/// <summary>Saved games to start a test or a tour from.</summary>
+public static class Saves
+{
+    /// <summary>A player who is past the guide, on a day, with pets at the given levels; the first is the companion.</summary>
+    public static UserData OnDay(int day, params (string Id, int Level)[] pets) => new()
+    {
+        Level = day,
+        PlayNumber = 20,
+        collectedPets = [.. pets.Select(pet => new PetStoreData { Name = pet.Id, Level = pet.Level })],
+        isShowTutUpragde = false,
+        isShowTutPvp = false,
+        isShowTutBuild = false,
+        isShowTutCatch = false,
+    };
+
+    /// <summary>A host whose store holds the save, and the answer to the consent form. Loading fills in the pets' costs.</summary>
+    public static Host Holding(this Host host, UserData save)
+    {
+        host.Preferences.SetString(Profile.saveKey, UserDataJson.Write(save));
+        host.Preferences.SetString(ConsentManager.ConsentStringKey, "1~");
+        return host;
+    }
+}
