@@ -4,6 +4,7 @@ namespace Florvane.Content;
 public static class SkillPreviewStage
 {
     const float CardScale = 0.72f;
+    const int AboveEveryView = 5000;
 
     static readonly Vector3 Place = new(-600, 0, 0);
 
@@ -14,7 +15,7 @@ public static class SkillPreviewStage
         var root = new Node("Skill preview");
         var display = new Node("Display", root) { Active = false };
         var ground = TrainingGround.Build(display, Place);
-        TrainingGround.Frame(display.Child("View"), ground);
+        TrainingGround.AddView(display, ground).Rank = AboveEveryView;
         var dummy = TrainingGround.AddFighter(ground, Team.Enemy);
         TrainingDummy.Build(dummy.Node);
 

@@ -16,11 +16,13 @@ static class TrainingGround
         .Build();
 
     /// <summary>From where the whole of a skill is seen, with the caster's face.</summary>
-    public static void Frame(Node view, Node ground)
+    public static Vector3 Viewpoint => new(7.6f, 6.4f, 11.4f);
+
+    public static VirtualCamera AddView(Node parent, Node ground)
     {
-        view.Position = ground.Position + new Vector3(7.6f, 6.4f, 11.4f);
-        view.LookAt(ground.Position + new Vector3(0, 0.9f, 0));
-        view.Add(new VirtualCamera { FieldOfView = 54, Rank = 5000, BlendTime = 0 });
+        var view = new Node("View", parent) { Position = ground.Position + Viewpoint };
+        view.LookAt(ground.Position + Vector3.Up * 0.9f);
+        return view.Add(new VirtualCamera { FieldOfView = 54 });
     }
 
     public static Node Build(Node? parent, Vector3 position)

@@ -13,6 +13,7 @@ public sealed class TestSkillSceneA : Component
     public required Key enemyNomarlAttackKey { get; init; }
     public required Key playerSpecialAttackKey { get; init; }
     public required Key enemySpecialAttackKey { get; init; }
+    public bool IsAttacking => attack is { IsDone: false };
 
     protected override void OnStart()
     {
@@ -25,7 +26,7 @@ public sealed class TestSkillSceneA : Component
     protected override void OnFrame()
     {
         // An attack begun in the middle of another would take the wrong place for home.
-        if (attack is { IsDone: false }) return;
+        if (IsAttacking) return;
         if (Input.WasPressed(playerNormalAttackKey)) attack = StartRoutine(playerFighter.IE_NormalAttack(enemyFighter));
         else if (Input.WasPressed(enemyNomarlAttackKey)) attack = StartRoutine(enemyFighter.IE_NormalAttack(playerFighter));
         else if (Input.WasPressed(playerSpecialAttackKey)) attack = StartRoutine(playerFighter.SpecialAttack(enemyFighter));

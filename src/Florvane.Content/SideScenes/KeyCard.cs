@@ -1,0 +1,40 @@
+namespace Florvane.Content;
+
+/// <summary>The keys of a side scene, and the card that lists them on the screen.</summary>
+public sealed class KeyCard : Component
+{
+    const float Width = 1000, LineHeight = 62;
+
+    readonly List<(Key Key, Action Action)> bindings = [];
+    Image card = null!;
+    RectNode lines = null!;
+
+    public static KeyCard Build(string titleTerm)
+    {
+        var screen = Canvas.OnScreen("Keys", UiOrder.Lifted).Rect;
+        screen.Ribbon(titleTerm).Top(110);
+        var card = screen.Picture(Surfaces.Rounded, Width, 0).Tinted(Palette.Smoke);
+        return screen.Add(new KeyCard { card = card, lines = card.Column(0) });
+    }
+
+    /// <summary>Lists a key. With no action, some component of the scene listens for it itself.</summary>
+    public KeyCard Add(Key key, string term, Action? action = null)
+    {
+        if (action is not null) bindings.Add((key, action));
+        var line = lines.Group(term, Width, LineHeight);
+        line.Tile(Palette.Blue, 170, LineHeight - 6).Left(110).Readout(NameOf(key), Lettering.Small, 150).At(0, 3);
+        line.Label(term, Lettering.Small, Width - 250).Aligned(TextAlignment.Left).At(95, 0);
+
+        float height = lines.Children.Count * LineHeight + 30;
+        card.Sized(Width, height).Bottom(150 + height / 2);
+        return this;
+    }
+
+    protected override void OnFrame()
+    {
+        foreach (var (key, action) in bindings)
+            if (Input.WasPressed(key)) action();
+    }
+
+    static string NameOf(Key key) => key is >= Key.D0 and <= Key.D9 ? $"{key - Key.D0}" : $"{key}";
+}

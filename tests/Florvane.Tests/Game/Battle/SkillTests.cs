@@ -1,0 +1,119 @@
+namespace Florvane.Tests;
+
+public sealed class SkillTests
+{
+    static readonly (string Model, float FrameRate)[] Targets = [("Bizun_1", 60), ("Glacior_3", 30), ("Owl_2", 10)];
+
+    [Theory]
+    [InlineData("Dragon_3", 10)]
+    [InlineData("Molbo_1", 50)]
+    [InlineData("Mirrix_2", 40)]
+    [InlineData("Narwick_3", 50)]
+    [InlineData("Zephyro_1", 50)]
+    [InlineData("Nimbry_2", 50)]
+    [InlineData("Zapquill_1", 50)]
+    [InlineData("Anita_3", 50)]
+    [InlineData("Glacior_3", 100)]
+    [InlineData("Pyrelle_3", 40)]
+    [InlineData("Coilara_3", 50)]
+    [InlineData("Solmane_3", 50 + 150)]
+    [InlineData("Umbrak_3", 50)]
+    public void ASkillDealsItsDamageAndLeavesTheStageAsItWas(string caster, int damage)
+    {
+        foreach (var side in Enum.GetValues<Team>())
+            foreach (var (target, frameRate) in Targets)
+            {
+                using var bout = new Sparring(caster, target, side);
+                bout.Game.FrameRate = frameRate;
+                bout.Cast();
+                Assert.Equal(damage, bout.Dealt);
+                AssertTidy(bout);
+            }
+    }
+
+    [Fact]
+    public void EverySkillEndsWhenItsFirstHitKills()
+    {
+        foreach (string species in SkillKits.Species)
+        {
+            using var bout = new Sparring(species + "_1");
+            bout.Target.Health = 1;
+            bout.Attacker.Node.FindInChildren<DeadSkill>()?.killRate = 1;
+            bout.Cast();
+            Assert.True(bout.Target.IsDead, species);
+            AssertTidy(bout);
+            Assert.False(bout.Target.Node.Active, species);
+        }
+    }
+
+    [Fact]
+    public void TheJesterCanPerformEachTrickAgainAndAgain()
+    {
+        using var bout = new Sparring("Jestra_3");
+        var jester = bout.Attacker.Node.GetInChildren<RandomSkill>();
+        HashSet<Ability> seen = [];
+        bout.Game.FrameRate = 20;
+        bout.Game.Stepped += () => seen.UnionWith(jester.abilities.Where(trick => trick.Node.Active));
+        for (int cast = 0; cast < 25; cast++)
+        {
+            bout.Target.Health = Sparring.Health;
+            bout.Cast();
+            Assert.InRange(bout.Dealt, 40, 50);
+            AssertTidy(bout);
+        }
+        Assert.Equal(jester.abilities.Count, seen.Count);
+    }
+
+    [Theory]
+    [InlineData(0, Sparring.Health)]
+    [InlineData(1, Sparring.Health - int.MaxValue)]
+    public void TheDeathBoltKillsOrMisses(float killRate, int healthLeft)
+    {
+        foreach (var side in Enum.GetValues<Team>())
+            foreach (var (target, _) in Targets)
+            {
+                using var bout = new Sparring("Noctra_3", target, side);
+                bout.Attacker.Node.GetInChildren<DeadSkill>().killRate = killRate;
+                bout.Cast();
+                Assert.Equal(healthLeft, bout.Target.Health);
+                Assert.False(bout.Target.blockDisplayTextDamageInTurn);
+            }
+    }
+
+    [Theory]
+    [InlineData("Anita_3", 100, 400)]
+    [InlineData("Solmane_3", 100, 250)]
+    [InlineData("Solmane_3", 990, 1000)]
+    public void HealingSkillsStopAtFullHealth(string caster, int before, int after)
+    {
+        using var bout = new Sparring(caster);
+        bout.Attacker.Health = before;
+        bout.Cast();
+        Assert.Equal(after, bout.Attacker.Health);
+    }
+
+    [Theory]
+    [InlineData("Dragon_1", 10)]
+    [InlineData("Zephyro_1", 50)]
+    [InlineData("Glacior_3", 100)]
+    public void AShotThatMeetsNothingStillLands(string caster, int damage)
+    {
+        using var bout = new Sparring(caster);
+        Scenes.FindAll<Collider>().ForEach(collider => collider.Enabled = false);
+        bout.Cast();
+        Assert.Equal(damage, bout.Dealt);
+    }
+
+    static void AssertTidy(Sparring bout)
+    {
+        bout.Game.Wait(3.1f);
+        foreach (var pet in (Node[])[bout.Attacker.petModel.Node, bout.Target.petModel.Node])
+        {
+            Assert.InRange(pet.LocalPosition.Length(), 0, 0.01f);
+            Assert.InRange(Vector3.Distance(pet.LocalScale, Vector3.One), 0, 0.01f);
+            Assert.InRange(Vector3.Distance(pet.Forward, pet.Parent!.Forward), 0, 0.01f);
+        }
+        Assert.Equal(1, Time.Scale);
+        Assert.DoesNotContain(Scenes.Roots, root => root.Template is not null && root.Active);
+    }
+}
