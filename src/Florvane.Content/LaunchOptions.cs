@@ -4,7 +4,7 @@ namespace Florvane.Content;
 public sealed record LaunchOptions
 {
     /// <summary>The side scenes that can be asked for by name.</summary>
-    public static IReadOnlyList<string> SceneNames => [];
+    public static IReadOnlyList<string> SceneNames => [.. SideScenes.All.Select(scene => scene.Name)];
 
     public string? Scene { get; init; }
     public bool Marketing { get; init; }

@@ -19,6 +19,7 @@ public static class Launcher
         PhoneServices.Register();
         Scenes.Add(LoadingScene.Recipe);
         Scenes.Add(GameplayScene.Recipe);
+        foreach (var scene in SideScenes.All) Scenes.Add(scene);
         return world;
     }
 

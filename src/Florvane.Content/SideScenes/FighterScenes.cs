@@ -79,11 +79,8 @@ static class FighterScenes
 
     static Node Stage()
     {
-        var eye = new Node("Camera");
-        eye.Add(new Camera());
-        eye.Add(new CameraBrain { BlendTime = 0.5f });
-        Sea.Build();
-        Clouds.Build();
+        Backdrop.MainCamera();
+        Backdrop.SeaAndSky();
         ElementProjectiles.BuildFactory();
 
         var ground = TrainingGround.Build(null, default);
