@@ -1,6 +1,6 @@
 namespace Florvane.Content;
 
-/// <summary>What hurts on a track. All of it is red and steel, and stands on red paint, so that one glance is enough.</summary>
+/// <summary>What hurts on a track. All of it is dark iron with hot tips, like nothing that can be picked up.</summary>
 public static class Dangers
 {
     /// <summary>How far a turret's rocket flies before the next shot takes it back.</summary>
@@ -8,12 +8,12 @@ public static class Dangers
 
     const float RocketSpeed = 11, RocketInterval = 1.8f, ArmLength = 1.35f, SpinSpeed = 170;
 
-    static readonly Color Red = 0xF0413E, Steel = 0xE4EAF6, Iron = 0x4A4570, Yellow = 0xFFD23F, Warning = 0xFF9C8C;
+    static readonly Color Red = 0xF0413E, Iron = 0x4A4570, Yellow = 0xFFD23F, Warning = 0xFF7F70;
 
-    static Mesh Spike { get; } = new MeshBuilder("spike").Cone(0.17f, 0.42f, Steel, sides: 6).FadeTo(Color.White).Build();
+    static Mesh Spike { get; } = new MeshBuilder("spike").Cone(0.18f, 0.44f, Red, sides: 6).FadeTo(Yellow).Glowing(0.5f).Build();
 
     static Mesh Mine { get; } = new MeshBuilder("mine")
-        .Ball(0.5f, Red.Darker(0.15f), sides: 12).FadeTo(Red.Lighter(0.15f))
+        .Ball(0.52f, Iron.Darker(0.35f), sides: 12).FadeTo(Iron.Lighter(0.15f))
         .Add(Spike).At(0, 0.45f, 0)
         .Add(Spike).Turned(48, 0, 0).At(0, 0.3f, 0.33f).Around(5)
         .Add(Spike).Turned(95, 0, 0).At(0, -0.04f, 0.45f).Around(7, startDegrees: 25)
@@ -26,15 +26,15 @@ public static class Dangers
 
     static Mesh SpikedLog { get; } = new MeshBuilder("spiked log")
         .Group(log => log
-            .Cylinder(0.36f, 3.1f, Red, sides: 12, bevel: 0.08f).At(0, -1.55f, 0)
+            .Cylinder(0.38f, 3.1f, Iron, sides: 12, bevel: 0.08f).At(0, -1.55f, 0)
             .Add(Spike).Turned(90, 0, 0).At(0, -1.2f, 0.32f).Around(4).Row(4, 0, 0.8f, 0)
             .Add(Spike).Turned(90, 0, 0).At(0, -0.8f, 0.32f).Around(4, startDegrees: 45).Row(3, 0, 0.8f, 0))
         .Turned(0, 0, 90)
         .Build();
 
     static Mesh LogStand { get; } = new MeshBuilder("log stand")
-        .Taper(0.3f, 1, 0.24f, 0.4f, 1, Iron).At(1.65f, 0, 0).Mirrored()
-        .Ball(0.2f, Yellow).At(1.68f, 1, 0).Mirrored()
+        .Taper(0.3f, 1, 0.24f, 0.4f, 1, Yellow).At(1.65f, 0, 0).Mirrored()
+        .Ball(0.2f, Red).At(1.68f, 1, 0).Mirrored()
         .Build();
 
     static Mesh Rotor { get; } = new MeshBuilder("rotor")
@@ -51,22 +51,22 @@ public static class Dangers
 
     static Mesh Carriage { get; } = new MeshBuilder("turret carriage")
         .Cylinder(0.8f, 0.22f, Yellow, sides: 16, bevel: 0.05f).Striped(Iron, 16)
-        .Dome(0.66f, 1.15f, Red, sides: 12).At(0, 0.22f, 0).FadeTo(Red.Lighter(0.2f))
+        .Dome(0.66f, 1.15f, Iron.Darker(0.3f), sides: 12).At(0, 0.22f, 0).FadeTo(Iron.Lighter(0.15f))
         .Cylinder(0.05f, 0.45f, Iron).At(0, 1.3f, 0)
-        .Ball(0.13f, Yellow).At(0, 1.8f, 0).Glowing()
+        .Ball(0.13f, Red).At(0, 1.8f, 0).Glowing()
         .Build();
 
     static Mesh Barrel { get; } = new MeshBuilder("turret barrel")
-        .Cylinder(0.34f, 1, Iron, sides: 12).Turned(90, 0, 0)
-        .Torus(0.34f, 0.1f, Steel).Turned(90, 0, 0).At(0, 0, 1)
+        .Cylinder(0.34f, 1, Red, sides: 12).Turned(90, 0, 0)
+        .Torus(0.34f, 0.1f, Yellow).Turned(90, 0, 0).At(0, 0, 1)
         .Disc(0.27f, 0x1D1838).Turned(90, 0, 0).At(0, 0, 1.01f)
         .Build();
 
     static Mesh Rocket { get; } = new MeshBuilder("rocket")
         .Group(rocket => rocket
-            .Cylinder(0.26f, 0.7f, Color.White).At(0, -0.45f, 0)
+            .Cylinder(0.26f, 0.7f, Iron).At(0, -0.45f, 0)
             .Dome(0.27f, 0.5f, Red).At(0, 0.25f, 0)
-            .Box(0.07f, 0.36f, 0.3f, Red).At(0, -0.5f, 0.36f).Around(4, startDegrees: 45))
+            .Box(0.07f, 0.36f, 0.3f, Yellow).At(0, -0.5f, 0.36f).Around(4, startDegrees: 45))
         .Turned(90, 0, 0)
         .Build();
 

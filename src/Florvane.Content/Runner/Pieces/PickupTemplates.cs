@@ -48,7 +48,7 @@ public static class PickupTemplates
     });
 
     public static Mesh PowerBall => field ??= new MeshBuilder("power ball")
-        .Ball(0.36f, 0x7A4DFF, sides: 12).FadeTo(0xC39BFF).Glowing(0.35f)
+        .Ball(0.36f, 0x7A4DFF, sides: 16).FadeTo(0xC39BFF).Glowing(0.35f)
         .Extrude(Outlines.Star(0.22f, 0.1f), 0.74f, 0xFFE14D).Glowing().Unoutlined()
         .Build();
 

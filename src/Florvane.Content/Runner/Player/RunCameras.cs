@@ -9,8 +9,8 @@ public static class RunCameras
         return
         [
             View(WhichCamera.Run_Menu, from: new(-0.6f, 2.7f, -7.2f), towards: new(-0.6f, 1.15f, 0), fieldOfView: 50, blend: 0.6f),
-            View(WhichCamera.Run_Running, from: new(0, 5.6f, -7), towards: new(0, 0.4f, 6), fieldOfView: 66, blend: 0.7f),
-            View(WhichCamera.Jump, from: new(0, 5.6f, -7.4f), towards: new(0, 0.4f, 5), fieldOfView: 73, blend: 0.4f),
+            View(WhichCamera.Run_Running, from: new(0, 6, -6.8f), towards: new(0, 0.4f, 7), fieldOfView: 66, blend: 0.7f),
+            View(WhichCamera.Jump, from: new(0, 6, -7.2f), towards: new(0, 0.4f, 6), fieldOfView: 73, blend: 0.4f),
             View(WhichCamera.Run_PassBridge, from: new(0, 7.5f, -9), towards: new(0, 0, 5), fieldOfView: 60, blend: 1),
         ];
 

@@ -46,9 +46,11 @@ public static class Road
         const float Paved = PlazaRadius - 1.3f, Top = 0.01f;
         return new MeshBuilder("plaza")
             .Disc(1.9f, theme.Paving.Lighter(0.4f), Sides).At(0, Top, 0)
+            .Disc(0.42f, Palette.Gold.Lighter(0.3f), Sides / 2).At(0, Top * 2, 0)
+            .Disc(0.5f, theme.Accent.Lighter(0.55f), Sides / 2).Scaled(0.8f, 1, 1.15f).At(0, Top * 2, 1.08f).Around(6)
             .Disc(2.1f, theme.Accent.Lighter(0.25f), Sides, hole: 1.9f).At(0, Top, 0)
-            .Disc(3.6f, theme.Paving, Sides, hole: 2.1f).Striped(theme.PavingStripe, 20).At(0, Top, 0)
-            .Disc(Paved, theme.PavingStripe, Sides, hole: 3.6f).Striped(theme.Paving, 20).At(0, Top, 0)
+            .Disc(3.6f, theme.Paving, Sides, hole: 2.1f).Striped(theme.Stone, 20).At(0, Top, 0)
+            .Disc(Paved, theme.Stone, Sides, hole: 3.6f).Striped(theme.Paving, 20).At(0, Top, 0)
             .Disc(PlazaRadius, theme.Scenery.Grass, Sides, hole: Paved).At(0, -Top, 0)
             .Lathe(Outlines.Of(PlazaRadius + 0.5f, Sea.Level, PlazaRadius, -0.3f), theme.Scenery.Cliff, Sides)
             .Lathe(Outlines.Of(PlazaRadius + 0.15f, -0.3f, PlazaRadius, -Top), theme.Scenery.Grass.Darker(0.12f), Sides)

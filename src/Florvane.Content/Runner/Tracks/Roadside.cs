@@ -23,6 +23,7 @@ public sealed class Roadside
     {
         var roadside = new Roadside(level.Path, track);
         roadside.RingPlaza(level.PlayerStartPosition, level.Path.At(0).Rotation);
+        roadside.Pave(end - TrackBuilder.HomeStraight);
         foreach (int side in (int[])[-1, 1])
         {
             roadside.LineVerge(side, end);
@@ -43,6 +44,26 @@ public sealed class Roadside
             else Plant(at);
         }
     }
+
+    // Flagstones in loose clusters give the eye something to measure the speed by.
+    void Pave(float end)
+    {
+        const float Pitch = 0.8f, Lift = 0.007f;
+        Mesh[] stones = [Flagstone(theme.Paving.Lighter(0.38f)), Flagstone(theme.Paving.Lighter(0.22f)), Flagstone(theme.Stone)];
+        for (float along = TrackBuilder.Backstage + Road.PlazaRadius; along < end; along += Pitch * random.Next(2, 4))
+        {
+            float left = Between(-Road.HalfWidth + 0.7f, Road.HalfWidth - 1.9f);
+            (float Along, float Offset)[] cluster = [(along, left + 0.6f), (along + Pitch, left), (along + Pitch, left + 1.2f)];
+            foreach (var (at, offset) in cluster.Take(random.Next(1, 4)))
+                land.Place(Pick(stones), Beside(at, offset) + Vector3.Up * Lift, Heading(at) + Between(-4, 4), Between(0.85f, 1), Material.Ground);
+        }
+    }
+
+    static Mesh Flagstone(Color color) => new MeshBuilder("flagstone")
+        .Disc(0.5f, color, sides: 12).Bent(0.2f, point => new(1.15f * Squared(point.X), 0, 0.74f * Squared(point.Z)))
+        .Build();
+
+    static float Squared(float radius) => MathF.CopySign(MathF.Sqrt(MathF.Abs(radius) / 2), radius);
 
     void LineVerge(int side, float end)
     {
