@@ -1,55 +1,58 @@
 namespace Florvane.Game;
 
-/// <summary>What a finished run has earned and has not been paid yet. Whatever is still owed at quit is credited then.</summary>
+/// <summary>What a finished run has earned, and how much of it is still owed. A pause or a quit credits what is owed at once.</summary>
 public sealed class RunReward
 {
-    static readonly ItemType[] PayOrder = [ItemType.Candy, ItemType.Egg, ItemType.Mushroom];
-
-    readonly Dictionary<ItemType, int> materials;
-    readonly PendingCredit remainder;
+    readonly ItemBlock materials;
+    readonly ItemBlock paidMaterials = ItemBlock.CreateDefaultBlock();
+    PendingCredit promise;
+    int paidCoins;
 
     public RunReward(int level)
     {
         float rate = DataManager.Instance.GetRateMaterialAtLevel(level);
         Coins = DataManager.Instance.GetWinRunRewardConfig(level).reward_dola;
-        materials = new()
-        {
-            [ItemType.Candy] = Maths.Round(PlayerRun.collectCandy * rate),
-            [ItemType.Mushroom] = Maths.Round(PlayerRun.colletMushroom * rate),
-            [ItemType.Egg] = Maths.Round(PlayerRun.collectEgg * rate),
-        };
-        remainder = Profile.Instance.Promise(() =>
-        {
-            PayMaterials(Profile.Instance.UserData.CurrentBlock.AddItem);
-            Profile.Instance.CoinAmount += TakeCoins();
-        });
+        materials = ItemBlock.Of(
+            Maths.Round(PlayerRun.collectCandy * rate), Maths.Round(PlayerRun.colletMushroom * rate), Maths.Round(PlayerRun.collectEgg * rate));
+        promise = Profile.Instance.Promise(CreditWhatIsOwed);
     }
 
     public int Coins { get; private set; }
 
-    public int this[ItemType type] => materials[type];
+    public int this[ItemType type] => materials.GetItemCount(type);
 
     public void Double()
     {
         Coins *= 2;
-        foreach (var type in PayOrder) materials[type] *= 2;
+        foreach (var type in materials.items) materials.AddItem(type, this[type]);
+        if (promise.IsSettled) promise = Profile.Instance.Promise(CreditWhatIsOwed);
     }
 
-    /// <summary>Hands the materials over to <paramref name="pay"/>, which answers for them from then on.</summary>
+    /// <summary>Hands the owed materials over to <paramref name="pay"/>, which answers for them from then on.</summary>
     public void PayMaterials(Action<ItemType, int> pay)
     {
-        foreach (var type in PayOrder)
-            if (materials.Remove(type, out int amount) && amount > 0) pay(type, amount);
+        foreach (var type in (ItemType[])[ItemType.Candy, ItemType.Egg, ItemType.Mushroom])
+        {
+            int owed = this[type] - paidMaterials.GetItemCount(type);
+            paidMaterials.AddItem(type, owed);
+            if (owed > 0) pay(type, owed);
+        }
     }
 
-    /// <summary>Hands the coins over to the caller.</summary>
+    /// <summary>Hands the owed coins over to the caller.</summary>
     public int TakeCoins()
     {
-        int coins = Coins;
-        Coins = 0;
-        return coins;
+        int owed = Coins - paidCoins;
+        paidCoins = Coins;
+        return owed;
     }
 
-    /// <summary>Credits all that has not been handed over.</summary>
-    public void Settle() => remainder.Settle();
+    /// <summary>Credits all that is still owed.</summary>
+    public void Settle() => promise.Settle();
+
+    void CreditWhatIsOwed()
+    {
+        PayMaterials(GameplayUI.Instance.AddItem);
+        Profile.Instance.CoinAmount += TakeCoins();
+    }
 }
