@@ -1,0 +1,29 @@
+namespace Florvane.Content;
+
+/// <summary>What is on the screen while a battle is fought.</summary>
+/// <param name="Controls">The pet lists and the attack picker, which a special attack hides.</param>
+public sealed record BattleHud(
+    CanvasGroup Controls, UIPetListInfoEnemy EnemyPets, UIPetListInfoPlayer PlayerPets, UIPickAttack Picker, Node YourTurn, Node EnemyTurn)
+{
+    public static BattleHud Build(RectNode parent)
+    {
+        var controls = parent.Layer("Battle controls");
+        return new(
+            controls.Add(new CanvasGroup()),
+            PetLists.Enemy(controls).Top(185),
+            PetLists.Player(controls),
+            AttackPicker.Build(controls),
+            TurnBanner(parent, "battle_your_turn", Palette.Blue, from: -1),
+            TurnBanner(parent, "battle_enemy_turn", Palette.Red, from: 1));
+    }
+
+    /// <summary>It sweeps in from its own side, below the fighters.</summary>
+    static RectNode TurnBanner(RectNode parent, string term, Color color, int from)
+    {
+        var banner = parent.Group(term).Bottom(400).Hidden();
+        var ribbon = banner.Ribbon(term, 820, color).At(from * Screen.Width, 0);
+        ribbon.Text.WithIcon(Icons.Attack);
+        ribbon.With(new TweenPlayer(_ => ribbon.Rect.AnchorTo(Vector2.Zero, 0.4f).Eased(Ease.OutBack)) { PlaysOnEnable = true });
+        return banner;
+    }
+}

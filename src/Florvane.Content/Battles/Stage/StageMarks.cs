@@ -1,0 +1,23 @@
+namespace Florvane.Content;
+
+/// <summary>Who stands where, in the stage's own space. The player's side is -z.</summary>
+static class StageMarks
+{
+    public static Vector3 PlayerPet => new(0, 0, -3);
+    public static Vector3 EnemyPet => new(0, 0, 3);
+    public static Vector3 Player => new(0.5f, 0, -6.3f);
+    public static Vector3 Trainer => new(1, 0, 6.4f);
+
+    /// <summary>A ring on the floor for each side's pet.</summary>
+    public static Mesh Rings(Color player, Color enemy) => new MeshBuilder("stage rings")
+        .Disc(1.4f, player, 28, hole: 1.22f).At(PlayerPet with { Y = 0.02f })
+        .Disc(1.4f, enemy, 28, hole: 1.22f).At(EnemyPet with { Y = 0.02f })
+        .Build();
+
+    /// <summary>Stands a model around the stage, so many degrees clockwise from the far end.</summary>
+    public static void Scatter(Node arena, Mesh model, float degrees, float radius, float scale, float height = 0)
+    {
+        var node = arena.AddModel(model, at: Outlines.Polar(90 - degrees, radius).OnGround(height)).Node;
+        (node.LocalScale, node.LocalEuler) = (new(scale), new(0, degrees * 7, 0));
+    }
+}
