@@ -15,6 +15,7 @@ public static class BattleWinPopup
 
         var prize = popup.Well(620, 170).Top(610);
         var coin = prize.Icon(Icons.Coins, 160).Left(130, 10);
+        var swell = coin.Node.Add(new SpringScale { minPos = Vector3.One, maxPos = new(1.6f) });
         var video = popup.VideoButton("Larger prize", "", 620, 160).Bottom(135);
         video.Caption.Stretched(30, 14, 150, 26);
         video.Icon(Icons.Coin, 92).Right(150, 6);
@@ -25,7 +26,7 @@ public static class BattleWinPopup
         return popup.Node.Add(new UIBattleWinPopup
         {
             rewardCoinText = prize.Readout("", Lettering.Huge with { Size = 112 }, 350).Right(215),
-            dollarSpring = coin.Node.Add(new SpringComposite()),
+            dollarSpring = coin.Node.Add(new SpringComposite { springs = [swell], frequency = 18, hitPos = 3 }),
             rewwardButton = video,
             xRewardText = video.Caption,
             nothankButton = decline,

@@ -3,8 +3,6 @@ namespace Florvane.Content;
 /// <summary>Each side's row of cards.</summary>
 static class PetLists
 {
-    const float CardWidth = 280, CardHeight = 340;
-
     static Sprite BlueArrow { get; } = Paint.Icon(pen => DrawArrow(pen, Palette.Blue));
     static Sprite RedArrow { get; } = Paint.Icon(pen => DrawArrow(pen, Palette.Red));
     static UiTemplate<UIPetInfo> LargeCard { get; } = new("Card", root => Card(root, 1));
@@ -52,8 +50,8 @@ static class PetLists
 
     static UIPetInfo Card(RectNode root, float scale)
     {
-        root.Size = new Vector2(CardWidth, CardHeight) * scale;
-        var face = root.Group("Face", CardWidth, CardHeight).Scaled(scale);
+        root.Size = PetCards.Size * scale;
+        var face = root.Group("Face", PetCards.Size.X, PetCards.Size.Y).Scaled(scale);
         var halo = face.Picture(Surfaces.Frame).Stretched(-16).Tinted(Palette.Gold);
         var button = face.PetCard();
         var fallen = face.Picture(Surfaces.Rounded).Stretched(4).Tinted(Palette.Ink.WithAlpha(0.72f));

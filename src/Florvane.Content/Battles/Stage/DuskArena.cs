@@ -1,3 +1,5 @@
+using static Florvane.Content.LeagueColors;
+
 namespace Florvane.Content;
 
 /// <summary>Where trainers duel: a violet colosseum on a rock in the sea, with a cheering crowd and a horned gate.</summary>
@@ -6,8 +8,7 @@ static class DuskArena
     const int Sections = 20;
     const float SectionDegrees = 360f / Sections, WallRadius = 10.5f;
 
-    static readonly Color Stone = 0x6B55A8, DarkStone = 0x45357E, PaleStone = 0x9A86D6, Sand = 0xF3CF9C;
-    static readonly Color Crimson = 0xE8405F, Gold = 0xFFC83D, Bone = 0xFFF3DA, Flame = 0xFF8A2A;
+    static readonly Color Sand = 0xF3CF9C, Flame = 0xFF8A2A;
     static readonly Color[] Fans = [0xFF7A9C, 0x5FD0FF, 0xFFD84D, 0x7FE06A, 0xFF9A4A, 0xFFFFFF, 0xC79BFF];
 
     static Mesh Floor { get; } = new MeshBuilder("dusk floor")
@@ -47,7 +48,7 @@ static class DuskArena
         .Extrude(Outlines.Arch(0.4f, 0.8f), 0.2f, Gold).At(0, 4.6f, -0.68f).Glowing()
         .Build();
 
-    static Mesh Brazier { get; } = new MeshBuilder("dusk brazier")
+    public static Mesh Brazier { get; } = new MeshBuilder("dusk brazier")
         .Box(0.8f, 1.5f, 0.8f, Stone, bevel: 0.08f).FadeTo(PaleStone)
         .Cylinder(0.25f, 0.4f, Gold, 8, topRadius: 0.55f).At(0, 1.5f, 0)
         .Lathe(Outlines.Of(0, 0, 0.4f, 0.15f, 0.36f, 0.45f, 0, 1.05f), Flame, 7, smooth: true).At(0, 1.8f, 0).FadeTo(0xFFE96A).Glowing()

@@ -54,11 +54,22 @@ static class FrostArena
         .Add(Crystals).Scaled(1.3f).At(3.2f, 0, -0.6f).Mirrored()
         .Build();
 
+    static EffectTemplate Snowfall { get; } = new("Snowfall", new Emitter(ParticleArt.Snowflake)
+    {
+        Rate = 22,
+        Life = 5,
+        Area = new(16, 5, 22),
+        Lift = (-1.3f, -0.7f),
+        Size = (0.12f, 0.24f),
+        Spin = (-60, 60),
+    });
+
     public static BattleThemeModel Build(Node parent)
     {
         var arena = parent.Child("Frost arena");
         arena.AddModel(Pond, Material.Ground);
         arena.AddModel(Drifts);
+        Snowfall.Playing(arena, Vector3.Up * 5.5f);
         arena.AddModel(Den, at: new(-1.5f, 0, 12.2f));
         for (int i = 0; i < 11; i++) StageMarks.Scatter(arena, Crystals, degrees: 26 + i * 30, radius: 9.3f + i % 2 * 0.6f, scale: 0.6f + i * 2 % 3 * 0.18f);
 

@@ -100,13 +100,19 @@ public sealed class UIBattleWinPopup : Component
         hand.Hide();
         if (Analytic.FirstBattleAds)
         {
-            Ads.Instance.ShowInterstitial(firstRewardShield.Show + new Action(() => CompleteAndNext(rewardAmount)), "battle_win");
+            Ads.Instance.ShowInterstitial(ClaimBehindShield, "battle_win");
             return;
         }
 
         firstClaimButton.Node.KillTweens();
         firstClaimButton.Node.ScaleTo(0, ShrinkSeconds);
         CompleteAndNext(rewardAmount);
+
+        void ClaimBehindShield()
+        {
+            firstRewardShield.Show();
+            CompleteAndNext(rewardAmount);
+        }
     }
 
     void CompleteAndNext(int coins)

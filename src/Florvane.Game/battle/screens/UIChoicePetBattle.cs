@@ -20,6 +20,9 @@ public sealed class UIChoicePetBattle : Component
     public required Text yourTeamNumberText { get; init; }
     public required UIPetListInfoEnemy infoEnemyUI { get; init; }
 
+    /// <summary>Takes the preview's place before a catch battle.</summary>
+    public required Node catchTip { get; init; }
+
     public int choicedPetNumber => choicedPetButtons.Count;
 
     static bool secondOpen
@@ -65,7 +68,7 @@ public sealed class UIChoicePetBattle : Component
         onItemHand.Active = onfightingHand.Active = !secondOpen;
         if (!secondOpen) onItemHand.AttachTo(UISelectPets.GetFirstButtonPet().Node);
 
-        infoEnemyUI.Node.Active = !Gameplay.IsCatchPet;
+        (infoEnemyUI.Node.Active, catchTip.Active) = (!Gameplay.IsCatchPet, Gameplay.IsCatchPet);
         if (!Gameplay.IsCatchPet) PreviewOpponent(Gameplay.Instance.CurrentEnemy);
         Refresh();
     }

@@ -15,6 +15,8 @@ public sealed class UIPickAttack : Component
     /// <summary>The slot that was picked, and whether it is the special attack.</summary>
     public static event Action<UIXdamageItem, bool>? OnAttackPicked;
 
+    /// <summary>Holds the buttons with their hands, marks and countdown. It goes as soon as the choice is made.</summary>
+    public required Node choices { get; init; }
     public required Button normalAttackButton { get; init; }
     public required Button videoSpecialAttackButton { get; init; }
     public required Button firstSpecialAttackButton { get; init; }
@@ -33,7 +35,7 @@ public sealed class UIPickAttack : Component
     public required Node blockNormalAttack { get; init; }
     public required Node blockspecialAttack { get; init; }
     public required Text counterText { get; init; }
-    public required Image[] iconSkills { get; init; }
+    public required Image iconSkill { get; init; }
     public required Image bgSkill { get; init; }
     public float delayHideUIDuration { get; set; } = 0.5f;
 
@@ -53,7 +55,7 @@ public sealed class UIPickAttack : Component
     {
         var pet = uiPetInfo.PetBattleData;
         bgSkill.Node.Active = pet.PetType != PetType.Normal;
-        foreach (var icon in iconSkills) (icon.Sprite, icon.Node.Active) = (pet.SkillIcon, bgSkill.Node.Active);
+        iconSkill.Sprite = pet.SkillIcon;
     }
 
     protected override void OnCreate()
@@ -75,7 +77,7 @@ public sealed class UIPickAttack : Component
         bool isLesson = teachesNormal || teachesSpecial;
 
         IsTimeOut = false;
-        normalAttackButton.Node.Active = imageArrow.Node.Active = true;
+        choices.Active = imageArrow.Node.Active = true;
         firstSpecialAttackButton.Node.Active = isLesson;
         videoSpecialAttackButton.Node.Active = counterText.Node.Active = !isLesson;
         handOnNormalAttack.Active = blockspecialAttack.Active = teachesNormal;
@@ -94,7 +96,7 @@ public sealed class UIPickAttack : Component
     protected override void OnFrame()
     {
         // The clock holds during the video, so that a granted one always buys its attack.
-        if (!counterText.Node.Active || Ads.Instance.IsFullScreenAdShowing) return;
+        if (!counterText.Node.IsActiveInScene || Ads.Instance.IsFullScreenAdShowing) return;
         secondsLeft -= Time.Delta;
         ShowSeconds();
         IsTimeOut = secondsLeft <= 0;
@@ -127,8 +129,7 @@ public sealed class UIPickAttack : Component
     void CloseChoice()
     {
         arrowTween.Paused();
-        normalAttackButton.Node.Active = firstSpecialAttackButton.Node.Active = videoSpecialAttackButton.Node.Active = false;
-        counterText.Node.Active = handOnNormalAttack.Active = handOnSpecialAttack.Active = false;
+        choices.Hide();
     }
 
     void PickNormal()
