@@ -39,6 +39,6 @@ public static class DuelGateStation
         var clock = gate.WorldSign("Cooldown", new(0, 0.55f, -1.1f)).Counter(Icons.Clock, 340, 100);
 
         var area = WalkInPad.Build(gate, new(0, 0, -2.4f), Icons.Battle);
-        return gate.Add(new DuelGate { enemySkin = TrainerLooks.Build(trainer), interactArea = area, timeGroup = clock.Node, timeText = clock.Text });
+        return gate.Add(new DuelGate { enemySkin = People.BuildTrainers(trainer), interactArea = area, timeGroup = clock.Node, timeText = clock.Text });
     }
 }

@@ -22,7 +22,7 @@ public static class LadderTerrace
 
     /// <summary>The player's colours, planted where a beaten trainer stood.</summary>
     static Mesh Flag { get; } = new MeshBuilder("victory flag")
-        .Cylinder(0.045f, 1.35f, Bone, 6).At(-0.3f, 0, 0)
+        .Cylinder(0.045f, 1.35f, Ivory, 6).At(-0.3f, 0, 0)
         .Ball(0.09f, Gold, 6).At(-0.3f, 1.4f, 0)
         .Extrude(Outlines.Of(0, 0, 0.85f, 0, 0.68f, 0.28f, 0.85f, 0.56f, 0, 0.56f), 0.05f, 0x459CFF).At(-0.28f, 0.74f, 0)
         .Extrude(Outlines.Star(0.2f, 0.09f), 0.08f, Gold).At(0.04f, 1.02f, 0)
@@ -53,7 +53,7 @@ public static class LadderTerrace
     {
         var place = terrace.Child("Trainer", PlaceOf(rank) + Vector3.Up * PlinthHeight);
         place.WorldSign("Rank", new(0.5f, -0.32f, -TierDepth / 2 - 0.03f), facesCamera: false).Readout($"{rank + 1}", Lettering.Title, 140);
-        var looks = TrainerLooks.Build(place);
+        var looks = People.BuildTrainers(place);
         (looks.Node.LocalEuler, looks.Node.LocalScale) = (new(0, 180, 0), new(FigureScale));
         foreach (var figure in looks.Node.FindAllInChildren<MeshRenderer>(includeInactive: true)) Cheapen(figure);
         return place.Add(new RankHero { enemySkin = looks, flag = place.AddModel(Flag).Node, highlightEffect = looks.Node.Add(new HighlightEffect()) });

@@ -15,13 +15,13 @@ public static class BattleWinPopup
 
         var prize = popup.Well(620, 170).Top(610);
         var coin = prize.Icon(Icons.Coins, 160).Left(130, 10);
-        var swell = coin.Node.Add(new SpringScale { minPos = Vector3.One, maxPos = new(1.6f) });
+        var swell = coin.Node.Add(new Game.Tovi.SpringScale { minPos = Vector3.One, maxPos = new(1.6f) });
         var video = popup.VideoButton("Larger prize", "", 620, 160).Bottom(135);
         video.Caption.Stretched(30, 14, 150, 26);
         video.Icon(Icons.Coin, 92).Right(150, 6);
         var decline = popup.LinkButton().Bottom(-80);
         var claim = popup.MainButton("Claim", "claim", 620, 160).Bottom(135);
-        UiFx.Confetti(popup.Node.Layer("Confetti"));
+        UiFx.Confetti(popup.Rect.Layer("Confetti"));
 
         return popup.Node.Add(new UIBattleWinPopup
         {
@@ -37,6 +37,6 @@ public static class BattleWinPopup
             firstRewardShield = Shield(),
         });
 
-        Node Shield() => popup.Node.Picture(null).Named("Shield").Stretched().Tinted(Color.Clear).Blocking().Node;
+        Node Shield() => popup.Rect.Picture(null).Named("Shield").Stretched().Tinted(Color.Clear).Blocking().Node;
     }
 }

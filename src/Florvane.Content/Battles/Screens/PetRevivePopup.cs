@@ -15,15 +15,14 @@ public static class PetRevivePopup
         clock.View(Portraits.Slots[0], 430, 430);
         var seconds = clock.Picture(Surfaces.Disc(Palette.Red), 150, 150).TopRight(40, 70);
 
-        var offer = popup.Node.Add(new UIReviePet
+        return popup.Node.Add(new UIReviePet
         {
             fillImage = dial,
             countDownText = seconds.Readout("", Lettering.Title, 110).At(0, 6),
             damageText = popup.Counter(Icons.Attack, 280, 84).Top(720, -160).Text,
             healthText = popup.Counter(Icons.Health, 280, 84).Top(720, 160).Text,
             revieButton = popup.VideoButton("Revive", "battle_revive", 620, 160).Bottom(135),
+            nothankButton = popup.LinkButton().Bottom(-80),
         });
-        popup.LinkButton().Bottom(-80).OnClick(offer.OnLoseRevie);
-        return offer;
     }
 }

@@ -30,7 +30,7 @@ public static class BattleCameras
             var node = rig.Child($"{id}", from);
             node.LocalRotation = Quaternion.LookRotation(at - from);
             node.Add(new VirtualCamera { FieldOfView = lens, BlendTime = blend });
-            return node.Add(new CameraID { WhichCamera = id });
+            return node.Add(new CameraID(id));
         }
     }
 }

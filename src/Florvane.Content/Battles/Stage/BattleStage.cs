@@ -22,7 +22,7 @@ public static class BattleStage
             EnemyPetPoint = stage.Child("Enemy pet point", StageMarks.EnemyPet),
             playerFighter = FighterRig.Build(stage, Team.Player, StageMarks.PlayerPet),
             enemyFighter = FighterRig.Build(stage, Team.Enemy, StageMarks.EnemyPet),
-            Enemy = trainer.Add(new Enemy { enemySkin = TrainerLooks.Build(trainer) }),
+            Enemy = trainer.Add(new Enemy { enemySkin = People.BuildTrainers(trainer) }),
             PlayerBall = playerBall,
             PlayerBallCollectFx = Fx.BallGlow.Playing(playerBall),
             EnemyBall = Ball(stage, Team.Enemy),

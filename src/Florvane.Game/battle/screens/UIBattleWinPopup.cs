@@ -11,7 +11,6 @@ public sealed class UIBattleWinPopup : Component
     readonly VideoOffer largerReward = new("battle_win_x2_reward", video_x2_pvp);
     PendingCredit? unclaimedPrize;
     int rewardAmount, xRewardAmount;
-    bool completed;
 
     public static event Action? OnFirstRewardComplete;
 
@@ -28,16 +27,18 @@ public sealed class UIBattleWinPopup : Component
     public required Tovi.SpringComposite dollarSpring { get; init; }
     public required CanvasGroup nothankCanvasGroup { get; init; }
 
+    public bool IsClaimed { get; private set; }
+
     /// <summary>From the moment of the win, the coins and the step up the ladder are the player's, even if the game quits.</summary>
     public void SetPrizeAside()
     {
         var opponent = Gameplay.Instance.CurrentEnemy;
-        (rewardAmount, xRewardAmount, completed) = (opponent.RewardAmount, Maths.Round(opponent.XReward * opponent.RewardAmount), false);
+        (rewardAmount, xRewardAmount, IsClaimed) = (opponent.RewardAmount, Maths.Round(opponent.XReward * opponent.RewardAmount), false);
         Gameplay.Instance.RankController.PromiseStep();
         unclaimedPrize = Profile.Instance.Promise(() =>
         {
             Profile.Instance.UserData.IsTutorialBattleComplete = true;
-            if (!completed) Profile.Instance.CoinAmount += rewardAmount;
+            if (!IsClaimed) Profile.Instance.CoinAmount += rewardAmount;
         });
     }
 
@@ -77,7 +78,7 @@ public sealed class UIBattleWinPopup : Component
 
     void ClaimWithVideo()
     {
-        if (completed) return;
+        if (IsClaimed) return;
         largerReward.Watch(() =>
         {
             CompleteAndNext(xRewardAmount);
@@ -88,14 +89,14 @@ public sealed class UIBattleWinPopup : Component
 
     void DeclineVideo()
     {
-        if (completed) return;
+        if (IsClaimed) return;
         nothankButton.Node.Hide();
         Ads.Instance.ShowInterstitial(() => CompleteAndNext(rewardAmount), "battle_win");
     }
 
     void ClaimFirstPrize()
     {
-        if (completed) return;
+        if (IsClaimed) return;
         Log.Error(Analytic.FirstBattleAds ? "First Claim Ads" : "First Claim NO Ads");
         hand.Hide();
         if (Analytic.FirstBattleAds)
@@ -117,8 +118,8 @@ public sealed class UIBattleWinPopup : Component
 
     void CompleteAndNext(int coins)
     {
-        if (completed) return;
-        completed = true;
+        if (IsClaimed) return;
+        IsClaimed = true;
         unclaimedPrize?.Settle();
 
         // A quick finger must not leave the prize blank while its coins fly.

@@ -11,6 +11,7 @@ public sealed class UIReviePet : Component
 
     public required Text countDownText { get; init; }
     public required Button revieButton { get; init; }
+    public required Button nothankButton { get; init; }
     public required Image fillImage { get; init; }
     public required Text damageText { get; init; }
     public required Text healthText { get; init; }
@@ -41,11 +42,15 @@ public sealed class UIReviePet : Component
         PetRenderTextureManager.Instance.ClearAll();
     }
 
-    protected override void OnCreate() => revieButton.Clicked += () => revive.Watch(() =>
+    protected override void OnCreate()
     {
-        IsWatchedAd = true;
-        Hide();
-    });
+        nothankButton.Clicked += OnLoseRevie;
+        revieButton.Clicked += () => revive.Watch(() =>
+        {
+            IsWatchedAd = true;
+            Hide();
+        });
+    }
 
     protected override void OnEnable()
     {
