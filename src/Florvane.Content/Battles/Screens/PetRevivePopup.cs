@@ -12,7 +12,7 @@ public static class PetRevivePopup
         clock.Glow(480, Palette.Pink.WithAlpha(0.7f));
         var dial = clock.Icon(Dial, 510).Tinted(Palette.Gold);
         dial.FillMethod = FillMethod.Radial;
-        clock.View(Portraits.Slots[0], 430, 430);
+        clock.View(PetPortraits.Slots[0], 430, 430);
         var seconds = clock.Picture(Surfaces.Disc(Palette.Red), 150, 150).TopRight(40, 70);
 
         return popup.Node.Add(new UIReviePet

@@ -42,7 +42,7 @@ public static class TeamScreen
         return new()
         {
             plus = place.Icon(Icons.Plus, 120).Tinted(Color.White.WithAlpha(0.75f)).At(0, 20).Node,
-            petAvatar = place.View(Portraits.Slots[index], 370, 370).At(0, 10).Node,
+            petAvatar = place.View(PetPortraits.Slots[index], 370, 370).At(0, 10).Node,
             removeButton = place.IconButton("Remove", Icons.Cross, Palette.Red, 92).TopRight(30, 30),
         };
     }
