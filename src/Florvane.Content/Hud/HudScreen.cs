@@ -33,6 +33,7 @@ public static class HudScreen
         var materials = MaterialBar.Build(materialRow);
         var flights = RewardFlights.Build(rewards, coins, materials);
         runHud = RunHud.Build(hud);
+        var battleHud = BattleHud.Build(battle);
 
         return root.Add(new GameplayUI
         {
@@ -67,16 +68,16 @@ public static class HudScreen
             UISkinReward = SkinRewardScreen.Build(screens),
 
             // Battles.
-            UIYouTurn = null!,
-            UIEnemyTurn = null!,
-            UIEnemyPetList = null!,
-            UIPlayerPetList = null!,
-            UIPickAttack = null!,
-            VsLoadingBattle = null!,
-            UIChoicePetBattle = null!,
-            UIWinPopup = null!,
-            UIBattleLose = null!,
-            UIReviePet = null!,
+            UIYouTurn = battleHud.YourTurn,
+            UIEnemyTurn = battleHud.EnemyTurn,
+            UIEnemyPetList = battleHud.EnemyPets,
+            UIPlayerPetList = battleHud.PlayerPets,
+            UIPickAttack = battleHud.Picker,
+            VsLoadingBattle = VersusScreen.Build(screens),
+            UIChoicePetBattle = TeamScreen.Build(screens),
+            UIWinPopup = BattleWinPopup.Build(popups),
+            UIBattleLose = BattleLosePopup.Build(popups),
+            UIReviePet = PetRevivePopup.Build(popups),
 
             // The island.
             UITutorialPickPet = null!,

@@ -14,6 +14,7 @@ public static class GameplayScene
         PetPortraits.Build();
         ElementProjectiles.BuildFactory();
         var hud = HudScreen.Build(out var runHud);
+        var battle = BattleStage.Build(hud);
 
         var root = new Node("Gameplay");
         root.Add(new Gameplay
@@ -30,8 +31,8 @@ public static class GameplayScene
 
             Player = PlayerRig.Build(runHud),
 
-            Battle = null!,
-            PetTestSkillManager = SkillPreviewStage.Build(hud.CanvasGroup, null!),
+            Battle = battle,
+            PetTestSkillManager = SkillPreviewStage.Build(hud.CanvasGroup, battle.Node),
 
             StartUpgradeLandPoint = null!,
             BlockGateUpgradeLand = null!,
@@ -44,7 +45,7 @@ public static class GameplayScene
             HintLocaltionManager = null!,
             eggManagerPrefab = null!,
         });
-        root.Add(new TeleportManager { battleInPoint = null!, battleOutPoint = null!, petIsLandOutPoint = null! });
+        root.Add(new TeleportManager { battleInPoint = battle.PlayerPoint, battleOutPoint = null!, petIsLandOutPoint = null! });
         root.Add(new CameraController { battleCameras = Scenes.FindAll<CameraID>(includeInactive: true), cameraFollowLandOffset = new(0, 13, -12) });
         root.Add(new VolumeController());
         root.Add(new ResetManager()).AutoBakeResters();

@@ -38,7 +38,9 @@ public static class DuelGateStation
         name.Label("battle_duel", Lettering.Title with { Size = 88 }, 560);
         var clock = gate.WorldSign("Cooldown", new(0, 0.55f, -1.1f)).Counter(Icons.Clock, 340, 100);
 
-        var area = WalkInPad.Build(gate, new(0, 0, -2.4f), Icons.Battle);
+        var pad = gate.Child("Pad", new(0, 0, -2.4f));
+        pad.Add(new SphereCollider { Radius = 1.3f, IsTrigger = true });
+        var area = pad.Add(new InteractArea());
         return gate.Add(new DuelGate { enemySkin = People.BuildTrainers(trainer), interactArea = area, timeGroup = clock.Node, timeText = clock.Text });
     }
 }

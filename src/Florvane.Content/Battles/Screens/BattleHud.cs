@@ -1,15 +1,13 @@
 namespace Florvane.Content;
 
 /// <summary>What is on the screen while a battle is fought.</summary>
-/// <param name="Controls">The pet lists and the attack picker, which a special attack hides.</param>
-public sealed record BattleHud(
-    CanvasGroup Controls, UIPetListInfoEnemy EnemyPets, UIPetListInfoPlayer PlayerPets, UIPickAttack Picker, Node YourTurn, Node EnemyTurn)
+public sealed record BattleHud(UIPetListInfoEnemy EnemyPets, UIPetListInfoPlayer PlayerPets, UIPickAttack Picker, Node YourTurn, Node EnemyTurn)
 {
     public static BattleHud Build(RectNode parent)
     {
-        var controls = parent.Layer("Battle controls");
+        // A special attack hides the lists and the picker together.
+        var controls = parent.Layer("Battle controls").With(new CanvasGroup());
         return new(
-            controls.Add(new CanvasGroup()),
             PetLists.Enemy(controls).Top(185),
             PetLists.Player(controls),
             AttackPicker.Build(controls),

@@ -5,10 +5,10 @@ public static class BattleStage
 {
     public static Vector3 Origin => new(600, 0, 0);
 
-    /// <param name="controls">The part of the HUD that a special attack hides.</param>
-    public static Battle Build(CanvasGroup controls)
+    public static Battle Build(GameplayUI hud)
     {
         var stage = new Node("Battle stage") { Position = Origin };
+        BattleCameras.Build();
         FighterRig.AddGround(stage);
         var trainer = stage.Child("Trainer", StageMarks.Trainer);
         trainer.LocalEuler = new(0, 180, 0);
@@ -28,7 +28,7 @@ public static class BattleStage
             EnemyBall = Ball(stage, Team.Enemy),
             EnemyBehaviorTree = stage.Add(new BehaviorTree(BattleTrees.AgainstTrainer()) { Enabled = false }),
             CathPetBehaviorTree = stage.Add(new BehaviorTree(BattleTrees.AgainstWildPet()) { Enabled = false }),
-            UIBattleCanvasGroup = controls,
+            UIBattleCanvasGroup = hud.UIPickAttack.Node.GetInParents<CanvasGroup>(),
         });
     }
 

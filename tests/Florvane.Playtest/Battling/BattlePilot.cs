@@ -38,6 +38,7 @@ public sealed class BattlePilot(GameDriver game)
         {
             if (Time.Real > deadline) throw new PlaytestFailure($"The battle was not over after {LongestBattle} s.");
             hasStarted |= IsInBattle;
+            game.DealWithPhone();
             if (NextTouch() is { } widget) game.Tap(widget);
             else game.Step();
         }
