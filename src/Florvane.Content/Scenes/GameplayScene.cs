@@ -16,6 +16,10 @@ public static class GameplayScene
         var hud = HudScreen.Build(out var runHud);
         var battle = BattleStage.Build(hud);
 
+        var player = PlayerRig.Build(runHud);
+        RunCameras.Build(new("Run cameras"), player);
+        SkinStage.Build();
+
         var root = new Node("Gameplay");
         root.Add(new Gameplay
         {
@@ -29,7 +33,7 @@ public static class GameplayScene
             MusicManager = Music(root),
             Water = sea,
 
-            Player = PlayerRig.Build(runHud),
+            Player = player,
 
             Battle = battle,
             PetTestSkillManager = SkillPreviewStage.Build(hud.CanvasGroup, battle.Node),

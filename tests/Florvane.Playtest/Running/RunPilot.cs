@@ -51,6 +51,12 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
         WaitFor(() => Gameplay.Instance is { CurrentState: GameplayState.Menu } && !Hud.nextLevelLoadingImage.Node.Active);
         if (Hud.UIMagnetClaim is { Node.Active: true } offer)
             Choose(TakesVideos || !offer.adsIcon.Active, offer.claimButton, offer.nothankButton, () => !offer.Node.Active);
+        Resume();
+    }
+
+    /// <summary>Takes over a runner who waits for a drag.</summary>
+    public void Resume()
+    {
         Survey(skill);
         SwipeUntilRunning();
     }
@@ -114,7 +120,11 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
     }
 
     void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        game.Until(condition, LongestAd, what);
+        game.Until(() =>
+        {
+            game.DealWithPhone();
+            return condition();
+        }, LongestAd, what);
 
     void Survey(RunSkill with) => planner = new(new(Gameplay.Instance.Level), with, random);
 

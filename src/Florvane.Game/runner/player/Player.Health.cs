@@ -87,6 +87,7 @@ public sealed partial class Player
         hittingTwen?.Kill();
         (PlayerHitting, isProtecting) = (false, true);
         shield.Show();
+        SoundManager.Instance.PlayOneShot("shield_up");
         yield return shield.GrowIn(ShieldGrowth);
 
         yield return Wait.For(new WaitForSwipe());

@@ -1,0 +1,87 @@
+namespace Florvane.Tests;
+
+public sealed class TrackTests : RunFixture
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void EveryTrackCanBeFinishedWithoutAHit(int frameRate)
+    {
+        foreach (var (index, track) in Tracks.All.Index())
+        {
+            var pilot = OnDay(index + 1);
+            Game.FrameRate = frameRate;
+            float running = 0;
+            Game.Stepped += () => running += Runner.CurrentState is PlayerState.Idle or PlayerState.MiniBattle ? 0 : Time.Delta;
+            Runner.OnTakeDamage += () => throw new PlaytestFailure($"Hit on {track.Name} at {Runner.SplineProjector.Percent:P0}.");
+            Runner.OnJumpEnd += () => Assert.InRange(Runner.SideOffset, -2.85f, 2.85f);
+
+            pilot.Start();
+
+            Assert.True(pilot.RunToEnd(), track.Name);
+            Assert.True(running is >= 30 and <= 45, $"{track.Name} takes {running} s.");
+            Assert.All(OnTrack<Gate>(), gate => Assert.True(gate.isDead, track.Name));
+            Assert.All(OnTrack<MiniBattle>(), boss => Assert.True(boss.health == 0 && boss.maxHealth * 3 <= OnTrack<ShootBall>().Count * 2, track.Name));
+        }
+    }
+
+    [Fact]
+    public void TheFirstDayCannotHurtAPlayerWhoNeverSteers()
+    {
+        var pilot = OnDay(1, RunSkill.HandsOff);
+
+        pilot.Play();
+
+        Assert.Equal(0, pilot.Falls);
+    }
+
+    [Fact]
+    public void TheMagnetIsFreeOnceAndGathersWhatSteeringCannotReach()
+    {
+        var pilot = OnDay(3);
+        Assert.False(Hud.UIMagnetClaim.adsIcon.Active);
+
+        pilot.Start();
+        pilot.RunToEnd();
+
+        Assert.DoesNotContain(OnTrack<ValueItem>(), item => item.Node.Active);
+        Assert.False(Runner.PlayerMagnet.IsActive);
+        Game.Relaunch();
+        Game.PassLoading();
+        Assert.True(Hud.UIMagnetClaim.adsIcon.Active);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(11, true)]
+    public void TheRunGoesOnAfterABossWhoWasNotBeaten(int health, bool survives)
+    {
+        var pilot = OnDay(5);
+        Player.HealthMax = health;
+        var boss = OnTrack<MiniBattle>().Single();
+        OnTrack<ShootBall>().ForEach(ball => ball.Node.Hide());
+        pilot.Start();
+
+        Assert.Equal(survives, pilot.RunToEnd());
+
+        Assert.Equal(boss.maxHealth, boss.health);
+        if (survives) return;
+        pilot.Revive();
+        Assert.True(pilot.RunToEnd());
+    }
+
+    [Fact]
+    public void APooledCoinThatOnceHomedLiesStillInItsNextLife()
+    {
+        OnDay(1);
+        var coin = ToviPoolManager.SpawnObject("Coin");
+        coin.Get<Coin>().MovingToPlayerNow();
+        ToviPoolManager.DeSpawnObject(coin);
+
+        Assert.Same(coin, ToviPoolManager.SpawnObject("Coin"));
+        var place = coin.Position;
+        Game.Wait(0.5f);
+
+        Assert.Equal(place, coin.Position);
+    }
+}
