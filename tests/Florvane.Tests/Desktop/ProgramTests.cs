@@ -31,7 +31,7 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    [LinuxFact(Skip = "The game has no first screen yet.")]
+    [LinuxFact]
     public void The_real_window_shows_the_game_takes_a_click_and_quits_cleanly()
     {
         const float Alike = 8, Different = 16;

@@ -1,0 +1,50 @@
+namespace Florvane.Tests;
+
+public sealed class SettingsTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)));
+
+    static UISetting Panel => GameplayUI.Instance.UISetting;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_switches_silence_the_game_and_survive_a_restart_with_the_language()
+    {
+        game.Tap(GameplayUI.Instance.openSettingButton);
+        game.Tap(Panel.soundButton);
+        game.Tap(Panel.musicButton);
+        game.Tap(Panel.vibrateButton);
+        Localization.Language = "Vietnamese";
+        game.Relaunch();
+        game.PassLoading();
+        game.Wait(2);
+
+        Mixer.Current.Started += clip => Assert.Fail($"{clip} was played.");
+        Haptics.Current.Played += _ => Assert.Fail("The phone shook.");
+        SoundManager.Instance.CollectItem();
+        SoundManager.Instance.PlayWinSound();
+        Assert.True(Gameplay.Instance.MusicManager.audioSource.Muted);
+        Assert.Equal("Vietnamese", Localization.Language);
+    }
+
+    [Fact]
+    public void The_developer_keys_wait_for_six_quick_taps()
+    {
+        game.Tap(GameplayUI.Instance.openSettingButton);
+        TapHiddenButton(times: 5);
+        game.Wait(0.5f);
+        TapHiddenButton(times: 5);
+        game.Press(Key.G);
+        Assert.Equal(0, Profile.Instance.CoinAmount);
+
+        TapHiddenButton(times: 1);
+        game.Press(Key.G);
+        Assert.Equal(100, Profile.Instance.CoinAmount);
+
+        void TapHiddenButton(int times)
+        {
+            for (int i = 0; i < times; i++) game.Tap(Panel.debugButton);
+        }
+    }
+}

@@ -1,0 +1,101 @@
+using System.Text.Json;
+
+namespace Florvane.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    readonly TemporaryFolder data = new();
+
+    Host Host => new() { DataFolder = data.Path };
+
+    public void Dispose() => data.Dispose();
+
+    [Theory]
+    [InlineData("consent/Accept", true)]
+    [InlineData("consent/Decline", false)]
+    public void The_first_launch_waits_for_consent_and_later_ones_remember_it(string answer, bool seesAppOpenAd)
+    {
+        using var game = GameDriver.Launched(Host);
+        game.Wait(10);
+        Assert.Equal(LoadingScene.Name, Scenes.ActiveName);
+
+        game.Tap(answer);
+        Assert.Equal(seesAppOpenAd, game.Within(1.5f, () => game.IsShown("Ad")));
+        game.Until(() => Scenes.ActiveName == GameplayScene.Name);
+        game.Relaunch();
+        game.Until(() => Scenes.ActiveName == GameplayScene.Name);
+        game.Step(10);
+
+        var events = File.ReadLines(data["analytics.jsonl"]).Select(line => JsonElement.Parse(line).GetProperty("event").GetString());
+        Assert.Contains("open_gameplay", events);
+        Assert.Equal(seesAppOpenAd, ConsentManager.canShowAd);
+    }
+
+    [Theory]
+    [InlineData("1~2878", true)]
+    [InlineData("1~7.2878.9", true)]
+    [InlineData("1~12878.28780", false)]
+    public void Consent_is_the_providers_number_as_a_whole_entry(string stored, bool consents)
+    {
+        using var game = GameDriver.Prepared();
+        App.Preferences.SetString(ConsentManager.ConsentStringKey, stored);
+        Assert.Equal(consents, ConsentManager.Instance.isCMPConsent());
+    }
+
+    [Theory]
+    [InlineData("fails")]
+    [InlineData("noFill")]
+    [InlineData("neverAnswers")]
+    public void The_game_starts_and_goes_on_with_every_service_down(string outcome)
+    {
+        var down = Enum.GetValues<LocalService>().Where(service => service != LocalService.Consent || outcome == "fails");
+        File.WriteAllText(data["services.json"], JsonSerializer.Serialize(down.ToDictionary(service => service, _ => new { outcome })));
+        using var game = GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)), Host);
+
+        GameplayUI.Instance.OnNextLevelButtonClicked();
+        game.Wait(4);
+
+        Assert.Equal((5, 1f), (Profile.Instance.Level, Time.Scale));
+        Assert.DoesNotContain(game.Lines, line => line.Level == LogLevel.Notice);
+    }
+
+    [Theory]
+    [InlineData("not json", "")]
+    [InlineData("[1]", "")]
+    [InlineData("""{"spreadsheetId":"kept","bannerUnits":5}""", "kept")]
+    [InlineData("""{"spreadsheetId":"kept","storeAddress":null}""", "kept")]
+    [InlineData("""{"spreadsheetId":"kept","review":{"outcome":"explodes"}}""", "kept")]
+    public void A_malformed_services_file_gets_one_line_and_the_defaults(string text, string spreadsheetId)
+    {
+        File.WriteAllText(data["services.json"], text);
+        using var game = GameDriver.Prepared(Host);
+
+        Assert.Equal(spreadsheetId, ServiceSettings.Current.SpreadsheetId);
+        Assert.Single(game.Lines, line => line.Level == LogLevel.Notice);
+    }
+
+    [Theory]
+    [InlineData(null, 45, 1, false)]
+    [InlineData("""{"AdsTime":"12.5","PlayerHeath":"3","AutoAds":"on"}""", 12.5, 3, true)]
+    [InlineData("""{"AdsTime":"12.5","AutoAds":"on"}""", 12.5, 1, false)]
+    public void Remote_values_apply_up_to_the_first_missing_number(string? remote, float interval, int health, bool autoAds)
+    {
+        if (remote is not null) File.WriteAllText(data["remote-config.json"], remote);
+        using var game = GameDriver.Launched(Host);
+        game.Step(10);
+
+        Assert.Equal((interval, health, autoAds), (Ads.BetweenAllowTimeForInterstitial, Player.HealthMax, Analytic.isShowAutoAds));
+    }
+
+    [Fact]
+    public void Reminders_are_scheduled_once_and_logged_when_due()
+    {
+        using var game = GameDriver.Launched();
+        game.Step(2);
+        game.Relaunch();
+        game.Calendar = game.Calendar.AddDays(4);
+        game.Step(10);
+
+        Assert.Equal(2, game.Lines.Count(line => line.Text.StartsWith("Notification: ", StringComparison.Ordinal)));
+    }
+}
