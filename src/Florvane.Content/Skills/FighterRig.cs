@@ -14,7 +14,7 @@ public static class FighterRig
         var node = parent.Child($"{team} fighter", localPosition);
         (node.Tag, node.LocalEuler) = (Tags.FIGHTER, new(0, team == Team.Player ? 0 : 180, 0));
         node.Add(new CapsuleCollider { Radius = BodyRadius, IsTrigger = true });
-        node.WorldSign("Health", Vector3.Up * 2, onTop: true).HealthBar(340, 70);
+        node.WorldSign("Health", Vector3.Up * 2, onTop: true).HealthBar(380, 84);
         var fighter = node.Add(new Fighter
         {
             Team = team,

@@ -52,7 +52,7 @@ public static class LadderTerrace
     static RankHero Hero(Node terrace, int rank)
     {
         var place = terrace.Child("Trainer", PlaceOf(rank) + Vector3.Up * PlinthHeight);
-        place.WorldSign("Rank", new(0.5f, -0.32f, -TierDepth / 2 - 0.03f), facesCamera: false).Readout($"{rank + 1}", Lettering.Title, 140);
+        place.WorldSign("Rank", new(0.72f, -0.34f, -TierDepth / 2 - 0.03f), facesCamera: false).Readout($"{rank + 1}", Lettering.Title, 140);
         var looks = People.BuildTrainers(place);
         (looks.Node.LocalEuler, looks.Node.LocalScale) = (new(0, 180, 0), new(FigureScale));
         foreach (var figure in looks.Node.FindAllInChildren<MeshRenderer>(includeInactive: true)) Cheapen(figure);

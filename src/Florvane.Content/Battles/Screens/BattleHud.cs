@@ -7,8 +7,10 @@ public sealed record BattleHud(UIPetListInfoEnemy EnemyPets, UIPetListInfoPlayer
     {
         // A special attack hides the lists and the picker together.
         var controls = parent.Layer("Battle controls").With(new CanvasGroup());
+        var opponent = PetLists.Enemy(controls).Top(190);
+        opponent.Picture(Surfaces.Fade, Screen.Width, 460).Top(180).Tinted(Palette.Ink.WithAlpha(0.8f)).Node.SiblingIndex = 0;
         return new(
-            PetLists.Enemy(controls).Top(185),
+            opponent,
             PetLists.Player(controls),
             AttackPicker.Build(controls),
             TurnBanner(parent, "battle_your_turn", Palette.Blue, from: -1),

@@ -15,7 +15,7 @@ public static class TeamScreen
         tip.Label("battle_catch_tip", Lettering.Label, 660, 220).Right(380);
 
         var shelf = screen.Panel(1020, 620).Top(1260);
-        var grid = shelf.ScrollGrid(930, 500, 3, PetCards.Size, 20).At(0, -14);
+        var grid = shelf.ScrollGrid(950, 530, 4, PetCards.Size * 0.77f, 14).At(0, -10);
         var count = shelf.Slab(Palette.Purple, 520, 96).Top(4);
         count.Label("battle_your_team", Lettering.Label, 320).Left(190, 5);
         var fight = screen.MainButton("Fight", "battle_fight", 560, 160).WithIcon(Icons.Battle).Bottom(245);

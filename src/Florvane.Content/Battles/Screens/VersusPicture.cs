@@ -5,7 +5,7 @@ sealed class VersusPicture
 {
     public const string Clash = "clash", Standoff = "standoff";
 
-    const float SeamHeight = 150, SeamTilt = 11, ImpactTime = 0.65f, ClashSeconds = 1.1f, StandoffSeconds = 2.4f;
+    const float SeamHeight = 220, SeamTilt = 11, ImpactTime = 0.65f, ClashSeconds = 1.1f, StandoffSeconds = 2.4f;
 
     readonly RectNode seam;
     readonly Image bolt, emblem, flash;
@@ -81,7 +81,7 @@ sealed class VersusPicture
             trainer = seam.Group("Trainer").Turned(-SeamTilt);
             var place = trainer.Group("Portrait").At(direction * 225, direction * 20);
             place.Rays(760, Color.White.WithAlpha(0.35f));
-            Portrait = place.Icon(null, 560);
+            Portrait = place.Icon(null, 540);
             var plate = trainer.Slab(color.Darker(0.3f), 450, 140).At(direction * -270, direction * -10).Turned(SeamTilt / 2);
             Name = plate.Label("", Lettering.Title with { Size = 70 }, 380).At(0, 6);
         }

@@ -8,7 +8,7 @@ public static class VersusScreen
         var screen = parent.Layer("Versus").With(new PopupShowingHelper()).Hidden();
         var ground = screen.Picture(Surfaces.Wash(Palette.Night)).Stretched().Blocking();
         var picture = new VersusPicture(screen);
-        var prize = screen.Pill(560, 120).Named("Prize").Bottom(450);
+        var prize = screen.Pill(560, 120).Named("Prize").Bottom(435);
         prize.Label("battle_prize", Lettering.Label, 220).Left(150);
         var video = screen.VideoButton("Fight now", "battle_fight_now", 600, 160).Bottom(270);
 

@@ -78,11 +78,13 @@ static class DuskArena
     public static BattleThemeModel Build(Node parent)
     {
         var arena = parent.Child("Dusk arena");
+        arena.Add(new StageLighting(zenith: 0x7B62E8, horizon: 0xFFC2AE));
         arena.AddModel(Floor, Material.Ground);
         arena.AddModel(Rock);
         arena.AddModel(Gate, at: new(0, 0, WallRadius));
         for (int section = 1; section < Sections; section++) BuildSection(arena, section);
-        for (int i = 0; i < 12; i++) StageMarks.Scatter(arena, Spire, degrees: i * 30 + 11, radius: 27 + i % 3 * 7, scale: 0.8f + i * 7 % 5 * 0.17f, height: -1.5f);
+        for (int i = 0; i < 10; i++)
+            StageMarks.Scatter(arena, Spire, degrees: i * 30 + 201, radius: 27 + i % 3 * 7, scale: 0.8f + i * 7 % 5 * 0.17f, height: -1.5f);
         return arena.Add(new BattleThemeModel { Theme = BattleTheme.Evil });
     }
 
@@ -91,11 +93,11 @@ static class DuskArena
         var section = arena.Child("Section");
         section.LocalEuler = new(0, number * SectionDegrees, 0);
         section.AddModel(Wall);
-        var joint = Outlines.Polar(90 - SectionDegrees / 2);
-        if (number % 2 == 1) section.AddModel(Brazier, at: (joint * (WallRadius + 0.2f)).OnGround());
 
-        // The cameras stand behind the player's right shoulder, so there are no seats there.
+        // The cameras stand behind the player's right shoulder, where there is only the low wall.
         if (number is >= 7 and <= 9) return;
+        var joint = Outlines.Polar(90 - SectionDegrees / 2);
+        if (number % 2 == 0) section.AddModel(Brazier, at: (joint * (WallRadius + 0.2f)).OnGround());
         section.AddModel(Stand);
         section.AddModel(Tower, at: (joint * 15.4f).OnGround());
         foreach (var (index, crowd) in Crowds.Index())

@@ -67,6 +67,7 @@ static class FrostArena
     public static BattleThemeModel Build(Node parent)
     {
         var arena = parent.Child("Frost arena");
+        arena.Add(new StageLighting(zenith: 0x5C9CF5, horizon: 0xE3F1FF));
         arena.AddModel(Pond, Material.Ground);
         arena.AddModel(Drifts);
         Snowfall.Playing(arena, Vector3.Up * 5.5f);
@@ -76,7 +77,7 @@ static class FrostArena
         // The firs keep their distance behind the player, where the cameras stand.
         for (int i = 0; i < 64; i++)
         {
-            float degrees = i * 137.5f % 360, nearest = degrees is > 115 and < 235 ? 21 : degrees is > 330 or < 18 ? 19 : 12;
+            float degrees = i * 137.5f % 360, nearest = degrees is > 115 and < 235 ? 25 : degrees is > 330 or < 18 ? 19 : 12;
             StageMarks.Scatter(arena, SnowyFir, degrees, radius: nearest + i * 3 % 8, scale: 0.9f + i % 4 * 0.17f);
         }
 
