@@ -10,6 +10,9 @@ public static class BattleStage
         var stage = new Node("Battle stage") { Position = Origin };
         BattleCameras.Build();
         FighterRig.AddGround(stage);
+        var playerFighter = FighterRig.Build(stage, Team.Player, StageMarks.PlayerPet);
+        var enemyFighter = FighterRig.Build(stage, Team.Enemy, StageMarks.EnemyPet);
+        stage.Add(new HealthBarSpacing(playerFighter, enemyFighter));
         var trainer = stage.Child("Trainer", StageMarks.Trainer);
         trainer.LocalEuler = new(0, 180, 0);
         var playerBall = Ball(stage, Team.Player);
@@ -20,8 +23,8 @@ public static class BattleStage
             PlayerPoint = stage.Child("Player point", StageMarks.Player),
             PlayerPetPoint = stage.Child("Player pet point", StageMarks.PlayerPet),
             EnemyPetPoint = stage.Child("Enemy pet point", StageMarks.EnemyPet),
-            playerFighter = FighterRig.Build(stage, Team.Player, StageMarks.PlayerPet),
-            enemyFighter = FighterRig.Build(stage, Team.Enemy, StageMarks.EnemyPet),
+            playerFighter = playerFighter,
+            enemyFighter = enemyFighter,
             Enemy = trainer.Add(new Enemy { enemySkin = People.BuildTrainers(trainer) }),
             PlayerBall = playerBall,
             PlayerBallCollectFx = Fx.BallGlow.Playing(playerBall),
