@@ -11,6 +11,7 @@ public static class GameplayScene
     {
         Backdrop.MainCamera();
         var sea = Backdrop.SeaAndSky();
+        Curtain.Lower();
         PetPortraits.Build();
         ElementProjectiles.BuildFactory();
         var hud = HudScreen.Build(out var runHud);

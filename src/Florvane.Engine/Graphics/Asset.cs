@@ -13,6 +13,8 @@ public abstract class Asset(string name)
     /// <summary>What went wrong when a worker tried to make the asset.</summary>
     internal Exception? Failure { get; set; }
 
+    internal bool IsForeseen { get; set; }
+
     /// <summary>Makes the asset now, on this thread.</summary>
     public abstract void Make();
 

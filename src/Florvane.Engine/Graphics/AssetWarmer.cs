@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Florvane.Engine;
 
 /// <summary>
@@ -15,6 +17,15 @@ public static class AssetWarmer
 
     public static bool IsWorking { get; private set; }
 
+    /// <summary>Whether the picture lacks something that is still being made.</summary>
+    public static bool IsBehind
+    {
+        get
+        {
+            lock (Gate) return Hurried.Count > 0;
+        }
+    }
+
     public static void StartWorkers()
     {
         if (IsWorking) return;
@@ -30,6 +41,16 @@ public static class AssetWarmer
         Asset[] wanted = [.. assets.SelectMany(WithCoarse).Distinct().Where(asset => !asset.IsReady)];
         foreach (var asset in wanted) Enqueue(Ahead, asset);
         return new(wanted);
+    }
+
+    /// <summary>Queues an asset that has just been put in a scene, hidden or not, and gives it back.</summary>
+    [return: NotNullIfNotNull(nameof(asset))]
+    public static T? Foresee<T>(T? asset) where T : Asset
+    {
+        if (!IsWorking || asset is null or { IsForeseen: true }) return asset;
+        asset.IsForeseen = true;
+        Warm(asset);
+        return asset;
     }
 
     /// <summary>Whether the asset can be used in this frame. If it cannot, it jumps the queue.</summary>

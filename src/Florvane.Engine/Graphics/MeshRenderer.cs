@@ -6,7 +6,7 @@ public sealed class MeshRenderer(Mesh mesh, Material material) : Drawable
     // A posed limb or a shadow reaches beyond the box of the mesh at rest.
     const float CullingMargin = 1.5f;
 
-    public Mesh Mesh { get; set; } = mesh;
+    public Mesh Mesh { get; set; } = AssetWarmer.Foresee(mesh);
     public Material Material { get; set; } = material;
 
     /// <summary>Multiplies the surface's colour.</summary>

@@ -34,7 +34,7 @@ public sealed class SplineMesh(Spline spline, IReadOnlyList<ProfileEdge> profile
         {
             var own = cuts[first..(Math.Min(first + SlicesPerChunk, slices) + 1)];
             var bounds = own.Select(cut => new Bounds(cut.Position, new(reach))).Aggregate((all, next) => all.Including(next));
-            chunks.Add(new($"{Node.Name} {chunks.Count}", bounds, () => Extrude(own)));
+            chunks.Add(AssetWarmer.Foresee(new Mesh($"{Node.Name} {chunks.Count}", bounds, () => Extrude(own))));
         }
         return chunks;
     }

@@ -3,7 +3,11 @@ namespace Florvane.Engine;
 /// <summary>Draws a sprite, sliced when it has a border, or with none a plain rectangle.</summary>
 public sealed class Image : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set => AssetWarmer.Foresee((field = value)?.Texture);
+    }
 
     /// <summary>Fits the sprite into the rectangle without stretching it.</summary>
     public bool KeepsAspect { get; set; }
