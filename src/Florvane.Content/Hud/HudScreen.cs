@@ -33,6 +33,8 @@ public static class HudScreen
         var materials = MaterialBar.Build(materialRow);
         var flights = RewardFlights.Build(rewards, coins, materials);
         runHud = RunHud.Build(hud);
+        GiftPopup.Build(menu, popups);
+        BundlePopups.Build(menu, popups);
         var battleHud = BattleHud.Build(battle);
 
         return root.Add(new GameplayUI
@@ -81,16 +83,16 @@ public static class HudScreen
 
             // The island.
             UITutorialPickPet = null!,
-            UILoadingCatchPet = null!,
-            UICollectPet = null!,
-            UIPetShop = null!,
-            UIPopupAds = null!,
-            uiMathPet = null!,
-            UICheckEggStatus = null!,
+            UILoadingCatchPet = CatchScreen.Build(screens),
+            UICollectPet = CaughtScreen.Build(screens),
+            UIPetShop = CollectionScreen.Build(screens),
+            UIPopupAds = VideoOfferPopup.Build(popups),
+            uiMathPet = MergeScreen.Build(screens),
+            UICheckEggStatus = HatchStatus.Build(hud),
 
             // Guidance.
-            UIHint = null!,
-            Story = null!,
+            UIHint = HintCard.Build(menu),
+            Story = StoryScreen.Build(screens),
 
             UISetting = SettingsScreen.Build(popups),
         });

@@ -15,7 +15,7 @@ public static class TeamScreen
         tip.Label("battle_catch_tip", Lettering.Label, 660, 220).Right(380);
 
         var shelf = screen.Panel(1020, 620).Top(1260);
-        var grid = shelf.ScrollGrid(950, 530, 4, PetCards.Size * 0.77f, 14).At(0, -10);
+        var grid = shelf.PetGrid(heading: 64);
         var count = shelf.Slab(Palette.Purple, 520, 96).Top(4);
         count.Label("battle_your_team", Lettering.Label, 320).Left(190, 5);
         var fight = screen.MainButton("Fight", "battle_fight", 560, 160).WithIcon(Icons.Battle).Bottom(245);
@@ -25,7 +25,7 @@ public static class TeamScreen
             infoEnemyUI = PetLists.Enemy(rival.Rect).At(10, 0),
             catchTip = tip,
             petSlots = [.. Enumerable.Range(0, UIChoicePetBattle.MAX_PET).Select(index => Slot(screen, index))],
-            UISelectPets = grid.Node.Add(new UISelectPets { buttonGroup = grid.Content, buttonPetPrefab = PetCards.Template }),
+            UISelectPets = grid,
             yourTeamNumberText = count.Readout("", Lettering.Heading with { Color = Palette.Gold }, 130).Right(100, 5),
             fightButton = fight,
             backButton = screen.BackButton(),

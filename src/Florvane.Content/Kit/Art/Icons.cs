@@ -39,10 +39,7 @@ public static partial class Icons
         50, 52, 88, 28));
 
     /// <summary>The egg that two merged pets make.</summary>
-    public static Sprite HatchEgg { get; } = Paint.Icon(pen => pen
-        .Solid(EggShell, 0xFF9AD6)
-        .Inside(EggShell, () => pen.Fade("M0 56Q50 72 100 56V100H0Z", 0x7FE8F0, 0x2F9BE0).Rod("M8 55Q50 72 92 55", Gold, 7))
-        .Solid("M50 53L59 63.5L50 74L41 63.5Z", Purple).Fill(Star(62, 35, 9), Color.White).Shine("M32 36Q35 25 43 19"));
+    public static Sprite HatchEgg { get; } = Paint.Icon(EggArt.Shell);
 
     /// <summary>The catch ball: a seed in a cup of petals.</summary>
     public static Sprite Ball { get; } = Paint.Icon(pen =>

@@ -10,6 +10,16 @@ public static class PetCards
 
     public static ButtonPet PetCard(this IHasNode parent, float scale = 1) => Fill(parent.Group("PetCard"), scale);
 
+    /// <summary>A scrolling grid of cards, three to a row, that fills a panel.</summary>
+    /// <param name="heading">The height at the top of the panel that is kept free.</param>
+    public static UISelectPets PetGrid(this Image shelf, float heading = 34)
+    {
+        const float Side = 45, Foot = 46;
+        var room = shelf.Rect.Size - new Vector2(2 * Side, heading + Foot);
+        var grid = shelf.ScrollGrid(room.X, room.Y, 3, Size, 20).Top(heading + room.Y / 2);
+        return shelf.Node.Add(new UISelectPets { buttonGroup = grid.Content, buttonPetPrefab = Template });
+    }
+
     static ButtonPet Fill(RectNode root, float scale)
     {
         var card = root.Sized(Size.X * scale, Size.Y * scale).AsButton().Group("Card", Size.X, Size.Y).With(new FitInParent());

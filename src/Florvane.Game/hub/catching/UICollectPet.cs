@@ -4,6 +4,7 @@ namespace Florvane.Game;
 public sealed class UICollectPet : Component
 {
     public required Button addPetButton { get; init; }
+    public required Text nameText { get; init; }
     public required Text damageText { get; init; }
     public required Text healthText { get; init; }
 
@@ -13,6 +14,7 @@ public sealed class UICollectPet : Component
     {
         var stats = InBattlePetDataBuilder.BuildForPlayer(petName, level);
         Node.Show();
+        PetData.SetTermName(petName, level, nameText);
         (damageText.Value, healthText.Value) = ($"{stats.Damage}", $"{stats.HP}");
         PetRenderTextureManager.Instance.ShowOnly(petName, level);
         PetRenderTextureManager.Instance.ForcePetsToIdle();

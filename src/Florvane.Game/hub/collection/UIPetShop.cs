@@ -13,6 +13,7 @@ public sealed class UIPetShop : Component
     public required Button trySkillButton { get; init; }
     public required Button trySkillButtonWithAds { get; init; }
     public required RawImage currentPet { get; init; }
+    public required Text nameText { get; init; }
     public required LocalizedText levelText { get; init; }
     public required Text damageText { get; init; }
     public required Text healthText { get; init; }
@@ -60,6 +61,7 @@ public sealed class UIPetShop : Component
     {
         var pet = selectPetData = buttonPet.BattleData;
         RenderPet(pet);
+        PetData.SetTermName(pet.Name, pet.Level, nameText);
         levelText.SetParameter("level", $"{pet.Level}");
         (damageText.Value, healthText.Value) = ($"{pet.Damage}", $"{pet.HP}");
         askGo.Active = !pet.IsOwner;

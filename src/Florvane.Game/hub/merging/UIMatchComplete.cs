@@ -16,6 +16,7 @@ public sealed class UIMatchComplete : UIMatchState
     public required UiParticles collectFX { get; init; }
     public float appearPetTimeBeforFXEnd { get; set; } = 0.5f;
     public required Node petInfoGroup { get; init; }
+    public required Text nameText { get; init; }
     public required Text damageText { get; init; }
     public required Text hpText { get; init; }
     public required Text skillDescriptionText { get; init; }
@@ -45,6 +46,7 @@ public sealed class UIMatchComplete : UIMatchState
     {
         damageText.SetNumber(pet.GetDamage(hatchingPetLevel));
         hpText.SetNumber(pet.GetHealth(hatchingPetLevel));
+        PetData.SetTermName(hatchingPetName, hatchingPetLevel, nameText);
         PetData.SetTermSkill(hatchingPetName, hatchingPetLevel, skillDescriptionText);
         PetRenderTextureManager.Instance.ShowOnly(hatchingPetName, hatchingPetLevel);
         eggAnimator.Play(collectAnimation);
