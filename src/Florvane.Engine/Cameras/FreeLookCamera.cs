@@ -13,6 +13,9 @@ public sealed class FreeLookCamera : VirtualCamera
     public Vector2 MiddleRing { get; set; } = new(12, 13);
     public Vector2 TopRing { get; set; } = new(7, 20);
 
+    /// <summary>Down its own arm, so that the view does not sway while the camera trails.</summary>
+    protected override Vector3? Gaze => LookOffset - Offset;
+
     protected override Vector3 Offset
     {
         get

@@ -44,6 +44,9 @@ public class VirtualCamera : Component
 
     protected virtual Vector3 Offset => FollowOffset;
 
+    /// <summary>The way to look when there is nothing to look at.</summary>
+    protected virtual Vector3? Gaze => null;
+
     /// <summary>Makes the camera jump to its place at its next update.</summary>
     public void Snap() => isPlaced = false;
 
@@ -55,6 +58,7 @@ public class VirtualCamera : Component
             var aim = Quaternion.LookRotation(watched.Position + Heading(watched) * LookOffset - Node.Position);
             Node.Rotation = isPlaced && AimDamping > 0 ? Quaternion.Slerp(aim, Node.Rotation, MathF.Exp(-delta / AimDamping)) : aim;
         }
+        else if (Gaze is { } gaze) Node.Forward = gaze;
         isPlaced = true;
     }
 

@@ -13,10 +13,9 @@ public static class Footprint
     }
 
     /// <summary>A band along a spline, around that spline's node.</summary>
-    public static Vector2[] Road(Spline spline, float width)
+    public static Vector2[] Road(Spline spline, float width, float stride = 2)
     {
-        const float Stride = 2;
-        int steps = (int)MathF.Ceiling(spline.Length / Stride);
+        int steps = (int)MathF.Ceiling(spline.Length / stride);
         var cuts = Enumerable.Range(0, steps + 1).Select(i => spline.Evaluate((float)i / steps)).ToList();
         return [.. Side(width / 2), .. Side(-width / 2).Reverse()];
 

@@ -136,8 +136,8 @@ public abstract class CoinUnlockBuilding : Component
         hud.joystick.Enabled = false;
         buildingUnlockModel.interactArea.Node.Hide();
         buildingUnlockModel.uiGroup.Hide();
-        var (follow, lookAt, fieldOfView) = (followerCamera.Follow, followerCamera.LookAt, followerCamera.FieldOfView);
-        (followerCamera.Follow, followerCamera.LookAt) = (Node, lookAt is null ? null : Node);
+        var (follow, fieldOfView) = (followerCamera.Follow, followerCamera.FieldOfView);
+        followerCamera.Follow = Node;
         yield return Wait.Seconds(CameraTravel);
         yield return Zoom(fieldOfView + zoomDistance, enterUnlockTime);
         previewModel.targetPos = 0;
@@ -151,7 +151,7 @@ public abstract class CoinUnlockBuilding : Component
         hud.joystick.Enabled = true;
         yield return Wait.Seconds(enterUnlockTime);
         yield return Zoom(fieldOfView, exitUnlockTime);
-        (followerCamera.Follow, followerCamera.LookAt) = (follow, lookAt);
+        followerCamera.Follow = follow;
         yield return Wait.Seconds(CameraTravel);
 
         unlocking = InteractArea.Block = false;

@@ -47,8 +47,7 @@ public sealed class EggManager : Component
     static void Effect(bool isOn)
     {
         Gameplay.Instance.FogManager.EnableFog = isOn;
-        var air = Atmosphere.Current;
-        Tweens.To(air, () => air.LightIntensity, light => air.LightIntensity = light, isOn ? 1 : 0, LightFade);
+        Gameplay.Instance.MainLighting.FadeTo(isOn ? 1 : 0, LightFade);
     }
 
     IEnumerable<Wait> IE_Animation()

@@ -1,0 +1,144 @@
+using static Florvane.Content.IslandColors;
+using static Florvane.Content.IslandPlan;
+
+namespace Florvane.Content;
+
+/// <summary>All that grows or has been left about. What is tall stands at the rim or behind a building, where it hides nobody.</summary>
+public sealed class IslandScenery
+{
+    static readonly Mesh FountainMesh = new MeshBuilder("fountain")
+        .Lathe(Outlines.Of(1.75f, 0, 1.7f, 0.42f, 1.62f, 0.52f, 1.42f, 0.52f, 1.38f, 0.3f), Stone, 16).FadeTo(PaleStone)
+        .Disc(1.4f, Sea.Shallow).At(0, 0.36f, 0).Glowing(0.4f)
+        .Lathe(Outlines.Of(0.42f, 0.3f, 0.2f, 0.6f, 0.2f, 0.95f, 0.75f, 1.2f, 0.75f, 1.3f, 0, 1.25f), PaleStone, 12)
+        .Ellipsoid(0.2f, 0.1f, 0.36f, Palette.Pink, 7).Turned(-30, 0, 0).At(0, 1.45f, 0.34f).Around(6)
+        .Ball(0.2f, Palette.Gold, 8).At(0, 1.55f, 0)
+        .Build();
+
+    static readonly EffectTemplate Spray = new("Spray", new Emitter(ParticleArt.Dot)
+    {
+        Rate = 30,
+        Life = 0.95f,
+        Shape = EmitterShape.Cone,
+        Angle = 22,
+        Speed = (2.8f, 3.2f),
+        Gravity = 9,
+        Size = (0.1f, 0.2f),
+        Colors = [Color.White, Pane],
+    });
+
+    static readonly Mesh Patch = new MeshBuilder("patch")
+        .Slab(Outlines.Radial(18, angle => 1 + 0.16f * MathF.Sin(angle * 3 * Maths.DegToRad)), 0.006f, SceneryTheme.Meadow.Grass.Lighter(0.13f))
+        .Build();
+
+    readonly MeshChunks standing = new("Trees and things");
+    readonly Landscape low = new(SceneryTheme.Meadow, seed: 8);
+    readonly Random random = new(8);
+    readonly Node root;
+
+    IslandScenery(Node root) => this.root = root;
+
+    public static void Build(Node parent)
+    {
+        var scenery = new IslandScenery(parent.Child("Scenery"));
+        scenery.PlantWoods();
+        scenery.FurnishVillage();
+        scenery.StrewShore();
+        scenery.DressOuterLands();
+        scenery.SowLawn();
+        scenery.standing.Build(scenery.root, castsShadows: true);
+        scenery.low.Build(scenery.root);
+    }
+
+    void PlantWoods()
+    {
+        var trees = SceneryTheme.Meadow.Trees;
+        float[] rim = [2, 11, 24, 33, 42, 50, 58, 66, 88, 96, 104, 112, 120, 128, 137, 146, 156, 168, 177, 186];
+        foreach (var (i, degrees) in rim.Index())
+        {
+            Stand(trees[i % trees.Length], Home.Inland(degrees, 1.2f + i % 2 * 0.5f), room: 0.9f, scale: Between(0.95f, 1.25f));
+            Stand(i % 3 == 0 ? Plants.BerryBush : Plants.Bush, Home.Inland(degrees + 3.5f, 0.9f), room: 0.6f);
+        }
+        Stand(Trees.Apple, Spot(8.9f, 14.6f), room: 1);
+        Stand(Trees.Blossom, Spot(-11.2f, 15.6f), room: 1.2f, scale: 0.9f);
+        Stand(Trees.Poplar, Spot(-16.8f, 15), room: 0.9f);
+        foreach (float degrees in (float[])[205, 216, 228, 241, 252, 288, 298, 309, 321, 331])
+            Stand(degrees % 2 == 0 ? Plants.Azalea : Plants.Bush, Home.Inland(degrees, 0.8f), room: 0.5f, scale: Between(0.8f, 1.1f));
+    }
+
+    void FurnishVillage()
+    {
+        Stand(FountainMesh, Fountain, room: 1.7f);
+        Spray.Playing(root, Fountain with { Y = 1.7f });
+        foreach (var at in (Vector3[])[Spot(-1.9f, 16.6f), Spot(2.1f, 16.6f), Spot(-5.6f, 23), Spot(5.6f, 23), Spot(-10.6f, 9.9f), Spot(16.8f, 15.4f)])
+            Stand(Ornaments.Lantern, at, room: 0.1f);
+        Stand(Ornaments.Signpost, Spot(2.3f, 14.6f), room: 0.1f, yaw: 10);
+        Stand(Furniture.Bench, Spot(-3.3f, 24), room: 0.7f, yaw: -40);
+        Stand(Furniture.Bench, Spot(3.3f, 24), room: 0.7f, yaw: 40);
+
+        // The kitchen garden behind the duel gate.
+        var garden = Spot(5.4f, 15.4f);
+        standing.Add(Furniture.VegetablePlot, garden);
+        root.Child("Garden", garden + Spot(0, -0.6f)).Add(new NavObstacle(Footprint.Box(5, 4)));
+        Stand(Furniture.Barrel, Spot(10.3f, 13.8f), room: 0.4f);
+        Stand(Furniture.Haystack, Spot(7.2f, 31.8f), room: 0.9f);
+        Stand(Rocks.Mossy, Spot(-6.2f, 31.6f), room: 0.8f);
+        Stand(Plants.Toadstools, Spot(-5.2f, 33.2f), room: 0.3f, yaw: 0, scale: 1.5f);
+        for (int i = 0; i < 3; i++) standing.Add(Ornaments.Fence, Home.Inland(98 - i * 6.3f, 0.45f), yaw: -8 + i * 6);
+    }
+
+    void StrewShore()
+    {
+        foreach (float degrees in (float[])[172, 196, 207, 214, 318, 327])
+            standing.Add(degrees % 2 == 0 ? Trees.Palm : Trees.ShortPalm, Home.OnBeach(degrees, 0.5f), Between(0, 360));
+        low.Place(Ornaments.Parasol, Home.OnBeach(232), 20).Place(Ornaments.Parasol, Home.OnBeach(303), -30, 0.9f)
+            .Place(Furniture.Sandcastle, Home.OnBeach(247), 0)
+            .Place(Boats.Rowboat, Home.Inland(287, -4.4f) with { Y = Sea.Level }, 70)
+            .Place(Boats.Sailboat, Spot(-15, -5) with { Y = Sea.Level }, 120)
+            .Place(Boats.Buoy, Spot(23, 7) with { Y = Sea.Level });
+        foreach (float degrees in (float[])[222, 240, 254, 293, 311]) low.Place(Ornaments.Starfish, Home.OnBeach(degrees, 0.55f));
+        foreach (float degrees in (float[])[8, 60, 101, 150, 183, 260, 281, 336]) low.Place(Rocks.Sandstone, Home.OnBeach(degrees, 0.6f), scale: Between(0.6f, 1));
+        low.Islet(Spot(-16, 48), 6.5f).Islet(Spot(25, 42), 4.5f).Islet(Spot(-32, 26), 5).SeaStack(Spot(-6, 44)).SeaStack(Spot(28, 28), 1.3f);
+    }
+
+    void DressOuterLands()
+    {
+        foreach (float degrees in (float[])[5, 35, 130, 155]) Stand(Trees.Palm, Terrace.Inland(degrees, 1), room: 0.5f);
+        foreach (float degrees in (float[])[225, 262, 300, 335]) Stand(Plants.Fern, Terrace.Inland(degrees, 0.7f), room: 0.3f);
+        var trees = SceneryTheme.Garden.Trees;
+        for (int i = 0; i < 7; i++) Stand(trees[i % trees.Length], FarMeadow.Inland(18 + i * 25, 1.1f), room: 0.9f);
+        foreach (float degrees in (float[])[200, 232, 318, 350]) Stand(Rocks.Crystals, FarMeadow.Inland(degrees, 0.9f), room: 0.5f);
+    }
+
+    void SowLawn()
+    {
+        foreach (var (coast, drifts) in ((Coast, int)[])[(Home, 110), (Terrace, 10), (FarMeadow, 16)])
+            for (int i = 0; i < drifts; i++)
+            {
+                var middle = Vector3.Lerp(coast.Center, coast.Inland(Between(0, 360), 2), MathF.Sqrt(Between(0, 1)));
+                if (coast == Home && i % 3 == 0) low.Place(Patch, middle, scale: Between(0.9f, 1.5f), material: Material.Ground);
+                Drift(middle, i % 2 == 0 ? SceneryTheme.Meadow.Flowers[i / 2 % 4] : null);
+            }
+        foreach (var (i, den) in WildPets.Index())
+            for (int j = 0; j < 4; j++) Drift(den + Outlines.Polar(j * 90 + i * 30, 1.7f).OnGround(), SceneryTheme.Meadow.Flowers[(i + j) % 4]);
+    }
+
+    /// <summary>A few of one flower, or tufts of grass, wherever nobody treads.</summary>
+    void Drift(Vector3 middle, Mesh? flower)
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            var at = middle + Outlines.Polar(i * 120 + Between(0, 90), Between(0.3f, 0.8f)).OnGround();
+            if (IslandGround.IsTrodden(at)) continue;
+            if (flower is null) low.Tuft(at);
+            else low.Place(flower, at, Between(-40, 40), Between(0.9f, 1.3f));
+        }
+    }
+
+    void Stand(Mesh model, Vector3 at, float room, float? yaw = null, float scale = 1)
+    {
+        standing.Add(model, at, yaw ?? Between(0, 360), scale);
+        root.Child(model.Name, at).Add(new NavObstacle(Footprint.Circle(room)));
+    }
+
+    float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
+}

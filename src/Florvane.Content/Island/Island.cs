@@ -1,0 +1,58 @@
+namespace Florvane.Content;
+
+/// <summary>The island where every run ends. It lies north of the origin, and all of its stations face south, to the camera.</summary>
+public sealed class Island
+{
+    Island(Node root, Player player)
+    {
+        IslandGround.Build(root);
+        IslandScenery.Build(root);
+        (Bridge, Barrier) = Harbour.Build(root);
+        Arrival = root.Child("Arrival", IslandPlan.Arrival);
+
+        House = PetHouse.Build(root);
+        Hatchery = HatchPlace.Build(root);
+        Meadow = WildMeadow.Build(root);
+        Pedestal = LegendPedestal.Build(root);
+        Portal = WhirlPortal.Build(root);
+        CoinBox = RewardBoxes.BuildCoinBox(root);
+        ItemBox = RewardBoxes.BuildItemBox(root);
+        DuelGate = DuelGateStation.Build(root.Child("Arena", IslandPlan.DuelGate));
+        Ladder = LadderTerrace.Build(root.Child("Terrace", IslandPlan.Ladder), DuelGate);
+        AfterDuel = root.Child("After a duel", IslandPlan.AfterDuel);
+        AfterCatch = root.Child("After a catch", IslandPlan.AfterCatch);
+
+        Cameras = IslandCameras.Build(root, player, Hatchery);
+        Sites =
+        [
+            CoinMarket.Build(root, Cameras.Orbit),
+            SwapMarket.Build(root, Cameras.Orbit),
+            PetManor.Build(root, Cameras.Orbit),
+            Crossings.BuildToTerrace(root, Cameras.Orbit),
+            Crossings.BuildToFarMeadow(root, Cameras.Orbit),
+        ];
+    }
+
+    public BridgeMachine Bridge { get; }
+    public NavObstacle Barrier { get; }
+    public IslandCameras Cameras { get; }
+
+    public Node Arrival { get; }
+    public Node AfterDuel { get; }
+    public Node AfterCatch { get; }
+
+    public PetupgradeHouse House { get; }
+    public DuelGate DuelGate { get; }
+    public RankController Ladder { get; }
+    public EggsHatchArea Hatchery { get; }
+    public CatchPetLandManager Meadow { get; }
+    public LengenaryPet Pedestal { get; }
+    public LegenaryPortal Portal { get; }
+    public RewardCoinBox CoinBox { get; }
+    public RewardItemBox ItemBox { get; }
+    public IReadOnlyList<CoinUnlockBuilding> Sites { get; }
+
+    public static Island Build(Node? parent, Player player) => new(new Node("Island", parent), player);
+
+    public CoinUnlockBuilding Site(BuildingType type) => Sites.First(site => site.type == type);
+}

@@ -1,0 +1,35 @@
+namespace Florvane.Content;
+
+/// <summary>The signs that hang over the stations, large enough to read from the island's camera.</summary>
+public static class StationSign
+{
+    const float Magnification = 2;
+
+    /// <summary>An empty sign that faces the camera and that no roof cuts into.</summary>
+    public static RectNode Blank(Node parent, string name, Vector3 at)
+    {
+        var sign = parent.WorldSign(name, at, onTop: true);
+        sign.LocalScale *= Magnification;
+        return sign;
+    }
+
+    /// <summary>A station's name beside its icon.</summary>
+    public static RectNode Build(Node parent, Vector3 at, Sprite icon, string term, Color color)
+    {
+        var sign = Blank(parent, "Sign", at);
+        sign.NamePlate(icon, term, color);
+        return sign;
+    }
+
+    public static Image NamePlate(this RectNode sign, Sprite icon, string term, Color color)
+    {
+        var plate = sign.Slab(color, 330, 96);
+        plate.Icon(icon, 92).Left(22, 8);
+        plate.Label(term, Lettering.Label with { Size = 40 }, 236, 60).At(24, 6);
+        return plate;
+    }
+
+    /// <summary>A pet's attack and health, side by side.</summary>
+    public static (Text Damage, Text Health) Stats(this RectNode group, float y = 0) =>
+        (group.Counter(Icons.Attack, 150, 52).At(-78, y).Text, group.Counter(Icons.Health, 150, 52).At(84, y).Text);
+}

@@ -1,0 +1,34 @@
+namespace Florvane.Content;
+
+/// <summary>The ring on the ground that fills while the player stands in it.</summary>
+public static class WalkInPad
+{
+    const float Height = 0.07f, BodyRadius = 0.3f;
+
+    public static InteractArea Build(Node parent, Vector3 at, Color color, Sprite? icon, float radius = 1.3f)
+    {
+        var node = parent.Child("Pad", at);
+        node.Add(new SphereCollider { Radius = radius - BodyRadius, Center = Vector3.Up / 2, IsTrigger = true });
+        var area = node.Add(new InteractArea());
+
+        float size = radius * 2 * Containers.SignUnitsPerMetre;
+        var face = node.WorldSign("Ring", Vector3.Up * Height, facesCamera: false);
+        face.LocalEuler = new(90, 0, 0);
+        face.Icon(Surfaces.Circle, size * 0.9f).Tinted(color.WithAlpha(icon is null ? 0.25f : 0.6f));
+        face.Icon(Surfaces.Ring, size);
+        var fill = face.Icon(Surfaces.Ring, size * 1.02f).Tinted(Palette.Main.Darker(0.1f));
+        (fill.FillMethod, fill.FillAmount) = (FillMethod.Radial, 0);
+        area.onAmountLoad += amount => fill.FillAmount = amount;
+        if (icon is not null) face.Icon(icon, size * 0.48f).Pulses();
+        return area;
+    }
+
+    /// <summary>Swells a model while the player stands on the pad.</summary>
+    public static InteractArea Swelling(this InteractArea area, Node model)
+    {
+        var scaler = model.Add(new InteractScaler());
+        area.OnPlayerEnter += scaler.Active;
+        area.OnPlayerExit += scaler.DeActive;
+        return area;
+    }
+}

@@ -1,0 +1,30 @@
+using static Florvane.Content.IslandColors;
+
+namespace Florvane.Content;
+
+/// <summary>The shop with the great coin on its roof, where coins buy materials.</summary>
+public static class CoinMarket
+{
+    static readonly SitePlan Plan = Market.Plan("island_market", Icons.Shop, Palette.Red, IslandPlan.CoinMarket);
+    static readonly Mesh[] Stalls = Market.Stalls(Plan.Color);
+
+    static readonly Mesh Shop = new MeshBuilder("coin shop")
+        .Walls(5.4f, 2.7f, 3)
+        .TiledRoof(5.4f, 1.6f, 3, 0xF5A623).At(0, 2.7f, 0)
+        .Door(Palette.Red).At(0, 0, -1.5f)
+        .Window(Palette.Gold).At(1.7f, 1.6f, -1.52f).Mirrored()
+        .Cylinder(0.45f, 0.4f, DarkWood, 8).At(0, 4.3f, 0)
+        .Add(Furniture.Barrel).At(3.4f, 0, -1.1f)
+        .Add(Furniture.Crate).Turned(0, 15, 0).At(-3.4f, 0, -1.1f)
+        .Add(Furniture.Crate).Scaled(0.75f).At(-3.4f, 0.8f, -1.1f)
+        .Build();
+
+    public static ShopDollarBuilding Build(Node parent, VirtualCamera camera)
+    {
+        var site = Market.Build<ShopDollarBuilding, DollarTrader>(parent, camera, Plan, Shop, Stalls);
+        var emblem = site.Node.Get<ShopApperaEffect>().shop.AddModel(Pickups.Coin, Material.Figure, Vector3.Up * 5.6f).Node;
+        emblem.LocalScale = new(2.4f);
+        emblem.Add(new Hover(bob: 0.08f, degreesPerSecond: 60));
+        return site;
+    }
+}

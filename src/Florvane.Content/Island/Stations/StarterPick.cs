@@ -1,0 +1,78 @@
+using static Florvane.Content.IslandColors;
+
+namespace Florvane.Content;
+
+/// <summary>Three eggs that glow in the dark, on the road before a new player. The player stands at the origin and faces them.</summary>
+public static class StarterPick
+{
+    const float Spacing = 1.4f, Distance = 2.9f;
+
+    static readonly Mesh Nest = new MeshBuilder("starter nest")
+        .Torus(0.46f, 0.13f, Straw.Darker(0.25f), 12, 5).FadeTo(Straw).Lumpy(0.03f).At(0, 0.1f, 0).Glowing(0.6f)
+        .Box(0.55f, 0.035f, 0.035f, Straw.Lighter(0.3f)).Turned(0, 16, 10).At(0, 0.2f, 0.52f).Glowing(0.7f).Around(8)
+        .Build();
+
+    static readonly EffectTemplate Fireflies = new("Fireflies", new Emitter(ParticleArt.Glow)
+    {
+        Burst = 14,
+        Rate = 7,
+        Life = (2, 4),
+        Area = new(7, 5, 8),
+        Speed = (0.1f, 0.4f),
+        Size = (0.12f, 0.3f),
+        SizeOverLife = Envelope.Pop,
+        Colors = [Lamp, Pane],
+        Additive = true,
+    });
+
+    static readonly Choice[] Choices =
+    [
+        new("Bizun", StarterEggs.Leaf, 0x8CF060, Place: -1),
+        new("Dragon", StarterEggs.Fire, 0xFF9040, Place: 0),
+        new("Owl", StarterEggs.Arcane, 0xB98CFF, Place: 1),
+    ];
+
+    public static Template<EggManager> Template { get; } = new("Starter eggs", root =>
+    {
+        var canvas = root.Child("Title");
+        var screen = Canvas.OnScreen("Starter title", UiOrder.Lifted);
+        screen.Node.SetParent(canvas, keepWorldPlacement: false);
+        Fireflies.Playing(root, new(0, 2.5f, 0));
+        var camera = IslandCameras.CloseUp(root, "View", new(0, 4.3f, -12), new(0, 1.3f, -Distance));
+        camera.Show();
+        return root.Add(new EggManager { eggs = [.. Choices.Select(choice => Lay(root, choice))], canvas = canvas, unlockEggCamera = camera });
+    });
+
+    static Egg Lay(Node parent, Choice choice)
+    {
+        var at = new Vector3(choice.Place * Spacing, 0, -Distance + Math.Abs(choice.Place) * 0.4f);
+        var egg = parent.Child(choice.Pet, at);
+        egg.Add(new SphereCollider { Radius = Spacing / 2, Center = Vector3.Up * 0.65f, IsTrigger = true });
+        egg.Springs(Vector3.One, new(0.9f, 1.3f, 0.9f));
+        egg.AddModel(Nest);
+
+        var whole = egg.AddModel(choice.Lit, Material.Figure, shadow: true).Node;
+        choice.Aura.Playing(whole, Vector3.Up * 0.65f);
+        egg.Child("Shell", Vector3.Up * 0.3f).Add(new EggShatter
+        {
+            mainObjects = [whole],
+            topRibs = [.. choice.Shell.TopShards.Select(shard => Piece(shard).Add(new Body { Floor = 0.12f }))],
+            bottomRibs = [.. choice.Shell.BottomShards.Select(Piece)],
+        });
+        return egg.Add(new Egg
+        {
+            PetName = choice.Pet,
+            unlockFx = Fx.EggOpen.Idle(egg, Vector3.Up * 0.7f),
+            virtualCam = IslandCameras.CloseUp(parent, $"{choice.Pet} view", at + new Vector3(0, 2.4f, -5.4f), at + Vector3.Up * 0.9f, IslandCameras.CeremonyRank),
+        });
+
+        Node Piece(BreakableEgg.Shard shard) => egg.AddModel(shard.Mesh, at: shard.Position).Node;
+    }
+
+    sealed record Choice(string Pet, BreakableEgg Shell, Color Light, int Place)
+    {
+        public Mesh Lit { get; } = new MeshBuilder($"{Pet} egg").Add(Shell.Whole).Glowing(0.8f).Build();
+
+        public EffectTemplate Aura { get; } = new("Aura", Emitters.Halo(Light, 2.8f), Emitters.Twinkles(4, 0.8f, 0.3f, Light.Lighter(0.5f)));
+    }
+}
