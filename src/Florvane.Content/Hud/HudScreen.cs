@@ -82,7 +82,7 @@ public static class HudScreen
             UIReviePet = PetRevivePopup.Build(popups),
 
             // The island.
-            UITutorialPickPet = null!,
+            UITutorialPickPet = StarterPick.BuildHint(hud),
             UILoadingCatchPet = CatchScreen.Build(screens),
             UICollectPet = CaughtScreen.Build(screens),
             UIPetShop = CollectionScreen.Build(screens),

@@ -31,6 +31,7 @@ public sealed class Island
             Crossings.BuildToTerrace(root, Cameras.Orbit),
             Crossings.BuildToFarMeadow(root, Cameras.Orbit),
         ];
+        Pads = [.. root.FindAllInChildren<InteractArea>(includeInactive: true).Select(area => area.Node.Get<Collider>()).Where(pad => !pad.Node.IsUnder(Portal.Node))];
     }
 
     public BridgeMachine Bridge { get; }
@@ -52,7 +53,10 @@ public sealed class Island
     public RewardItemBox ItemBox { get; }
     public IReadOnlyList<CoinUnlockBuilding> Sites { get; }
 
-    public static Island Build(Node? parent, Player player) => new(new Node("Island", parent), player);
+    /// <summary>The triggers of the stations that the guide may close. The wild pets and the portal look after their own.</summary>
+    public IReadOnlyList<Collider> Pads { get; }
+
+    public static Island Build(Player player) => new(new Node("Island"), player);
 
     public CoinUnlockBuilding Site(BuildingType type) => Sites.First(site => site.type == type);
 }

@@ -20,6 +20,7 @@ public static class GameplayScene
         var player = PlayerRig.Build(runHud);
         RunCameras.Build(new("Run cameras"), player);
         SkinStage.Build();
+        var island = Island.Build(player);
 
         var root = new Node("Gameplay");
         root.Add(new Gameplay
@@ -39,19 +40,19 @@ public static class GameplayScene
             Battle = battle,
             PetTestSkillManager = SkillPreviewStage.Build(hud.CanvasGroup, battle.Node),
 
-            StartUpgradeLandPoint = null!,
-            BlockGateUpgradeLand = null!,
-            BridgeMachine = null!,
-            PetupgradeHouse = null!,
-            DuelGate = null!,
-            RankController = null!,
-            CatchPetLandManager = null!,
-            LengenaryPet = null!,
-            HintLocaltionManager = null!,
-            eggManagerPrefab = null!,
+            StartUpgradeLandPoint = island.Arrival,
+            BlockGateUpgradeLand = island.Barrier,
+            BridgeMachine = island.Bridge,
+            PetupgradeHouse = island.House,
+            DuelGate = island.DuelGate,
+            RankController = island.Ladder,
+            CatchPetLandManager = island.Meadow,
+            LengenaryPet = island.Pedestal,
+            HintLocaltionManager = Guide.Build(island, player, hud),
+            eggManagerPrefab = StarterPick.Template,
         });
-        root.Add(new TeleportManager { battleInPoint = battle.PlayerPoint, battleOutPoint = null!, petIsLandOutPoint = null! });
-        root.Add(new CameraController { battleCameras = Scenes.FindAll<CameraID>(includeInactive: true), cameraFollowLandOffset = new(0, 13, -12) });
+        root.Add(new TeleportManager { battleInPoint = battle.PlayerPoint, battleOutPoint = island.AfterDuel, petIsLandOutPoint = island.AfterCatch });
+        root.Add(new CameraController { battleCameras = Scenes.FindAll<CameraID>(includeInactive: true), cameraFollowLandOffset = IslandCameras.Offset });
         root.Add(new VolumeController());
         root.Add(new ResetManager()).AutoBakeResters();
         new Node("Hatching").Add(new HatchManager { secondHatchingDuration = 5 * 60 });

@@ -38,9 +38,7 @@ public static class DuelGateStation
         name.Label("battle_duel", Lettering.Title with { Size = 88 }, 560);
         var clock = gate.WorldSign("Cooldown", new(0, 0.55f, -1.1f)).Counter(Icons.Clock, 340, 100);
 
-        var pad = gate.Child("Pad", new(0, 0, -2.4f));
-        pad.Add(new SphereCollider { Radius = 1.3f, IsTrigger = true });
-        var area = pad.Add(new InteractArea());
+        var area = WalkInPad.Build(gate, new(0, 0, -2.4f), Palette.Red, Icons.Battle);
         return gate.Add(new DuelGate { enemySkin = People.BuildTrainers(trainer), interactArea = area, timeGroup = clock.Node, timeText = clock.Text });
     }
 }

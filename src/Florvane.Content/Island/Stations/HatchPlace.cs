@@ -5,8 +5,6 @@ namespace Florvane.Content;
 /// <summary>The great nest, where two grown pets become an egg.</summary>
 public static class HatchPlace
 {
-    const int HatchSeconds = 5 * 60;
-
     static readonly Mesh Nest = new MeshBuilder("nest")
         .Lathe(Outlines.Of(2.1f, 0, 1.7f, 0.25f, 1.55f, 0.75f, 0, 0.75f), DarkWood, 12).FadeTo(Wood).Lumpy(0.06f)
         .Torus(1.4f, 0.42f, Straw.Darker(0.2f), 16).FadeTo(Straw.Lighter(0.15f)).Lumpy(0.07f).At(0, 1, 0)
@@ -24,8 +22,6 @@ public static class HatchPlace
 
     public static EggsHatchArea Build(Node parent)
     {
-        new Node(nameof(HatchManager)).Add(new HatchManager { secondHatchingDuration = HatchSeconds });
-
         var root = parent.Child("Hatch place", IslandPlan.HatchPlace);
         root.AddModel(Nest, shadow: true);
         root.Add(new NavObstacle(Outlines.Of(-2.7f, -1.4f, -1.2f, -1.9f, 1.2f, -1.9f, 2.7f, -1.4f, 2.4f, 3, -2.4f, 3)));

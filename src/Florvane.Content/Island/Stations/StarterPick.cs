@@ -34,14 +34,22 @@ public static class StarterPick
 
     public static Template<EggManager> Template { get; } = new("Starter eggs", root =>
     {
-        var canvas = root.Child("Title");
-        var screen = Canvas.OnScreen("Starter title", UiOrder.Lifted);
-        screen.Node.SetParent(canvas, keepWorldPlacement: false);
+        var canvas = root.WorldSign("Title", new(0, 4, 0), onTop: true);
+        canvas.Ribbon("starter_title", 960, Palette.Purple);
         Fireflies.Playing(root, new(0, 2.5f, 0));
         var camera = IslandCameras.CloseUp(root, "View", new(0, 4.3f, -12), new(0, 1.3f, -Distance));
         camera.Show();
         return root.Add(new EggManager { eggs = [.. Choices.Select(choice => Lay(root, choice))], canvas = canvas, unlockEggCamera = camera });
     });
+
+    /// <summary>The HUD's hint, under the eggs.</summary>
+    public static Node BuildHint(RectNode hud)
+    {
+        var hint = hud.Layer("Starter hint");
+        hint.Label("starter_hint", Lettering.Heading, 900).Bottom(380).Pulses();
+        hint.Hand().Bottom(700);
+        return hint;
+    }
 
     static Egg Lay(Node parent, Choice choice)
     {
