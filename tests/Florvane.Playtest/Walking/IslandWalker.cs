@@ -100,10 +100,10 @@ public sealed partial class IslandWalker(GameDriver game)
     /// <summary>Whether something was in the way.</summary>
     bool ClearTheScreen()
     {
-        if (!GameDriver.IsPhoneBusy && !game.CanTap(Hud.UIHint?.nothankButton)) return false;
+        if (!GameDriver.IsPhoneBusy && !game.CanTap(Hud.UIHint.nothankButton)) return false;
         LetGo();
         if (GameDriver.IsPhoneBusy) game.DealWithPhone();
-        else game.Tap(Hud.UIHint!.nothankButton);
+        else game.Tap(Hud.UIHint.nothankButton);
         return true;
     }
 }
