@@ -49,7 +49,7 @@ public static class HudScreen
             handNext = next.Hand().At(40, -20).Hidden(),
             levelText = hud.Label("hud_day", Lettering.Title, 520).Top(205),
             UIHandRunTutotrial = HudControls.SwipeHint(hud),
-            RevieCounterText = hud.Label("hud_swipe", Lettering.Title, 900).Bottom(435).PopsIn(),
+            RevieCounterText = hud.Label("hud_swipe", Lettering.Title, 900).Bottom(260).PopsIn(),
             menuUIs = [menu],
             fadeImage = fades.Picture(null).Named("SceneFade").Stretched().Tinted(Palette.Ink).Blocking(),
             BattleFadeImage = fades.Picture(null).Named("BattleFade").Stretched(),

@@ -1,7 +1,7 @@
 namespace Florvane;
 
 /// <summary>What one frame asked of the graphics card.</summary>
-public sealed class FrameCost
+public sealed record FrameCost
 {
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }

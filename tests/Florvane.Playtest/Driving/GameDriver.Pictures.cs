@@ -20,6 +20,6 @@ public sealed partial class GameDriver
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = File.Create(path);
         picture.Encode(file, SKEncodedImageFormat.Png, 100);
-        return Photographer.Shared.Cost;
+        return Photographer.Shared.Cost with { };
     }
 }

@@ -23,8 +23,9 @@ public sealed class RoutePlanner(TrackSurvey survey, RunSkill skill, Random rand
     public float Aim(Vector2 from, bool isAirborne)
     {
         Array.Clear(worth);
-        if (daydreams[(int)(from.Y / AttentionSpan)] is { } drift) Mark(new(Survey.Level, new(drift, from.Y), new(0.4f, Rows)), from.Y, 0, 0.1f);
-        else MarkPrizes(from.Y);
+        float? drift = daydreams[(int)(from.Y / AttentionSpan)];
+        if (drift is { } offset) Mark(new(Survey.Level, new(offset, from.Y), new(0.4f, Rows)), from.Y, 0, 0.1f);
+        MarkPrizes(from.Y, ballsOnly: drift is not null);
         MarkDangers(from.Y, isAirborne);
 
         for (int row = Rows - 2; row >= 0; row--)
@@ -39,11 +40,11 @@ public sealed class RoutePlanner(TrackSurvey survey, RunSkill skill, Random rand
 
     static float OffsetOf(int column) => (column - Columns / 2) * ColumnWidth;
 
-    void MarkPrizes(float along)
+    void MarkPrizes(float along, bool ballsOnly)
     {
         foreach (var prize in Survey.Prizes)
         {
-            if (!prize.Thing.IsRunning) continue;
+            if (!prize.Thing.IsRunning || (ballsOnly && prize.Thing is not ShootBall)) continue;
             // Half of the worth is for taking it squarely, which leaves room for error.
             Mark(prize, along, 0, prize.Worth / 2);
             Mark(prize, along, -prize.HalfSize.X / 2, prize.Worth / 2);

@@ -22,7 +22,7 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
     /// <summary>Whether it revives, doubles, and takes skins and magnets for a video. A free magnet is always taken.</summary>
     public bool TakesVideos { get; set; }
 
-    /// <summary>After so many falls on one track it steers carefully, as a player who has learnt the track would.</summary>
+    /// <summary>After so many falls on one track it sees dangers early, as a player who has learnt the track would.</summary>
     public int FallsBeforeLearning { get; set; } = 2;
 
     public int Falls { get; private set; }
@@ -40,7 +40,7 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
             if (falls > MostFalls) throw new PlaytestFailure($"The track of day {Profile.Instance.Level} cannot be finished.");
             if (TakesVideos) Revive();
             else StartOver();
-            if (falls >= FallsBeforeLearning) Survey(RunSkill.Careful);
+            if (falls >= FallsBeforeLearning) Survey(RunSkill.Careful with { Attention = skill.Attention });
         }
         CollectReward();
     }

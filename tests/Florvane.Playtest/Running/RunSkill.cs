@@ -9,7 +9,7 @@ public sealed record RunSkill(float DangerSight, float ReactionTime, float Atten
     public static RunSkill Careful { get; } = new(DangerSight: 30, ReactionTime: 0.06f, Attention: 1);
 
     /// <summary>Reacts late, is hit now and then, and leaves about half of the materials lying.</summary>
-    public static RunSkill Careless { get; } = new(DangerSight: 6, ReactionTime: 0.3f, Attention: 0.35f);
+    public static RunSkill Careless { get; } = new(DangerSight: 8, ReactionTime: 0.25f, Attention: 0.3f);
 
     /// <summary>Starts the run and never steers.</summary>
     public static RunSkill HandsOff { get; } = new(DangerSight: 0, ReactionTime: 0, Attention: 0);

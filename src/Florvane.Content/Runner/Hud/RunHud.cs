@@ -30,7 +30,7 @@ public sealed record RunHud(DotsHealthBar HealthDots, Node MagnetIcon)
 
     static void BuildBallCounter(RectNode parent)
     {
-        var root = parent.Group("Balls").Top(420);
+        var root = parent.Group("Balls").TopLeft(130, 300);
         var counter = root.Counter(RunIcons.PowerBall, 190, 80);
         root.Add(new UIShooterCollect { badge = counter.Node, numberText = counter.Text, springComposite = counter.Node.AddScaleSpring(kick: 5) });
     }

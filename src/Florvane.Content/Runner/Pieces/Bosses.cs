@@ -42,7 +42,7 @@ public static class Bosses
         var body = root.Child("Body");
         var model = PetTemplates.BuildGuard(body.Child("Model"), figure);
         (model.Node.LocalEuler, model.Node.LocalScale) = (new(0, 180, 0), new(BossScale));
-        var (bar, number) = Gates.HealthSign(root, height: 5);
+        var (bar, number) = Gates.HealthSign(root, height: 4.7f);
         var battle = root.Add(new MiniBattle
         {
             maxHealth = health,
@@ -52,8 +52,8 @@ public static class Bosses
             petModel = model,
             gateHit = Gates.HitBox(root, new(3, 4.5f, 2)),
             springScaler = body.AddScaleSpring(),
-            placeCamera = View(centre, from: new(3.6f, 5.2f, -10.5f), towards: new(0, 0.9f, 0)),
-            viewCamera = View(centre, from: new(2, 3.2f, -7), towards: new(-0.5f, 2, BossAt - PadsAt)),
+            placeCamera = View(centre, from: new(1.8f, 5, -10.5f), towards: new(-0.3f, 1.4f, 0)),
+            viewCamera = View(centre, from: new(1.3f, 3.9f, -8.6f), towards: new(-0.6f, 1, BossAt - PadsAt)),
         });
 
         // Having won, it leaps into the sea, so that a runner who goes on need not pass through it.

@@ -8,9 +8,9 @@ public static class Gates
 
     // The guard strikes 0.2 s after its box is touched, by when the runner has come up to it.
     const float HitBoxDepth = 2.4f;
-    const float BehindGuard = 6, DoorsBehind = 1.6f, GuardScale = 1.1f, DoorSwing = 100;
+    const float BehindGuard = 6, DoorsBehind = 1.6f, GuardScale = 1.15f, DoorSwing = 100;
 
-    static readonly Color Wood = 0xD98E4A, DarkWood = 0x9A5B34, Stone = 0xE9E4F5, Range = 0xFFC46B;
+    static readonly Color Wood = 0xD98E4A, DarkWood = 0x9A5B34, Stone = 0xE9E4F5, Range = 0x62D9C3;
 
     static Mesh Posts { get; } = new MeshBuilder("gate posts")
         .Box(0.9f, 0.45f, 0.9f, Stone.Darker(0.15f), bevel: 0.08f).At(Road.KerbEdge, 0, 0).Mirrored()
@@ -62,9 +62,9 @@ public static class Gates
     public static (HealthBar Bar, Text Number) HealthSign(Node parent, float height)
     {
         var sign = parent.WorldSign("Health", new(0, height, 0));
-        var bar = sign.HealthBar(380, 64);
+        var bar = sign.HealthBar(440, 80);
         bar.healthText?.Node.Hide();
-        return (bar, bar.Readout("", Lettering.Huge with { Size = 190, Color = Color.White }, 500).At(0, 140));
+        return (bar, bar.Readout("", Lettering.Huge with { Size = 230, Color = Color.White }, 500).At(0, 165));
     }
 
     public static GateHit HitBox(Node parent, Vector3 size, Vector3 at = default)

@@ -43,7 +43,7 @@ public static class PickupTemplates
         root.Add(new Body { UseGravity = false });
         root.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
         root.AddModel(Shot, Material.Figure);
-        root.Add(new Trail { Width = 0.36f, Seconds = 0.12f, Colors = new(0xFFF3A0, new Color(1, 0.5f, 0.2f, 0)) });
+        root.Add(new Trail { Width = 0.45f, Seconds = 0.07f, Colors = new(0xE66BFF, new Color(1, 1, 1, 0)) });
         root.Add(new RunBullet());
     });
 
@@ -52,7 +52,7 @@ public static class PickupTemplates
         .Extrude(Outlines.Star(0.22f, 0.1f), 0.74f, 0xFFE14D).Glowing().Unoutlined()
         .Build();
 
-    static Mesh Shot => field ??= new MeshBuilder("shot").Ellipsoid(0.19f, 0.19f, 0.32f, 0xFFB62E).FadeTo(0xFFF6B8).Glowing().Build();
+    static Mesh Shot => field ??= new MeshBuilder("shot").Ball(0.25f, 0xA23DFF).FadeTo(0xFF8CF0).Glowing().Build();
 
     public static Template Of(ItemType type) => Materials[type];
 

@@ -8,12 +8,19 @@ public static class SkinGates
 
     static readonly Color Gold = 0xFFC933, Glass = 0xB9F0FF;
 
+    static readonly Vector2[] Rim =
+    [
+        new(Width / 2, 0),
+        .. Enumerable.Range(0, 19).Select(step => Outlines.Polar(step * 10, Width / 2) + new Vector2(0, Height - Width / 2)),
+        new(-Width / 2, 0),
+    ];
+
     static Mesh Frame { get; } = new MeshBuilder("mirror frame")
-        .Tube([.. Outlines.Arch(Width, Height).OrderBy(point => MathF.Atan2(point.Y + 0.01f, point.X)).Select(point => new Vector3(point, 0))], 0.15f, Gold)
+        .Tube([.. Rim.Select(point => new Vector3(point, 0))], 0.15f, Gold, sides: 8)
         .Cylinder(0.32f, 0.3f, 0xFF7DB8, bevel: 0.08f).At(Width / 2, 0, 0).Mirrored()
         .Build();
 
-    static Mesh Pane { get; } = new MeshBuilder("mirror pane").Extrude(Outlines.Arch(Width, Height), 0.04f, 0xD9A8FF).FadeTo(Glass).Glowing().Build();
+    static Mesh Pane { get; } = new MeshBuilder("mirror pane").Extrude(Rim, 0.04f, 0xD9A8FF).FadeTo(Glass).Glowing().Build();
 
     static Mesh Picture { get; } = new MeshBuilder("mirror picture")
         .Extrude(Outlines.Rectangle(2.4f, 2.4f), 0.001f, Color.White).Mapped(point => new(0.5f + point.X / 2.4f, 0.5f - point.Y / 2.4f))

@@ -7,11 +7,11 @@ public static class RunWinScreen
     {
         var root = parent.Layer("Run Win").Hidden();
         root.Dim();
-        root.Rays(1150).Top(640);
-        root.Ribbon("run_won", 860, Palette.Green).Top(260).PopsIn();
-        var progress = BuildSkinProgress(root.Group("Next Skin").Top(620).PopsIn(0.1f));
+        root.Rays(1150).Top(600);
+        root.Ribbon("run_won", 860, Palette.Green).Top(232).PopsIn();
+        var progress = BuildSkinProgress(root.Group("Next Skin").Top(600).PopsIn(0.1f));
 
-        var panel = root.Panel(860, 440).Top(1130).PopsIn(0.2f, from: 0.6f);
+        var panel = root.Panel(860, 440).Top(1120).PopsIn(0.2f, from: 0.6f);
         UIRunWin.MaterialCell[] cells = [.. Enum.GetValues<ItemType>().Select((type, index) => Cell(panel.Well(236, 200).Top(146, (index - 1) * 256), type))];
         var coinWell = panel.Well(748, 130).Top(326);
         var rewardCoins = coinWell.Group("Coin Reward");
@@ -36,10 +36,10 @@ public static class RunWinScreen
 
     static SkinProgress BuildSkinProgress(RectNode group)
     {
-        const float Size = 340;
+        const float Size = 370;
         var tile = group.Tile(Palette.Sky, 420, 440);
-        var avatar = tile.Icon(Icons.Wardrobe, Size).At(0, 20);
-        var shade = avatar.Icon(null, Size).Tinted(Palette.Ink.WithAlpha(0.85f));
+        var avatar = tile.Icon(Icons.Wardrobe, Size).At(0, -4);
+        var shade = avatar.Icon(null, Size).Tinted(Palette.Night);
         shade.FillMethod = FillMethod.FromTop;
         tile.Pill(330, 60, Palette.Ink).Top(0).Label("next_skin", Lettering.Small, 290);
         return group.Add(new SkinProgress

@@ -10,7 +10,7 @@ public static class WardrobeScreen
         var button = rect.Sized(TileWidth, TileHeight).Add(new Button());
         button.Tile(Palette.Sky, 0, 0).Stretched();
         var locked = button.Layer("Locked");
-        var silhouette = locked.Icon(null, 156).At(0, 8).Tinted(Palette.Night.Lighter(0.35f));
+        var silhouette = locked.Icon(null, 156).At(0, 8).Tinted(Palette.Night);
         locked.Icon(Icons.Lock, 72).BottomRight(44, 52);
         return rect.Add(new ButtonSkin
         {

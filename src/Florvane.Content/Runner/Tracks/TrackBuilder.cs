@@ -19,6 +19,7 @@ public static class TrackBuilder
         }
 
         float roadEnd = start + HomeStraight;
+        root.Add(new TrackSky(track.Theme));
         Road.Build(level, track.Theme, roadEnd);
         Roadside.Build(level, track, roadEnd);
         EndZone.Build(new(level, track.Theme, start, HomeStraight));

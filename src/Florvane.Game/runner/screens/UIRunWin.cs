@@ -91,7 +91,7 @@ public sealed class UIRunWin : Component
         showRoutine?.Stop();
         rewarded = true;
         rewardShield.Show();
-        nothankButton.Node.Hide();
+        x2RewardButton.Node.Active = nothankButton.Node.Active = false;
         reward.Double();
         rewardText.Value = $"{reward.Coins}";
         coinHolderSpring.AddForce();
