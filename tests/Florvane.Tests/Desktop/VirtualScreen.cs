@@ -19,11 +19,9 @@ sealed class VirtualScreen : IDisposable
 
     public string Display { get; }
 
-    public void Click(Vector2 pixel)
-    {
-        using var tool = new RealProcess(Display, "xdotool", "mousemove", $"{(int)pixel.X}", $"{size.Height - (int)pixel.Y}", "click", "1");
-        Assert.Equal(0, tool.AwaitExit().Code);
-    }
+    public void Click(Vector2 pixel) => Mouse([.. MoveTo(pixel), "click", "1"]);
+
+    public void Drag(Vector2 from, Vector2 to) => Mouse([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]);
 
     public SKBitmap Grab(Viewport area)
     {
@@ -40,5 +38,13 @@ sealed class VirtualScreen : IDisposable
     {
         server.Dispose();
         folder.Dispose();
+    }
+
+    string[] MoveTo(Vector2 pixel) => ["mousemove", $"{(int)pixel.X}", $"{size.Height - (int)pixel.Y}"];
+
+    void Mouse(string[] commands)
+    {
+        using var tool = new RealProcess(Display, "xdotool", commands);
+        Assert.Equal(0, tool.AwaitExit().Code);
     }
 }

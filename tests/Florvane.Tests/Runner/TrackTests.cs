@@ -71,6 +71,20 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
+    public void AGuardStrikesARunnerWhoEntersItsLaneTooLate()
+    {
+        var pilot = OnDay(7, RunSkill.HandsOff);
+        var guard = OnTrack<Gate>()[0];
+        pilot.Start();
+        pilot.SteerUntil(() => Vector3.Distance(Runner.Node.Position, guard.Node.Position) < 6);
+        Assert.Equal(guard.healthMax, guard.health);
+
+        Game.Drag(Screen.Center, Screen.Center - new Vector2(Stretch.LaneWidth / Steering.Gain, 0), frames: 4);
+
+        Game.Until(() => Runner.CurrentState == PlayerState.RunDead, seconds: 2);
+    }
+
+    [Fact]
     public void APooledCoinThatOnceHomedLiesStillInItsNextLife()
     {
         OnDay(1);

@@ -4,7 +4,7 @@ namespace Florvane.Content;
 public static class Bosses
 {
     public const float Length = 26;
-    const float PadsAt = 8, BossAt = 19, PadRadius = 0.92f, PadHeight = 0.4f, BossScale = 1.8f, StopShort = 2.4f;
+    const float PadsAt = 8, BossAt = 19, PadRadius = 0.92f, PadHeight = 0.4f, BossScale = 1.8f, StopShort = 3.2f;
     const int Slots = 6;
 
     static readonly Color Violet = 0x7A4DFF, Gold = 0xFFD23F;
@@ -52,8 +52,8 @@ public static class Bosses
             petModel = model,
             gateHit = Gates.HitBox(root, new(3, 4.5f, 2)),
             springScaler = body.AddScaleSpring(),
-            placeCamera = View(centre, from: new(1.8f, 5, -10.5f), towards: new(-0.3f, 1.4f, 0)),
-            viewCamera = View(centre, from: new(1.3f, 3.9f, -8.6f), towards: new(-0.6f, 1, BossAt - PadsAt)),
+            placeCamera = View(centre, from: new(2.6f, 5.8f, -11), towards: new(0, 1.2f, 0)),
+            viewCamera = View(centre, from: new(1.9f, 5, -9.6f), towards: new(-1, 0.6f, BossAt - PadsAt)),
         });
 
         // Having won, it leaps into the sea, so that a runner who goes on need not pass through it.

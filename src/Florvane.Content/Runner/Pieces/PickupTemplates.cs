@@ -52,7 +52,7 @@ public static class PickupTemplates
         .Extrude(Outlines.Star(0.22f, 0.1f), 0.74f, 0xFFE14D).Glowing().Unoutlined()
         .Build();
 
-    static Mesh Shot => field ??= new MeshBuilder("shot").Ball(0.25f, 0xA23DFF).FadeTo(0xFF8CF0).Glowing().Build();
+    static Mesh Shot => field ??= new MeshBuilder("shot").Ball(0.25f, 0xA23DFF, sides: 16).FadeTo(0xFF8CF0).Glowing().Build();
 
     public static Template Of(ItemType type) => Materials[type];
 

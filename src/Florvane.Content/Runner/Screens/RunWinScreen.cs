@@ -38,8 +38,8 @@ public static class RunWinScreen
     {
         const float Size = 370;
         var tile = group.Tile(Palette.Sky, 420, 440);
-        var avatar = tile.Icon(Icons.Wardrobe, Size).At(0, -4);
-        var shade = avatar.Icon(null, Size).Tinted(Palette.Night);
+        var avatar = tile.Icon(Icons.Wardrobe, Size).At(0, -8);
+        var shade = tile.Picture(Surfaces.Rounded).Stretched(8, 8, 8, 26).Tinted(Palette.Night.WithAlpha(0.55f));
         shade.FillMethod = FillMethod.FromTop;
         tile.Pill(330, 60, Palette.Ink).Top(0).Label("next_skin", Lettering.Small, 290);
         return group.Add(new SkinProgress

@@ -10,12 +10,13 @@ public static class WardrobeScreen
         var button = rect.Sized(TileWidth, TileHeight).Add(new Button());
         button.Tile(Palette.Sky, 0, 0).Stretched();
         var locked = button.Layer("Locked");
-        var silhouette = locked.Icon(null, 156).At(0, 8).Tinted(Palette.Night);
+        var veiled = locked.Icon(null, 156).At(0, 8);
+        locked.Picture(Surfaces.Rounded).Stretched(8, 8, 8, 20).Tinted(Palette.Night.WithAlpha(0.4f));
         locked.Icon(Icons.Lock, 72).BottomRight(44, 52);
         return rect.Add(new ButtonSkin
         {
             lockGo = locked,
-            lockImage = silhouette,
+            lockImage = veiled,
             avatarImage = button.Icon(null, 156).At(0, 8),
             selectImage = button.Picture(Surfaces.Frame).Stretched(-14).Tinted(Palette.Gold),
         });

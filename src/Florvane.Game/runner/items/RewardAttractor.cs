@@ -43,6 +43,12 @@ public sealed class RewardAttractor : Component
         if (complete is not null) Tweens.Delay(timeCollect, complete).OwnedBy(this);
     }
 
+    public void CollectCandy(int amount) => CollectItem(ItemType.Candy, amount);
+
+    public void CollectMushRoom(int amount) => CollectItem(ItemType.Mushroom, amount);
+
+    public void CollectEgg(int amount) => CollectItem(ItemType.Egg, amount);
+
     /// <summary>Pays out a reward box: each material in turn, from the box.</summary>
     public void CollectItemRewardBox(Node emitPoint)
     {

@@ -32,7 +32,7 @@ public sealed class SkinProgress : Component
         skinCollectTick.Hide();
         fillSkinProgress.Node.Active = progressPercentText.Node.Active = skin is not null;
         skinAvartarImage.Color = skin is null ? Color.Black : Color.White;
-        if (skin is not null) skinAvartarImage.Sprite = fillSkinProgress.Sprite = skin.Avatar;
+        if (skin is not null) skinAvartarImage.Sprite = skin.Avatar;
         Display(GetCurrentProgress());
         yield return Wait.Seconds(1);
 
