@@ -21,7 +21,7 @@ static class BombKit
         Bits(ParticleArt.Pebble, 0, 4, 0.22f, Soil, DrySoil) with { Rate = 14, Shape = EmitterShape.Cone, Offset = Vector3.Up * 0.4f });
 
     static readonly EffectTemplate Fuse = new(
-        "Fuse", Wake(ParticleArt.Sparkle, 45, 0.5f, Gold), Wake(ParticleArt.Puff, 30, 0.42f, 0xFFFFFF, 0xCFC6DB) with { Life = (0.4f, 0.6f) });
+        "Fuse", Wake(ParticleArt.Sparkle, 45, 0.5f, Gold), Wake(ParticleArt.Puff, 16, 0.3f, 0xFFFFFF, 0xCFC6DB) with { Life = (0.4f, 0.6f) });
 
     static readonly Emitter Clods = Bits(ParticleArt.Pebble, 12, 8, 0.36f, Soil, DrySoil) with { Gravity = 18 };
 
@@ -37,8 +37,8 @@ static class BombKit
         {
             shootRate = 0.3f,
             bombFlytoTargetDuration = new(1.3f, 1.55f),
-            smallBombPrefab = Thrown(SmallBomb, Blast, scale: 1),
-            megaBombPrefab = Thrown(MegaBomb, MegaBlast, scale: 1.7f),
+            smallBombPrefab = Thrown(SmallBomb, Blast, scale: 1.2f),
+            megaBombPrefab = Thrown(MegaBomb, MegaBlast, scale: 1.9f),
             auraFx = hill,
         });
     }

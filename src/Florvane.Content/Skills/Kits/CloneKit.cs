@@ -13,5 +13,5 @@ static class CloneKit
         Bits(ParticleArt.Shard, 10, 5, 0.42f, 0x8FE3FF, 0xFF9CEB, Color.White) with { Offset = Vector3.Up * 0.9f, Flutter = 2 });
 
     public static Ability Add(Node node) =>
-        node.Add(new CloneSkill { cloneRadius = 2, coneAngle = 180, AppearDuration = 0.35f, movingDuration = 0.6f, waitAttackDuration = 0.45f, appearFx = Mirror });
+        node.Add(new CloneSkill { cloneRadius = 2.3f, coneAngle = 180, AppearDuration = 0.35f, movingDuration = 0.6f, waitAttackDuration = 0.45f, appearFx = Mirror });
 }

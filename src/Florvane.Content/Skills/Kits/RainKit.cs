@@ -5,7 +5,7 @@ namespace Florvane.Content;
 /// <summary>A thundercloud that pours on the target, and ends with a stroke of lightning.</summary>
 static class RainKit
 {
-    const float CloudHeight = 4.3f, StrokeAt = 2, PourSeconds = 3.2f;
+    const float CloudHeight = 4.6f, StrokeAt = 2, PourSeconds = 3.2f;
 
     static readonly Color Storm = 0x4A4F8F, Lining = 0xC4CDF5, Rain = 0x58C4FF;
 

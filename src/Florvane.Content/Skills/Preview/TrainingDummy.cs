@@ -13,7 +13,7 @@ static class TrainingDummy
         .Cone(0.46f, 0.5f, Straw, 9).At(0, 0.36f, 0).Faceted()
         .Ellipsoid(0.44f, 0.46f, 0.36f, Sack, 14).At(0, 0.92f, 0).FadeTo(LightSack)
         .Group(target => target.Cylinder(0.28f, 0.05f, Palette.Red, 14).Cylinder(0.19f, 0.065f, Color.White, 14).Cylinder(0.1f, 0.08f, Palette.Red, 10))
-        .Turned(90, 0, 0).At(0, 0.9f, 0.32f).Around(2)
+        .Turned(90, 0, 0).At(0, 0.9f, 0.32f)
         .Tube([new(0.3f, 1.1f, 0), new(0.72f, 1.2f, 0)], 0.12f, Sack).Mirrored()
         .Cone(0.17f, 0.34f, Straw, 6).Turned(0, 0, 102).At(1, 1.26f, 0).Faceted().Mirrored()
         .Torus(0.22f, 0.07f, Palette.Red).At(0, 1.33f, 0)
@@ -25,11 +25,12 @@ static class TrainingDummy
 
     static readonly Skeleton Post = new([new("Post", -1, default)]);
     static readonly AnimationClip Sway = new("Sway", 3, (t, pose) => pose[0].Turn.Z = 2.5f * MathF.Sin(t * MathF.Tau)) { Loops = true };
-    static readonly AnimationClip Topple = new("Topple", 0.8f, (t, pose) => pose[0].Turn.X = -82 * Ease.OutBounce.At(t));
+    static readonly AnimationClip Topple = new("Topple", 0.8f, (t, pose) => pose[0].Turn.X = 82 * Ease.OutBounce.At(t));
 
     public static void Build(Node parent)
     {
-        var node = parent.Child("Dummy");
+        // Turned away from the attacker, so that the viewer sees its face.
+        var node = new Node("Dummy", parent) { LocalEuler = new(0, 175, 0) };
         node.Add(new MeshRenderer(Body, Material.Figure) { Rig = node.Add(new AnimationPlayer(Post)), CastsShadow = true });
         node.Add(new PetModel
         {

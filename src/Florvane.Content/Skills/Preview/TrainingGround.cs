@@ -1,28 +1,29 @@
 namespace Florvane.Content;
 
-/// <summary>An islet with a sandy ring in which two fighters face each other along z.</summary>
+/// <summary>An islet with a sparring mat in which two fighters face each other along z.</summary>
 static class TrainingGround
 {
     const float Radius = 12, RingRadius = 5.2f;
 
-    static readonly Color Sand = 0xFFE2A0, Chalk = 0xFFFBEA, Clay = 0xF2B76B;
+    // A deep, cool floor sets off the bright effects.
+    static readonly Color Mat = 0x5E6FC9, Marking = 0x7C8FE3, Chalk = 0xE8EEFF, Timber = 0xF2B76B;
 
     static readonly Mesh Ring = new MeshBuilder("training ring")
-        .Cylinder(RingRadius + 0.35f, 0.3f, Clay, 36, bevel: 0.08f).At(0, -0.31f, 0)
-        .Disc(RingRadius, Sand, 36)
+        .Cylinder(RingRadius + 0.35f, 0.3f, Timber, 36, bevel: 0.08f).At(0, -0.31f, 0)
+        .Disc(RingRadius, Mat, 36)
         .Disc(RingRadius - 0.3f, Chalk, 36, hole: RingRadius - 0.42f).At(0, 0.01f, 0)
-        .Slab(Outlines.Star(0.9f, 0.45f), 0.01f, Clay)
-        .Group(mark => mark.Disc(1.45f, Chalk, 24, hole: 1.33f).Disc(1.33f, Color.Lerp(Sand, Clay, 0.4f), 24)).At(0, 0.01f, FighterRig.Gap / 2).Around(2)
+        .Slab(Outlines.Star(0.9f, 0.45f), 0.01f, Marking)
+        .Group(mark => mark.Disc(1.45f, Chalk, 24, hole: 1.33f).Disc(1.33f, Marking, 24)).At(0, 0.01f, FighterRig.Gap / 2).Around(2)
         .Build();
 
     /// <summary>From where the whole of a skill is seen, with the caster's face.</summary>
-    public static Vector3 Viewpoint => new(7.6f, 6.4f, 11.4f);
+    public static Vector3 Viewpoint => new(8.6f, 7.6f, 14.6f);
 
     public static VirtualCamera AddView(Node parent, Node ground)
     {
         var view = new Node("View", parent) { Position = ground.Position + Viewpoint };
-        view.LookAt(ground.Position + Vector3.Up * 0.9f);
-        return view.Add(new VirtualCamera { FieldOfView = 54 });
+        view.LookAt(ground.Position + Vector3.Up * 1.4f);
+        return view.Add(new VirtualCamera { FieldOfView = 42 });
     }
 
     public static Node Build(Node? parent, Vector3 position)
@@ -33,10 +34,12 @@ static class TrainingGround
         var land = new Landscape(theme, seed: 11)
             .Place(islet.Land(), default, yaw: 0)
             .Place(islet.Shallows(), default, yaw: 0, material: Material.Water)
-            .Islet(new(-17, 0, -16), 6).Islet(new(-6, 0, -27), 5).Islet(new(-27, 0, -36), 8)
-            .SeaStack(new(-13, 0, -22)).Afloat(new(-10, 0, -13));
+            .Islet(new(-33, 0, -31), 6).Islet(new(-15, 0, -48), 6).Islet(new(-36, 0, -62), 8)
+            .SeaStack(new(-25, 0, -40)).Afloat(new(-9, 0, -27));
 
-        // Tall things stand only on the far side, behind the fighters.
+        // Nothing tall stands right behind the fighters: the skills are seen against open water.
+        land.Place(Trees.ShortPalm, Around(202, 7.4f), yaw: 200).Place(Trees.ShortPalm, Around(279, 7.4f), yaw: 20)
+            .Place(Plants.BerryBush, Around(214, 7.3f)).Place(Plants.Azalea, Around(266, 7.3f));
         foreach (var (i, tree) in ((Mesh[])[Trees.Pine, Trees.Blossom, Trees.Round, Trees.Apple, Trees.Poplar]).Index())
             land.Place(tree, Around(196 + i * 21, 7.5f));
         for (int angle = 0; angle < 360; angle += 15)
