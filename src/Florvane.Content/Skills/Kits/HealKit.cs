@@ -8,8 +8,8 @@ static class HealKit
     static readonly Color Rose = 0xFF6FA8, Blush = 0xFFE3EF;
 
     static readonly Mesh Blossom = new MeshBuilder("healing blossom")
-        .Group(petal => Petal(petal, 0x3FBF55, 0xB4F58A)).Scaled(1.2f).Turned(84, 0, 0).At(0, 0.05f, 0.3f).Around(6, 15)
-        .Group(petal => Petal(petal, Rose, Blush)).Turned(68, 0, 0).At(0, 0.05f, 0.4f).Around(8)
+        .Group(petal => Petal(petal, 0x3FBF55, 0xB4F58A)).Scaled(1.45f).Turned(84, 0, 0).At(0, 0.05f, 0.3f).Around(6, 15)
+        .Group(petal => Petal(petal, Rose, Blush)).Scaled(1.2f).Turned(68, 0, 0).At(0, 0.05f, 0.5f).Around(8)
         .Group(petal => Petal(petal, Rose, Color.White)).Scaled(0.7f).Turned(48, 0, 0).At(0, 0.05f, 0.5f).Around(8, 22)
         .Disc(0.7f, 0xFFE45C).At(0, 0.1f, 0).Glowing()
         .Build();
@@ -18,7 +18,7 @@ static class HealKit
 
     static readonly EffectTemplate Bloom = new(
         "Bloom",
-        Rays(0xFFD6E6, 7, 1.6f) with { Offset = Vector3.Up * 1.2f },
+        Wave(Blush, 6, Facing.Ground) with { Rate = 3, Duration = 1, Life = 0.8f },
         Motes(ParticleArt.Petal, 50, 1.8f, 0.42f, Rose, Blush, Color.White) with { Duration = 1.2f, Lift = (2, 3.6f), Swirl = 240, Flutter = 1.5f },
         Motes(ParticleArt.Heart, 9, 1.2f, 0.55f, 0xFF4F86) with { Duration = 1.2f, Lift = (2, 3) });
 

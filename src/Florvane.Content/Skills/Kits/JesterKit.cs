@@ -8,7 +8,7 @@ static class JesterKit
     static readonly EffectTemplate Fanfare = new(
         "Fanfare",
         [
-            Rays(0xFF9CEB, 6) with { Offset = Vector3.Up * 1.4f },
+            Wave(0xFF9CEB, 6, Facing.Ground),
             .. Fx.Confetti.Emitters,
             Motes(ParticleArt.Star, 30, 1.4f, 0.5f, Rainbow) with { Duration = 0.8f, Lift = (2, 3.5f), Swirl = 360 },
         ]);

@@ -5,7 +5,7 @@ namespace Florvane.Content;
 /// <summary>A small sun rises over the pet, and draws the target's life across in a golden stream.</summary>
 static class SunKit
 {
-    const float SunHeight = 4, ShineSeconds = 4.4f, StreamSeconds = 0.7f;
+    const float SunHeight = 4.6f, ShineSeconds = 4.4f, StreamSeconds = 0.7f;
 
     static readonly Color Noon = 0xFFD23F, Dusk = 0xFF8A2B;
 

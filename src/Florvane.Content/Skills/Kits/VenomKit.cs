@@ -22,7 +22,7 @@ static class VenomKit
 
     static readonly Template Ray = new("Venom ray", node =>
     {
-        node.Add(new Beam { Length = Reach, Width = 0.42f, Color = Bane, CoreColor = 0xD8FF6B, Texture = ParticleArt.Band });
+        node.Add(new Beam { Length = Reach, Width = 0.6f, Color = Venom, CoreColor = Bane, Texture = ParticleArt.Band });
         Fang.Playing(node);
         Froth.Playing(node, Vector3.Forward * Reach / 2);
         Splatter.Playing(node, Vector3.Forward * Reach);

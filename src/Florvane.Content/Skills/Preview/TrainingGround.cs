@@ -40,8 +40,6 @@ static class TrainingGround
         // Nothing tall stands right behind the fighters: the skills are seen against open water.
         land.Place(Trees.ShortPalm, Around(202, 7.4f), yaw: 200).Place(Trees.ShortPalm, Around(279, 7.4f), yaw: 20)
             .Place(Plants.BerryBush, Around(214, 7.3f)).Place(Plants.Azalea, Around(266, 7.3f));
-        foreach (var (i, tree) in ((Mesh[])[Trees.Pine, Trees.Blossom, Trees.Round, Trees.Apple, Trees.Poplar]).Index())
-            land.Place(tree, Around(196 + i * 21, 7.5f));
         for (int angle = 0; angle < 360; angle += 15)
         {
             if (angle is > 165 and < 310) land.Place(Ornaments.Fence, Around(angle, 6.3f), yaw: 90 - angle);
