@@ -6,7 +6,8 @@ sealed class FloatingLabel(FloatingNumber style, Text text) : Component
     static readonly Envelope Pop = new(0.2f, 1.35f, 1, 1, 1, 1, 1, 1, 0.95f, 0.8f);
 
     Vector3 anchor;
-    float age, drift;
+    Vector2 flight;
+    float age;
 
     // Runs after the camera has moved.
     public override int Priority => 1000;
@@ -19,9 +20,9 @@ sealed class FloatingLabel(FloatingNumber style, Text text) : Component
         return node.Add(new FloatingLabel(style, text));
     }
 
-    public void Show(Vector3 position, string value)
+    public void Show(Vector3 position, string value, Vector2 lane)
     {
-        (anchor, age, drift) = (position, 0, new Spread(-style.Scatter, style.Scatter).Pick());
+        (anchor, age, flight) = (position, 0, lane * new Vector2(style.Scatter, style.Rise));
         (text.Value, text.Icon, Node.Position, Node.LocalScale) = (value, style.Icon, position, Vector3.Zero);
         Node.Show();
     }
@@ -35,7 +36,7 @@ sealed class FloatingLabel(FloatingNumber style, Text text) : Component
 
         float depth = MathF.Max(Vector3.Dot(anchor - camera.Node.Position, camera.Node.Forward), 0);
         float screenUnit = depth * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2) / Screen.Center.Y;
-        Node.Position = anchor + (camera.Node.Up * style.Rise + camera.Node.Right * drift) * (Ease.OutCubic.At(progress) * screenUnit);
+        Node.Position = anchor + (camera.Node.Up * flight.Y + camera.Node.Right * flight.X) * (Ease.OutCubic.At(progress) * screenUnit);
         Node.LocalScale = new(screenUnit * Pop.At(progress));
         text.Alpha = Envelope.Linger.At(progress);
     }

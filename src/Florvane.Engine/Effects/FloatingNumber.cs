@@ -5,7 +5,11 @@ namespace Florvane.Engine;
 /// <summary>A style of label that pops up in the world, rises and fades. It spawns labels even while its own node is hidden.</summary>
 public sealed class FloatingNumber : Component
 {
+    /// <summary>Where the labels of a flurry go in turn, in shares of the scatter and the rise.</summary>
+    static readonly Vector2[] Lanes = [new(-0.6f, 1), new(1.2f, 0.9f), new(-1.1f, 0.3f), new(0.9f, 0.25f), new(0, 1.6f)];
+
     readonly List<FloatingLabel> labels = [];
+    int lane;
 
     /// <summary>In screen units: a label is as large near as far.</summary>
     public float FontSize { get; init; } = 80;
@@ -41,7 +45,8 @@ public sealed class FloatingNumber : Component
         labels.RemoveAll(static label => label.IsDestroyed);
         var label = labels.Find(static label => !label.Node.Active);
         if (label is null) labels.Add(label = FloatingLabel.Create(this));
-        label.Show(position, text);
+        lane = labels.Exists(static other => other.Node.Active) ? (lane + 1) % Lanes.Length : 0;
+        label.Show(position, text, Scatter > 0 ? Lanes[lane] : Vector2.UnitY);
     }
 
     protected override void OnDestroy() => labels.ForEach(label => label.Node.Destroy(Seconds));
