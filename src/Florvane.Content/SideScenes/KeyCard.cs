@@ -9,12 +9,13 @@ public sealed class KeyCard : Component
     Image card = null!;
     RectNode lines = null!;
 
-    public static KeyCard Build(string titleTerm)
+    /// <summary>The keys work even while the screen that lists them is hidden. With no screen given, the card gets one of its own.</summary>
+    public static KeyCard Build(string titleTerm, RectNode? screen = null)
     {
-        var screen = Canvas.OnScreen("Keys", UiOrder.Lifted).Rect;
+        screen ??= Canvas.OnScreen("Keys", UiOrder.Lifted).Rect;
         screen.Ribbon(titleTerm).Top(110);
         var card = screen.Picture(Surfaces.Rounded, Width, 0).Tinted(Palette.Smoke);
-        return screen.Add(new KeyCard { card = card, lines = card.Column(0) });
+        return new Node("Key bindings").Add(new KeyCard { card = card, lines = card.Column(0) });
     }
 
     /// <summary>Lists a key. With no action, some component of the scene listens for it itself.</summary>

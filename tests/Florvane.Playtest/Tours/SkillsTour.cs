@@ -1,0 +1,49 @@
+namespace Florvane.Playtest;
+
+/// <summary>Every skill at its height in a battle, and the scenes in which developers try them.</summary>
+sealed class SkillsTour : Tour
+{
+    /// <summary>Seconds from the start of each skill to its best moment.</summary>
+    static readonly Dictionary<string, float> Heights = new()
+    {
+        ["Molbo"] = 3.5f,
+        ["Mirrix"] = 1.3f,
+        ["Narwick"] = 3.85f,
+        ["Zephyro"] = 3.4f,
+        ["Nimbry"] = 2.55f,
+        ["Zapquill"] = 1.3f,
+        ["Anita"] = 3.5f,
+        ["Glacior"] = 3.1f,
+        ["Noctra"] = 1.5f,
+        ["Pyrelle"] = 2.3f,
+        ["Coilara"] = 2.5f,
+        ["Solmane"] = 3.3f,
+        ["Umbrak"] = 1.92f,
+        ["Jestra"] = 0.9f,
+    };
+
+    protected override void Walk()
+    {
+        foreach (string scene in (string[])["battle-test", "skill-test", "fighter-tasks", "pet-clips"])
+        {
+            using var game = Open(scene);
+            Shoot(game, scene);
+        }
+        foreach (string species in SkillKits.Species)
+        {
+            using var game = Open("battle-test");
+            game.StartTestBattle(species, form: 2);
+            new BattlePilot(game) { TakesVideos = true }.PlayUntil(() => Time.Scale is > 0 and < 1);
+            double height = Time.Now + Heights[species];
+            game.Until(() => Time.Now >= height);
+            Shoot(game, species.ToLowerInvariant());
+        }
+    }
+
+    GameDriver Open(string scene)
+    {
+        var game = GameDriver.Launched(NewHost(), new() { Scene = scene });
+        game.Wait(1);
+        return game;
+    }
+}

@@ -1,0 +1,64 @@
+namespace Florvane.Tests;
+
+public sealed class FighterSceneTests
+{
+    [Fact]
+    public void TheSkillTestSceneAttacksWithWhicheverPetIsOut()
+    {
+        using var game = Open("skill-test");
+        var test = Scenes.Find<TestSkillSceneA>()!;
+        foreach (var key in (Key[])[Key.W, Key.E, Key.I, Key.W, Key.P])
+        {
+            game.Press(key);
+            game.Until(() => !test.IsAttacking);
+        }
+
+        Assert.Equal("Mirrix_2", test.playerFighter.petModel.Node.Name);
+        Assert.Equal((990, 960), (test.playerFighter.Health, test.enemyFighter.Health));
+    }
+
+    [Fact]
+    public void APrototypeTreeStrikesOnItsOwnTurnOnly()
+    {
+        using var game = Open("fighter-tasks");
+        var fighters = Scenes.FindAll<Fighter>();
+        var home = fighters[0].Position;
+        game.Press(Key.Q);
+        game.Wait(5);
+
+        Assert.Equal([50, 40], fighters.Select(fighter => fighter.Health));
+        Assert.Equal(home, fighters[0].Position);
+    }
+
+    [Fact]
+    public void EveryPetPlaysEveryClip()
+    {
+        using var game = Open("pet-clips");
+        foreach (var (key, clip) in new[] { (Key.D2, "Walk"), (Key.D3, "Run"), (Key.D4, "Attack"), (Key.D5, "Special"), (Key.D6, "Die"), (Key.D1, "Idle") })
+        {
+            game.Press(key);
+            Assert.All(Scenes.FindAll<PetModel>(), pet => Assert.Equal(clip, pet.AnimationPlayer.Current?.Clip.Name));
+        }
+    }
+
+    [Fact]
+    public void TheBattleTestPanelSendsOutTheChosenFormWithADamageOfOne()
+    {
+        using var game = Open("battle-test");
+        game.StartTestBattle("Narwick", form: 1);
+        var (battle, sea) = (Gameplay.Instance.Battle, Gameplay.Instance.Water);
+        var pilot = new BattlePilot(game) { TakesVideos = true };
+
+        pilot.PlayUntil(() => sea.Position.Y > 1);
+        Assert.Equal("Narwick_2", battle.playerFighter.petModel.Node.Name);
+        Assert.Equal((1, 1), (battle.playerFighter.Damage, battle.enemyFighter.Damage));
+        game.Until(() => MathF.Abs(sea.Position.Y) < 1e-3f);
+    }
+
+    static GameDriver Open(string scene)
+    {
+        var game = GameDriver.Launched(options: new() { Scene = scene });
+        game.Step(2);
+        return game;
+    }
+}
