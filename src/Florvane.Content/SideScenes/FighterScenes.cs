@@ -57,12 +57,14 @@ static class FighterScenes
         const int Columns = 4;
         var ground = Stage();
         var rows = ground.Child("Pets");
-        rows.LocalRotation = Quaternion.LookRotation(TrainingGround.Viewpoint.Flat);
+        var view = rows.Child("From above", new(0, 13, 14));
+        view.LookAt(new(0, 0, 1.6f));
+        view.Add(new VirtualCamera { FieldOfView = 44 });
         foreach (var (i, id) in PetFigures.Ids.Index())
         {
             var pet = PetManager.Instance.InstancePet(id, level: 1)!;
             pet.Node.AttachTo(rows);
-            pet.Node.LocalPosition = new((1.5f - i % Columns) * 1.5f, 0, 3.6f - i / Columns * 1.4f);
+            pet.Node.LocalPosition = new((1.5f - i % Columns) * 1.7f, 0, 3.4f - i / Columns * 1.3f);
             pet.Node.LocalScale = new(1.1f / PetFigures.Get(id, 0).Figure.Size);
             pet.PlayAnimation(pet.Idle);
         }

@@ -19,7 +19,7 @@ sealed class FrozenLook(Fighter fighter) : Component
     ParticleEffect shatter = null!;
     PetModel? held;
 
-    public static Color Coat { get; } = new(0.62f, 0.88f, 1, 0.72f);
+    public static Color Coat { get; } = new(0.4f, 0.8f, 1, 0.8f);
 
     public static void AddTo(Fighter fighter)
     {

@@ -16,12 +16,10 @@ static class TrainingGround
         .Group(mark => mark.Disc(1.45f, Chalk, 24, hole: 1.33f).Disc(1.33f, Marking, 24)).At(0, 0.01f, FighterRig.Gap / 2).Around(2)
         .Build();
 
-    /// <summary>From where the whole of a skill is seen, with the caster's face.</summary>
-    public static Vector3 Viewpoint => new(8.6f, 7.6f, 14.6f);
-
+    /// <summary>A view that takes in the whole of a skill, and the caster's face.</summary>
     public static VirtualCamera AddView(Node parent, Node ground)
     {
-        var view = new Node("View", parent) { Position = ground.Position + Viewpoint };
+        var view = new Node("View", parent) { Position = ground.Position + new Vector3(8.6f, 7.6f, 14.6f) };
         view.LookAt(ground.Position + Vector3.Up * 1.4f);
         return view.Add(new VirtualCamera { FieldOfView = 42 });
     }

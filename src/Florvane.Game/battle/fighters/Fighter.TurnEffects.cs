@@ -66,6 +66,11 @@ public sealed partial class Fighter
     {
         var skin = SkinnedMeshRenderer;
         return iceRender ??= new Node("Ice", skin.Node) { Active = false, LocalScale = new(IceCoatScale) }
-            .Add(new MeshRenderer(skin.Mesh, AssetManager.Instance.iceMaterial) { Rig = skin.Rig, Tint = iceColor, Emission = iceColor.Darker(0.5f) });
+            .Add(new MeshRenderer(skin.Mesh, AssetManager.Instance.iceMaterial)
+            {
+                Rig = skin.Rig,
+                Tint = iceColor.Darker(0.55f),
+                Emission = iceColor.Darker(0.2f),
+            });
     }
 }

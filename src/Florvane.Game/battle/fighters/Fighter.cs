@@ -120,7 +120,7 @@ public sealed partial class Fighter : Component, IFlash
     protected override void OnCreate()
     {
         FindParts();
-        healthBar.Node.Hide();
+        if (petModel is null) healthBar.Node.Hide();
         damageNumberText.Node.Hide();
         critDamageText.Node.Hide();
         healthRestoreText.Node.Hide();
