@@ -46,7 +46,8 @@ static class FighterScenes
             blink.OnStartBlink += dust.Play;
             blink.EndStartBlink += dust.Stop;
             fighter.SetupTestModel(damage: 10, health: 50);
-            fighter.Node.Add(new BehaviorTree(new Repeater(new Selector(new Sequence(new FighterFindEnemy(), new FighterIdle(), turn, blink), new FighterShoot()))));
+            var fight = new Sequence(new FighterFindEnemy(), new FighterIdle(), turn, blink);
+            fighter.Node.Add(new BehaviorTree(new Repeater(new Selector(fight, new FighterShoot()))));
             keys.Add(key, term, () => turn.Battle_OnCalledAttack(fighter.Team));
         }
     }

@@ -3,8 +3,8 @@ namespace Florvane.Content;
 /// <summary>The shot of each element, as fighters fire it.</summary>
 public static class ElementProjectiles
 {
-    public static ProjectileFactory BuildFactory() =>
-        new Node("Projectiles").Add(new ProjectileFactory { projectiles = [.. Enum.GetValues<SkillType>().Select(element => (element, Of(element)))] });
+    public static ProjectileFactory BuildFactory() => new Node("Projectiles")
+        .Add(new ProjectileFactory { projectiles = [.. Enum.GetValues<SkillType>().Select(element => (element, Of(element)))] });
 
     static Template<ProjectileSkill> Of(SkillType element) => new($"{element} projectile", node =>
     {

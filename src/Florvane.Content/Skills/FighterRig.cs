@@ -30,6 +30,6 @@ public static class FighterRig
     });
 
     /// <summary>The floor of a stage, on which thrown things explode.</summary>
-    public static void AddGround(Node stage) =>
-        new Node("Ground", stage) { Layer = Layers.GROUND }.Add(new BoxCollider { Center = Vector3.Down, Size = new(GroundSize, 2, GroundSize), IsTrigger = true });
+    public static void AddGround(Node stage) => new Node("Ground", stage) { Layer = Layers.GROUND }
+        .Add(new BoxCollider { Center = Vector3.Down, Size = new(GroundSize, 2, GroundSize), IsTrigger = true });
 }

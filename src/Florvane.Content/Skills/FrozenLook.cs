@@ -7,13 +7,23 @@ sealed class FrozenLook(Fighter fighter) : Component
 {
     static readonly EffectTemplate Chill = new(
         "Chill",
-        Motes(ParticleArt.Snowflake, 7, 1, 0.34f, Color.White, 0xBDEFFF) with { Offset = Vector3.Up * 2, Lift = (-1.2f, -0.6f), Spin = (-90, 90) },
+        Motes(ParticleArt.Snowflake, 7, 1, 0.34f, Color.White, 0xBDEFFF) with
+        {
+            Offset = Vector3.Up * 2,
+            Lift = (-1.2f, -0.6f),
+            Spin = (-90, 90),
+        },
         Twinkles(6, 0.9f, 0.4f, Color.White) with { Offset = Vector3.Up * 0.8f });
 
     static readonly EffectTemplate Shatter = new(
         "Shatter",
         Wave(0xD6F6FF, 4, Facing.Ground),
-        Bits(ParticleArt.Shard, 22, 6, 0.5f, 0x7FE3FF, 0xD6F6FF, Color.White) with { Offset = Vector3.Up * 0.7f, Radius = 0.6f, Gravity = 14 });
+        Bits(ParticleArt.Shard, 22, 6, 0.5f, 0x7FE3FF, 0xD6F6FF, Color.White) with
+        {
+            Offset = Vector3.Up * 0.7f,
+            Radius = 0.6f,
+            Gravity = 14,
+        });
 
     Node crystals = null!;
     ParticleEffect shatter = null!;

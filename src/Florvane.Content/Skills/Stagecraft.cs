@@ -9,19 +9,33 @@ static class Stagecraft
     public static Vector3 Opponent => Vector3.Forward * FighterRig.Gap;
 
     /// <summary>A skill's bullet: a trigger on a body, dressed by <paramref name="dress"/>.</summary>
-    public static Template<SkillBullet> Bullet(string name, EffectTemplate blast, bool falls, Action<Node> dress, float lingers = 0) => new(name, node =>
-    {
-        node.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
-        node.Add(new Body { UseGravity = falls });
-        dress(node);
-        return node.Add(new SkillBullet { explositionFx = blast, destroyTime = lingers });
-    });
+    public static Template<SkillBullet> Bullet(string name, EffectTemplate blast, bool falls, Action<Node> dress, float lingers = 0) =>
+        new(name, node =>
+        {
+            node.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
+            node.Add(new Body { UseGravity = falls });
+            dress(node);
+            return node.Add(new SkillBullet { explositionFx = blast, destroyTime = lingers });
+        });
 
     /// <summary>Power gathering around a caster: rings on the ground, and specks of its element that spiral up.</summary>
     public static Emitter[] Gathering(Color color, Texture speck, float seconds = 0.8f) =>
     [
-        Wave(color, 3.8f, Facing.Ground) with { Rate = 4, Duration = seconds, Life = 0.6f, SizeOverLife = new(1, 0.75f, 0.3f), Opacity = Envelope.Swell },
-        Motes(speck, 26, 1.3f, 0.42f, color, color.Lighter(0.6f)) with { Duration = seconds, Lift = (1.6f, 3), Swirl = 260, Life = (0.6f, 0.9f) },
+        Wave(color, 3.8f, Facing.Ground) with
+        {
+            Rate = 4,
+            Duration = seconds,
+            Life = 0.6f,
+            SizeOverLife = new(1, 0.75f, 0.3f),
+            Opacity = Envelope.Swell,
+        },
+        Motes(speck, 26, 1.3f, 0.42f, color, color.Lighter(0.6f)) with
+        {
+            Duration = seconds,
+            Lift = (1.6f, 3),
+            Swirl = 260,
+            Life = (0.6f, 0.9f),
+        },
     ];
 
     /// <summary>Plays an effect whenever the pet begins a clip.</summary>

@@ -31,7 +31,8 @@ public sealed class NavAgent : Component
         get
         {
             float distance = 0;
-            for (int i = nextCorner; i < corners.Count; i++) distance += Vector3.Distance(i == nextCorner ? Node.Position.Flat : corners[i - 1], corners[i]);
+            for (int i = nextCorner; i < corners.Count; i++)
+                distance += Vector3.Distance(i == nextCorner ? Node.Position.Flat : corners[i - 1], corners[i]);
             return distance;
         }
     }

@@ -35,7 +35,8 @@ sealed class NavMesh
 
     public bool FindPath(Vector2 from, Vector2 to, List<Vector3> corners)
     {
-        if (Locate(ref from, region: null) is not { } first || Locate(ref to, first.Region) is not { } last || !Search(first, from, last, to)) return false;
+        if (Locate(ref from, region: null) is not { } first || Locate(ref to, first.Region) is not { } last) return false;
+        if (!Search(first, from, last, to)) return false;
 
         doors.Clear();
         doors.Add(new(to, to));

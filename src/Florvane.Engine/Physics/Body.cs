@@ -34,7 +34,7 @@ public sealed class Body : Component
         if (!IsKinematic) Velocity += impulse / Mass;
     }
 
-    /// <summary>Throws the body away from a blast that fades out at <paramref name="radius"/> and seems to come from <paramref name="lift"/> lower.</summary>
+    /// <summary>Throws the body from a blast that fades out at its radius and seems to lie <paramref name="lift"/> lower.</summary>
     public void AddExplosion(float impulse, Vector3 center, float radius, float lift = 0)
     {
         var away = Node.Position - center;

@@ -47,7 +47,7 @@ public abstract class Collider : Component
     {
         Settle();
         if (!canSweep) Body = Node.FindInParents<Body>();
-        Travel = canSweep && Vector3.DistanceSquared(shape.Center, lastCenter) <= LongestSweep * LongestSweep ? shape.Center - lastCenter : default;
+        Travel = canSweep && Vector3.Distance(shape.Center, lastCenter) <= LongestSweep ? shape.Center - lastCenter : default;
         (SweptMin, SweptMax) = (bounds.Min - Vector3.Max(Travel, default), bounds.Max - Vector3.Min(Travel, default));
         (lastCenter, canSweep) = (shape.Center, true);
     }

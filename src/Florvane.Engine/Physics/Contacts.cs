@@ -47,14 +47,15 @@ sealed class Contacts
             for (int j = i + 1; j < colliders.Length && colliders[j].SweptMin.Z <= a.SweptMax.Z; j++)
             {
                 var b = colliders[j];
-                if (Vector3.LessThanOrEqualAll(a.SweptMin, b.SweptMax) && Vector3.LessThanOrEqualAll(b.SweptMin, a.SweptMax) && Matters(a, b) && Meet(a, b))
-                    touching.Add(new(a, b));
+                bool areNear = Vector3.LessThanOrEqualAll(a.SweptMin, b.SweptMax) && Vector3.LessThanOrEqualAll(b.SweptMin, a.SweptMax);
+                if (areNear && Matters(a, b) && Meet(a, b)) touching.Add(new(a, b));
             }
         }
     }
 
     static bool Matters(Collider a, Collider b) =>
-        a.Body != b.Body && (a.IsTrigger || b.IsTrigger) && (IsHeard(a) || IsHeard(b)) && a.Ignored?.Contains(b) != true && b.Ignored?.Contains(a) != true;
+        a.Body != b.Body && (a.IsTrigger || b.IsTrigger) && (IsHeard(a) || IsHeard(b))
+        && a.Ignored?.Contains(b) != true && b.Ignored?.Contains(a) != true;
 
     static bool IsHeard(Collider collider) => HasListener(collider.Node) || (collider.Body is { } body && HasListener(body.Node));
 
@@ -115,7 +116,8 @@ sealed class Contacts
 
         public bool IsCurrent => A.IsRunning && B.IsRunning && appearances == A.Appearance + B.Appearance;
 
-        public bool Equals(Contact other) => appearances == other.appearances && ((A == other.A && B == other.B) || (A == other.B && B == other.A));
+        public bool Equals(Contact other) =>
+            appearances == other.appearances && ((A == other.A && B == other.B) || (A == other.B && B == other.A));
 
         public override int GetHashCode() => A.GetHashCode() ^ B.GetHashCode();
     }

@@ -5,7 +5,8 @@ readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 Extent
 {
     const float Touch = 1e-3f;
 
-    public Bounds Bounds => new(Center, Vector3.Abs(Axis(0)) * Extents.X + Vector3.Abs(Axis(1)) * Extents.Y + Vector3.Abs(Axis(2)) * Extents.Z + new Vector3(Radius));
+    public Bounds Bounds =>
+        new(Center, new Vector3(ReachAlong(Vector3.Right), ReachAlong(Vector3.Up), ReachAlong(Vector3.Forward)) + new Vector3(Radius));
 
     /// <summary>Half the shape's width where it is thinnest.</summary>
     public float Thickness => MathF.Min(Extents.X, MathF.Min(Extents.Y, Extents.Z)) + Radius;

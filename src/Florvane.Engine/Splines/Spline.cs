@@ -44,8 +44,10 @@ public sealed class Spline : Component
         var knot = KnotAt(distance);
         float percent = Length > 0 ? knot.Distance / Length : 0;
 
-        // A spline that is on no node lies in the world as it is, which lets a mesh be made from it on any thread.
-        return Node is null ? new(knot.Position, knot.Forward, percent) : new(Node.TransformPoint(knot.Position), Node.Rotation * knot.Forward, percent);
+        // A spline that is on no node lies in the world as it is, so a track can be planned before it is built.
+        return Node is null
+            ? new(knot.Position, knot.Forward, percent)
+            : new(Node.TransformPoint(knot.Position), Node.Rotation * knot.Forward, percent);
     }
 
     /// <summary>The place nearest to a point. Given the percent of the last answer, it searches only around that.</summary>

@@ -12,6 +12,13 @@ static class CloneKit
         Smoke(5, 0.7f, 0xF3DCFF, 0xD9A3FF) with { Offset = Vector3.Up * 0.4f, Life = (0.3f, 0.5f) },
         Bits(ParticleArt.Shard, 10, 5, 0.42f, 0x8FE3FF, 0xFF9CEB, Color.White) with { Offset = Vector3.Up * 0.9f, Flutter = 2 });
 
-    public static Ability Add(Node node) =>
-        node.Add(new CloneSkill { cloneRadius = 2.3f, coneAngle = 180, AppearDuration = 0.35f, movingDuration = 0.6f, waitAttackDuration = 0.45f, appearFx = Mirror });
+    public static Ability Add(Node node) => node.Add(new CloneSkill
+    {
+        cloneRadius = 2.3f,
+        coneAngle = 180,
+        AppearDuration = 0.35f,
+        movingDuration = 0.6f,
+        waitAttackDuration = 0.45f,
+        appearFx = Mirror,
+    });
 }

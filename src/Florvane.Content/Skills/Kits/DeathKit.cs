@@ -20,7 +20,14 @@ static class DeathKit
         "Shroud",
         Halo(Violet, 3),
         Wake(ParticleArt.Puff, 22, 0.9f, Gloom, 0x55309E) with { Life = (0.5f, 0.8f), Gravity = -1 },
-        Wake(ParticleArt.Flame, 36, 0.85f, Violet, Wisp, 0xB57BFF) with { Radius = (0.3f, 0.5f), Life = (0.35f, 0.6f), Gravity = -7, Roll = (-15, 15), Spin = 0 });
+        Wake(ParticleArt.Flame, 36, 0.85f, Violet, Wisp, 0xB57BFF) with
+        {
+            Radius = (0.3f, 0.5f),
+            Life = (0.35f, 0.6f),
+            Gravity = -7,
+            Roll = (-15, 15),
+            Spin = 0,
+        });
 
     static readonly EffectTemplate Reaping = new(
         "Reaping",
@@ -34,9 +41,9 @@ static class DeathKit
 
     static readonly Template<SkillBullet> Bolt = Stagecraft.Bullet("Death bolt", Reaping, falls: false, node =>
     {
-        node.AddModel(Skull, Material.Figure, shadow: true).Node.Add(new LookAtCamera3D());
-        Shroud.Playing(node.Child("Behind")).Node.LocalPosition = Vector3.Forward * 0.5f;
-        node.FindChild("Behind")!.Add(new LookAtCamera3D());
+        var face = node.AddModel(Skull, Material.Figure, shadow: true).Node;
+        face.Add(new LookAtCamera3D());
+        Shroud.Playing(face, Vector3.Forward * 0.5f);
     });
 
     public static Ability Add(Node node, Caster pet)

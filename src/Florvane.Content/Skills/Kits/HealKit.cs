@@ -19,7 +19,13 @@ static class HealKit
     static readonly EffectTemplate Bloom = new(
         "Bloom",
         Wave(Blush, 6, Facing.Ground) with { Rate = 3, Duration = 1, Life = 0.8f },
-        Motes(ParticleArt.Petal, 50, 1.8f, 0.42f, Rose, Blush, Color.White) with { Duration = 1.2f, Lift = (2, 3.6f), Swirl = 240, Flutter = 1.5f },
+        Motes(ParticleArt.Petal, 50, 1.8f, 0.42f, Rose, Blush, Color.White) with
+        {
+            Duration = 1.2f,
+            Lift = (2, 3.6f),
+            Swirl = 240,
+            Flutter = 1.5f,
+        },
         Motes(ParticleArt.Heart, 9, 1.2f, 0.55f, 0xFF4F86) with { Duration = 1.2f, Lift = (2, 3) });
 
     public static Ability Add(Node node, Caster pet)
@@ -30,6 +36,7 @@ static class HealKit
         return node.Add(new HealSkill { shootRate = 0.15f, addHpTime = 0.6f, healthFx = bloom, healClip = pet.Figure.Cast });
     }
 
-    static void Petal(MeshBuilder builder, Color root, Color tip) =>
-        builder.Lathe(Outlines.Of(0, 0, 0.3f, 0.3f, 0.4f, 0.7f, 0.25f, 1.1f, 0, 1.4f), root, 6, smooth: true).FadeTo(tip).Scaled(1, 1, 0.2f).Glowing(0.4f);
+    static void Petal(MeshBuilder builder, Color root, Color tip) => builder
+        .Lathe(Outlines.Of(0, 0, 0.3f, 0.3f, 0.4f, 0.7f, 0.25f, 1.1f, 0, 1.4f), root, 6, smooth: true)
+        .FadeTo(tip).Scaled(1, 1, 0.2f).Glowing(0.4f);
 }

@@ -18,7 +18,9 @@ static class IceKit
     static readonly EffectTemplate Freezing = new("Freezing", Stagecraft.Gathering(0x7FE3FF, ParticleArt.Snowflake));
 
     static readonly EffectTemplate Flurry = new(
-        "Flurry", Halo(0x9FE8FF, 2.6f), Wake(ParticleArt.Snowflake, 40, 0.55f, Color.White, 0x9FE8FF) with { Radius = (0.2f, 0.7f), Life = (0.5f, 0.8f), Gravity = 1 });
+        "Flurry",
+        Halo(0x9FE8FF, 2.6f),
+        Wake(ParticleArt.Snowflake, 40, 0.55f, Color.White, 0x9FE8FF) with { Radius = (0.2f, 0.7f), Life = (0.5f, 0.8f), Gravity = 1 });
 
     static readonly EffectTemplate Snowfall = new(
         "Snowfall",

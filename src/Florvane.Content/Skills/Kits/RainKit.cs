@@ -32,8 +32,23 @@ static class RainKit
             Roll = 180,
             Colors = [Rain, 0xD6F6FF, 0x2F8FFF],
         },
-        Wave(0xD6F6FF, 0.8f, Facing.Ground) with { Burst = 0, Rate = 30, Delay = 0.6f, Duration = PourSeconds, Shape = EmitterShape.Circle, Radius = (0.2f, 1.6f) },
-        Flash(Rain.WithAlpha(0.8f), 4.6f) with { Delay = 0.5f, Life = 4, Facing = Facing.Ground, Offset = Vector3.Up * 0.05f, Opacity = Envelope.Swell },
+        Wave(0xD6F6FF, 0.8f, Facing.Ground) with
+        {
+            Burst = 0,
+            Rate = 30,
+            Delay = 0.6f,
+            Duration = PourSeconds,
+            Shape = EmitterShape.Circle,
+            Radius = (0.2f, 1.6f),
+        },
+        Flash(Rain.WithAlpha(0.8f), 4.6f) with
+        {
+            Delay = 0.5f,
+            Life = 4,
+            Facing = Facing.Ground,
+            Offset = Vector3.Up * 0.05f,
+            Opacity = Envelope.Swell,
+        },
         Stroke(0xFFD91F, 2.2f),
         Stroke(Color.White, 1.2f),
         Flash(0xFFF9B8, 5) with { Delay = StrokeAt, Offset = Vector3.Up },

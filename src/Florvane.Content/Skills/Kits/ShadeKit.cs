@@ -16,7 +16,9 @@ static class ShadeKit
         Motes(ParticleArt.Pebble, 16, 1.7f, 0.26f, 0x74647E) with { Spin = (-200, 200) });
 
     static readonly EffectTemplate Comet = new(
-        "Comet", Wake(ParticleArt.Puff, 120, 1.2f, Gloom, Violet) with { Radius = (0, 0.5f) }, Wake(ParticleArt.Sparkle, 50, 0.6f, Glint) with { Radius = 0.8f });
+        "Comet",
+        Wake(ParticleArt.Puff, 120, 1.2f, Gloom, Violet) with { Radius = (0, 0.5f) },
+        Wake(ParticleArt.Sparkle, 50, 0.6f, Glint) with { Radius = 0.8f });
 
     static readonly Vector3 Down = Vector3.Down * 1.1f;
 
@@ -25,7 +27,13 @@ static class ShadeKit
         Rays(Violet, 8, 0.6f),
         Wave(Glint, 9, Facing.Ground) with { Offset = Down, Rate = 8, Duration = 0.25f, Life = 0.55f },
         Smoke(14, 1.2f, Gloom, Violet, 0x9A8CA3) with { Shape = EmitterShape.Circle, Offset = Down * 0.7f, Speed = (7, 10) },
-        Bits(ParticleArt.Pebble, 20, 10, 0.5f, 0x54465E, 0x9A8CA3) with { Shape = EmitterShape.Dome, Offset = Down, Gravity = 20, Life = (0.7f, 1) },
+        Bits(ParticleArt.Pebble, 20, 10, 0.5f, 0x54465E, 0x9A8CA3) with
+        {
+            Shape = EmitterShape.Dome,
+            Offset = Down,
+            Gravity = 20,
+            Life = (0.7f, 1),
+        },
         Bang(Violet, 4.4f) with { Life = 0.3f },
         Bang(Color.White, 2.4f),
         Sparks(16, 18, Glint, Color.White));

@@ -18,7 +18,9 @@ static class SpearKit
         .Cone(0.1f, 0.34f, 0x58C4FF, 6).At(0.29f, 0.28f, 0).FadeTo(Color.White).Mirrored()).Scaled(1.35f).Turned(90, 0, 0).Glowing(0.5f).Build();
 
     static readonly EffectTemplate Dripping = new(
-        "Dripping", Halo(0x58C4FF, 1.3f), Wake(ParticleArt.Bubble, 16, 0.3f, Foam, 0x58C4FF) with { Area = new(0.2f, 0.2f, 1.6f), Gravity = 3, Life = (0.4f, 0.7f) });
+        "Dripping",
+        Halo(0x58C4FF, 1.3f),
+        Wake(ParticleArt.Bubble, 16, 0.3f, Foam, 0x58C4FF) with { Area = new(0.2f, 0.2f, 1.6f), Gravity = 3, Life = (0.4f, 0.7f) });
 
     static readonly Template Spear = new("Spear", node =>
     {

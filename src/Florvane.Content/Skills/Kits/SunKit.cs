@@ -18,7 +18,12 @@ static class SunKit
         "Sunrise",
         [
             .. Stagecraft.Gathering(Noon, ParticleArt.Sparkle, 1.2f),
-            Rays(0xFFE872, 5.5f, ShineSeconds) with { Offset = Vector3.Up * SunHeight, SizeOverLife = new(0, 1, 1, 1, 1, 1, 1, 0), Opacity = Envelope.Steady },
+            Rays(0xFFE872, 5.5f, ShineSeconds) with
+            {
+                Offset = Vector3.Up * SunHeight,
+                SizeOverLife = new(0, 1, 1, 1, 1, 1, 1, 0),
+                Opacity = Envelope.Steady,
+            },
         ]);
 
     static readonly EffectTemplate Drain = new(

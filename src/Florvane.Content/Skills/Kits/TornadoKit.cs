@@ -19,20 +19,29 @@ static class TornadoKit
 
     static readonly EffectTemplate Whirl = new(
         "Whirl",
-        Motes(ParticleArt.Crescent, 26, 1.2f, 1.1f, Color.White, 0x8FD9D0) with { Lift = (2, 3.5f), Swirl = 640, Roll = (150, 210), Follows = true },
+        Motes(ParticleArt.Crescent, 26, 1.2f, 1.1f, Color.White, 0x8FD9D0) with
+        {
+            Lift = (2, 3.5f),
+            Swirl = 640,
+            Roll = (150, 210),
+            Follows = true,
+        },
         Motes(ParticleArt.Leaf, 16, 1.5f, 0.36f, 0x4CC93F, 0xA8EB4F) with { Lift = (2, 3.5f), Swirl = 480, Flutter = 2, Follows = true },
         Smoke(0, 0.6f, 0xFFF6E0, 0xE4FFFB) with { Rate = 22, Shape = EmitterShape.Circle, Offset = Vector3.Up * 0.2f, Swirl = 300 });
 
-    static readonly Template<SkillBullet> Tornado = Stagecraft.Bullet("Tornado", ElementFx.Of(SkillType.Storm).Impact, falls: false, lingers: LingerSeconds, dress: node =>
+    static readonly Template<SkillBullet> Tornado =
+        Stagecraft.Bullet("Tornado", ElementFx.Of(SkillType.Storm).Impact, falls: false, Dress, LingerSeconds);
+
+    public static Ability Add(Node node) =>
+        node.Add(new TornadoSkill { tornaldoBulletPrefab = Tornado, tornadoSpeed = 6, forceHeight = 3, forceHeightDuration = 0.6f });
+
+    static void Dress(Node node)
     {
         node.Get<Collider>().Center = Vector3.Up * 0.7f;
         node.AddModel(Funnel, Material.Figure, shadow: true).Node.Add(new Spinner(Vector3.Up * 900));
         Whirl.Playing(node);
         node.Add(new BlowingOut());
-    });
-
-    public static Ability Add(Node node) =>
-        node.Add(new TornadoSkill { tornaldoBulletPrefab = Tornado, tornadoSpeed = 6, forceHeight = 3, forceHeightDuration = 0.6f });
+    }
 
     /// <summary>Parks the tornado under the victim that it has tossed, and lets it die down.</summary>
     sealed class BlowingOut : Component

@@ -12,7 +12,8 @@ static class TrainingDummy
         .Cylinder(0.09f, 0.7f, Wood, 8)
         .Cone(0.46f, 0.5f, Straw, 9).At(0, 0.36f, 0).Faceted()
         .Ellipsoid(0.44f, 0.46f, 0.36f, Sack, 14).At(0, 0.92f, 0).FadeTo(LightSack)
-        .Group(target => target.Cylinder(0.28f, 0.05f, Palette.Red, 14).Cylinder(0.19f, 0.065f, Color.White, 14).Cylinder(0.1f, 0.08f, Palette.Red, 10))
+        .Group(target => target
+            .Cylinder(0.28f, 0.05f, Palette.Red, 14).Cylinder(0.19f, 0.065f, Color.White, 14).Cylinder(0.1f, 0.08f, Palette.Red, 10))
         .Turned(90, 0, 0).At(0, 0.9f, 0.32f)
         .Tube([new(0.3f, 1.1f, 0), new(0.72f, 1.2f, 0)], 0.12f, Sack).Mirrored()
         .Cone(0.17f, 0.34f, Straw, 6).Turned(0, 0, 102).At(1, 1.26f, 0).Faceted().Mirrored()

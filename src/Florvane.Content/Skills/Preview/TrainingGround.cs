@@ -41,7 +41,8 @@ static class TrainingGround
         for (int angle = 0; angle < 360; angle += 15)
         {
             if (angle is > 165 and < 310) land.Place(Ornaments.Fence, Around(angle, 6.3f), yaw: 90 - angle);
-            land.Tuft(Around(angle + 5, 5.9f + angle % 4 * 0.35f)).Place(theme.Flowers[angle / 15 % theme.Flowers.Length], Around(angle + 11, 6.7f + angle % 2 * 0.5f));
+            land.Tuft(Around(angle + 5, 5.9f + angle % 4 * 0.35f));
+            land.Place(theme.Flowers[angle / 15 % theme.Flowers.Length], Around(angle + 11, 6.7f + angle % 2 * 0.5f));
         }
         land.Build(ground);
         ground.AddModel(Ring, Material.Ground);

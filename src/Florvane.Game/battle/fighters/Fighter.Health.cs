@@ -60,7 +60,8 @@ public sealed partial class Fighter
     {
         hitColorTween?.Kill();
         var skin = SkinnedMeshRenderer;
-        return hitColorTween = Tweens.Value(from, GameSetting.Instance.TakeDamageColor, seconds, glow => skin.Emission = glow).Eased(Ease.InOutSine);
+        return hitColorTween = Tweens.Value(from, GameSetting.Instance.TakeDamageColor, seconds, glow => skin.Emission = glow)
+            .Eased(Ease.InOutSine);
     }
 
     void Heal(int amount)

@@ -16,8 +16,8 @@ public sealed class FighterIdle : FighterAction;
 /// <summary>Takes the last living fighter of the other team for the target, and fails when there is none.</summary>
 public sealed class FighterFindEnemy : FighterAction
 {
-    protected override void OnStart() =>
-        Fighter.Target = Scenes.FindAll<Fighter>().FindLast(other => other.Node.Tag == Tags.FIGHTER && other.Team != Fighter.Team && !other.IsDead);
+    protected override void OnStart() => Fighter.Target = Scenes.FindAll<Fighter>()
+        .FindLast(other => other.Node.Tag == Tags.FIGHTER && other.Team != Fighter.Team && !other.IsDead);
 
     protected override TaskResult OnUpdate() => SuccessIf(Fighter.Target is not null);
 }

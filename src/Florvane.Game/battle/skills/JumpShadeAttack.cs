@@ -73,5 +73,6 @@ public sealed class JumpShadeAttack : Ability
         Tweens.Delay(0.35f, () => Somersault(0)).OwnedBy(this);
     }
 
-    void Somersault(float fromPitch) => Tweens.Value(fromPitch, -360, SomersaultSeconds, pitch => pet.LocalEuler = new(pitch, 0, 0)).OwnedBy(this);
+    void Somersault(float fromPitch) =>
+        Tweens.Value(fromPitch, -360, SomersaultSeconds, pitch => pet.LocalEuler = new(pitch, 0, 0)).OwnedBy(this);
 }
