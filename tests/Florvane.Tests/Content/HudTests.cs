@@ -1,0 +1,59 @@
+namespace Florvane.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    readonly GameDriver game = GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)));
+
+    static GameplayUI Hud => GameplayUI.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_language_panel_switches_the_texts_and_refuses_a_language_with_no_font()
+    {
+        game.World.Provide<IFont>(new LatinFont());
+        game.Tap("Settings");
+        game.Tap("SettingsPanel/Language");
+
+        game.Tap("Vietnamese");
+
+        Assert.Equal("NGÀY 4", Hud.levelText.Value);
+        Assert.False(game.CanTap("Korean"));
+        Assert.Contains("Korean: máy này thiếu phông chữ", Hud.UISetting.uiChange.FindAllInChildren<Text>().Select(text => text.Value));
+        Assert.Equal(GameplayState.Menu, Gameplay.Instance.CurrentState);
+    }
+
+    [Fact]
+    public void The_overlay_between_levels_names_the_new_day_and_gives_the_menu_back()
+    {
+        Hud.NextLevel();
+        game.Step();
+        Assert.Contains("DAY 5", Hud.nextLevelLoadingImage.Node.FindAllInChildren<Text>().Select(text => text.Value));
+        Assert.False(game.CanTap(Hud.openSettingButton));
+
+        game.Until(() => game.CanTap(Hud.openSettingButton) && game.CanTap(Hud.shopButton) && game.IsShown(Hud.UIGlobalCoin));
+    }
+
+    [Fact]
+    public void The_camera_knob_swings_the_view_without_walking()
+    {
+        new RunPilot(game, RunSkill.Careful).Play();
+        game.Until(() => game.CanTap("CameraKnob"));
+        var knob = Scenes.Find<DragZone>()!;
+        var start = GameDriver.PointOf(knob.Node)!.Value;
+        game.Stepped += () => Assert.Equal(Vector2.Zero, Hud.joystick.Direction);
+
+        game.Drag(start, start + new Vector2(400, 0));
+
+        Assert.Equal(new Vector2(1, 0.5f), knob.Direction01);
+    }
+
+    sealed class LatinFont : IFont
+    {
+        public float Advance(char letter) => 1;
+
+        public Glyph? Glyph(char letter, float size) => null;
+
+        public bool CanShow(string text) => text.All(letter => letter < '\u3000');
+    }
+}
