@@ -2,12 +2,17 @@ using static Florvane.Content.Figure2D;
 
 namespace Florvane.Content;
 
-/// <summary>What the thumb works with at the bottom of the screen.</summary>
+/// <summary>The pieces that belong to the HUD itself.</summary>
 public static class HudControls
 {
     static Sprite StickBase { get; } = Paint.Icon(pen => pen
         .Fill(Circle(50, 50, 47), Palette.Ink.WithAlpha(0.3f)).Line(Circle(50, 50, 47), Color.White, 3)
         .Fill(((Figure2D)"M50 10L56 18H44Z").Puffed(1.5f).Around(4), Color.White));
+
+    // The rules show and hide the text's node, so the plate has to share it.
+    public static Text DayLabel(RectNode hud) => hud.Pill(350, 86, Palette.Plate).Named("Day").Top(200)
+        .With(new Text { FontSize = Lettering.Heading.Size, Color = Palette.Gold }).With(new LocalizedText { Term = "hud_day" })
+        .Node.Get<Text>();
 
     public static Joystick Joystick(RectNode hud)
     {

@@ -21,8 +21,8 @@ public static class HudScreen
         var coinCorner = Sliding(hud, UITransitionManager.CoinId, from: new(0, 200));
         var materialRow = Sliding(hud, UITransitionManager.ItemsId, from: new(0, 200));
         var leftColumn = Sliding(hud, UITransitionManager.PetShopId, from: new(-260, 0));
-        var pets = leftColumn.MenuButton("Pets", Icons.Pets, "hud_pets", Palette.Blue).TopLeft(100, 560).Hidden();
-        var wardrobe = leftColumn.MenuButton("Wardrobe", Icons.Wardrobe, "hud_wardrobe", Palette.Purple).TopLeft(100, 750).Hidden();
+        var pets = leftColumn.MenuButton("Pets", Icons.Pets, "hud_pets", Palette.Blue).InLeftColumn(0).Hidden();
+        var wardrobe = leftColumn.MenuButton("Wardrobe", Icons.Wardrobe, "hud_wardrobe", Palette.Purple).InLeftColumn(1).Hidden();
         var next = HudControls.NextButton(hud);
         var overlay = LevelOverlay.Build(root.Layer("Loading", UiOrder.Loading));
         var settings = Sliding(hud, UITransitionManager.SettingId, from: new(-200, 0)).IconButton("Settings", Icons.Settings).TopLeft(84, 84);
@@ -47,7 +47,7 @@ public static class HudScreen
             newCharacterNotifcationImage = wardrobe.Badge().Hidden().Node,
             nextLevelButton = next,
             handNext = next.Hand().At(40, -20).Hidden(),
-            levelText = hud.Label("hud_day", Lettering.Title, 520).Top(205),
+            levelText = HudControls.DayLabel(hud),
             UIHandRunTutotrial = HudControls.SwipeHint(hud),
             RevieCounterText = hud.Label("hud_swipe", Lettering.Title, 900).Bottom(260).PopsIn(),
             menuUIs = [menu],

@@ -9,7 +9,7 @@ public static class SettingsScreen
         var popup = parent.Popup("SettingsPanel", "settings_title", 880, 1140).With(new PopupShowingHelper()).Hidden();
         var rows = popup.Column(16).Top(404);
         var debug = popup.Group("Debug", 260, 84).Bottom(72).Add(new Button { TintsWhenPressed = false });
-        debug.Pill(200, 56, Palette.Gold.WithAlpha(0));
+        debug.Icon(Surfaces.Circle, 24).Left(50).Tinted(Color.Green.WithAlpha(0));
         debug.Readout("", Lettering.Note, 200).With(new VersionSdk());
 
         var settings = popup.Node.Add(new UISetting

@@ -22,6 +22,9 @@ public static class Palette
     /// <summary>Behind words that float over the world.</summary>
     public static Color Smoke => Ink.WithAlpha(0.62f);
 
+    /// <summary>Behind numbers that must be read over anything.</summary>
+    public static Color Plate => Ink.WithAlpha(0.9f);
+
     public static Color Of(PetType kind) => kind switch
     {
         PetType.Hatching => Purple,

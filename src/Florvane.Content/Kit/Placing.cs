@@ -3,6 +3,8 @@ namespace Florvane.Content;
 /// <summary>Places and dresses any piece of a screen. Every distance is to the piece's centre, and every call returns the piece.</summary>
 public static class Placing
 {
+    const float ColumnInset = 96, ColumnTop = 330, ColumnPitch = 182;
+
     extension<T>(T piece) where T : IHasNode
     {
         /// <summary>From the middle of the parent, y up.</summary>
@@ -23,6 +25,11 @@ public static class Placing
         public T BottomLeft(float inward, float up) => piece.Pinned(0, 0, inward, up);
 
         public T BottomRight(float inward, float up) => piece.Pinned(1, 0, -inward, up);
+
+        /// <summary>A place among the HUD's side buttons, counted from 0 at the top.</summary>
+        public T InLeftColumn(int row) => piece.TopLeft(ColumnInset, ColumnTop + row * ColumnPitch);
+
+        public T InRightColumn(int row) => piece.TopRight(ColumnInset, ColumnTop + row * ColumnPitch);
 
         public T Sized(float width, float height) => piece.Do(rect => rect.Size = new(width, height));
 

@@ -26,6 +26,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void The_overlay_between_levels_names_the_new_day_and_gives_the_menu_back()
     {
+        ReachIsland();
         Hud.NextLevel();
         game.Step();
         Assert.Contains("DAY 5", Hud.nextLevelLoadingImage.Node.FindAllInChildren<Text>().Select(text => text.Value));
@@ -37,8 +38,7 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void The_camera_knob_swings_the_view_without_walking()
     {
-        new RunPilot(game, RunSkill.Careful).Play();
-        game.Until(() => game.CanTap("CameraKnob"));
+        ReachIsland();
         var knob = Scenes.Find<DragZone>()!;
         var start = GameDriver.PointOf(knob.Node)!.Value;
         game.Stepped += () => Assert.Equal(Vector2.Zero, Hud.joystick.Direction);
@@ -46,6 +46,12 @@ public sealed class HudTests : IDisposable
         game.Drag(start, start + new Vector2(400, 0));
 
         Assert.Equal(new Vector2(1, 0.5f), knob.Direction01);
+    }
+
+    void ReachIsland()
+    {
+        new RunPilot(game, RunSkill.Careful).Play();
+        game.Until(() => game.IsShown(Hud.joystick));
     }
 
     sealed class LatinFont : IFont

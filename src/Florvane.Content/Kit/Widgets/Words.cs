@@ -19,7 +19,7 @@ public static class Words
         /// <summary>A number on a pill, with an icon over its left end.</summary>
         public Caption Counter(Sprite icon, float width = 240, float height = 72)
         {
-            var pill = parent.Pill(width, height).Named($"{icon.Name} counter");
+            var pill = parent.Pill(width, height, Palette.Plate).Named($"{icon.Name} counter");
             pill.Icon(icon, height * 1.2f).Left(height * 0.4f);
             return new(pill.Node, pill.Readout("0", Lettering.Label with { Size = height * 0.6f }, 0)
                 .Stretched(height, 4, height * 0.25f, 4));

@@ -6,7 +6,7 @@ public sealed record RunHud(DotsHealthBar HealthDots, Node MagnetIcon)
     public static RunHud Build(RectNode parent)
     {
         BuildBallCounter(parent);
-        var magnet = parent.Group("Magnet").TopRight(100, 300);
+        var magnet = parent.Group("Magnet").InLeftColumn(1);
         magnet.Rays(230, Color.White);
         magnet.Icon(Icons.Magnet, 120).Wiggles();
         return new(BuildHealthDots(parent), magnet);

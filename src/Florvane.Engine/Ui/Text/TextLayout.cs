@@ -5,7 +5,7 @@ sealed class TextLayout
 {
     // In ems.
     const float LineHeight = 1.22f, MiddleToBaseline = 0.36f, IconSize = 1.4f, IconGap = 0.2f;
-    const float ShrinkStep = 0.95f, SmallestShare = 0.25f;
+    const float ShrinkStep = 0.95f, SmallestShare = 0.25f, SmallestUnbrokenShare = 0.76f, Slack = 0.01f;
 
     // Japanese breaks anywhere, except before these and after those.
     const string NeverFirst = "、。，．・：；？！ー〜…）」』】ぁぃぅぇぉっゃゅょァィゥェォッャュョ!?.,:)%";
@@ -26,6 +26,10 @@ sealed class TextLayout
         var font = App.Service<IFont>();
         var room = new Vector2(Limit(request.Area.Width), Limit(request.Area.Height));
         float indent = request.HasIcon ? IconSize + IconGap : 0, size = request.Size, widest;
+
+        // A caption reads better a little smaller than broken in two.
+        float unbroken = room.X / (Wrap(font, request.Text, float.PositiveInfinity) + indent) - Slack;
+        if (unbroken >= size * SmallestUnbrokenShare) size = MathF.Min(size, unbroken);
         while (true)
         {
             widest = Wrap(font, request.Text, room.X / size - indent);
