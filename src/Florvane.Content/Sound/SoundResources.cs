@@ -2,12 +2,30 @@ namespace Florvane.Content;
 
 public static class SoundResources
 {
+    public static IReadOnlyList<AudioClip> Effects { get; } =
+    [
+        .. new[] { InterfaceSounds.All, RunSounds.All, BattleSounds.All, IslandSounds.All }
+            .SelectMany(group => group)
+            .Select(effect => new AudioClip(effect.Name, effect.Make)),
+    ];
+
+    /// <summary>The game opens with the first.</summary>
+    public static IReadOnlyList<AudioClip> Music { get; } =
+    [
+        new("run", () => RunTune.Score.Perform()),
+        new("island_1", () => BeachTune.Score.Perform()),
+        new("island_2", () => MeadowTune.Score.Perform()),
+        new("battle_1", () => ChallengeTune.Score.Perform()),
+        new("battle_2", () => DuelTune.Score.Perform()),
+        new("catch", () => CatchTune.Score.Perform()),
+    ];
+
     public static void Register()
     {
-        foreach (string name in Names) Resources.Add("Sounds/" + name, () => new AudioClip(name, () => new float[2]));
-        foreach (string name in "run island_1 island_2 battle_1 battle_2 catch".Split(' '))
-            Resources.Add("Music/" + name, () => new AudioClip(name, () => new float[2]));
-    }
+        foreach (var clip in Effects) Resources.Add("Sounds/" + clip.Name, () => clip);
+        foreach (var clip in Music) Resources.Add("Music/" + clip.Name, () => clip);
 
-    static string[] Names => "Countdown,Footstep,FormUpFx,Music_Lose,Music_Win,attack_effect,beam,button click,buy_change_thanh_cong,clone,coin_collect_short,collect_item,collect_skin,dan1,egg_crack,enemy_die,finish_line,gate_open,house_appear,item_coin_collect,item_reward_collect,jump_land,jump_pad,monster_xuathien,open_popup,pet_enter_house,pet_hit,pet_upgrade_level_basic,player_hurt,power_explosion,power_shot,reload,rocket_launch,shield_up,skin_wear,throwing".Split(',');
+        // The mixer skips an effect that is not ready, so these are made before any art.
+        AssetWarmer.Warm([.. Effects, Music[0]]);
+    }
 }

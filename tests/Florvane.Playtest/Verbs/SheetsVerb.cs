@@ -7,7 +7,7 @@ public sealed class SheetsVerb() : Verb("sheets", "Writes contact sheets of the 
     readonly Option<DirectoryInfo> folder = new("--out") { Description = "Where the files go.", Required = true };
     readonly Option<string> only = new("--only") { Description = "Writes only the files whose names start so." };
 
-    static IEnumerable<Sheet> Sheets => [.. FigureSheets.All(), .. KitSheets.All(), .. WorldSheets.All()];
+    static IEnumerable<Sheet> Sheets => [.. FigureSheets.All(), .. KitSheets.All(), .. WorldSheets.All(), .. SoundSheets.All()];
 
     protected override object Run(ParseResult line)
     {

@@ -1,0 +1,70 @@
+namespace Florvane.Content;
+
+/// <summary>A piece of music that repeats for ever.</summary>
+public sealed class Tune(float beatsPerMinute, params Passage[] passages)
+{
+    const float Level = -18;
+    const float StrumSeconds = 0.008f, LongestRing = 2;
+
+    /// <summary>Notes off the beat are played this much softer, which gives an even row of them a pulse.</summary>
+    const float OffBeatGain = 0.85f;
+
+    readonly Dictionary<(Instrument, int Key, int Samples), Signal> played = [];
+
+    public int BeatsPerBar { get; init; } = 4;
+
+    /// <summary>How late the middle of each beat comes, as a share of the beat.</summary>
+    public float Swing { get; init; }
+
+    public float RoomSeconds { get; init; } = 1.1f;
+
+    public float[] Perform()
+    {
+        double seconds = SecondsAt(passages.Sum(passage => passage.BarCount));
+        var mix = Signal.Silence(seconds + LongestRing);
+        int firstBar = 0;
+        foreach (var passage in passages)
+        {
+            foreach (var stave in passage.Staves) Play(stave, passage, firstBar, mix);
+            firstBar += passage.BarCount;
+        }
+        var loop = mix.InRoom(RoomSeconds, wetness: 0.4f).Looped(seconds);
+        return loop.Mastered(Level - loop.AverageLevel);
+    }
+
+    void Play(Stave stave, Passage passage, int firstBar, Signal mix)
+    {
+        var chords = Notation.Read(Notation.Bars(passage.Chords));
+        foreach (var (sign, start, end) in Notation.Read(Filling(passage, stave)))
+        {
+            int[] keys = stave.Keys(sign, new(chords.FindLast(chord => chord.Start <= start).Sign));
+            double at = SecondsAt(firstBar + start), held = SecondsAt(firstBar + end) - at;
+            float gain = stave.Gain(sign) * (IsOnBeat(start) ? 1 : OffBeatGain) / MathF.Sqrt(keys.Length);
+            foreach (var (order, key) in keys.Index()) mix.Add(Note(stave.Instrument, key, held), at + order * StrumSeconds, gain);
+        }
+    }
+
+    /// <summary>The stave's bars, repeated to the end of the passage. A sign too many or too few would limp, so it is refused.</summary>
+    IEnumerable<string[]> Filling(Passage passage, Stave stave)
+    {
+        string[][] bars = Notation.Bars(stave.Signs);
+        if (passage.BarCount % bars.Length != 0 || bars.Any(bar => bar.Length % BeatsPerBar != 0 && BeatsPerBar % bar.Length != 0))
+            throw new FormatException($"\"{stave.Signs}\" does not fit {passage.BarCount} bars of {BeatsPerBar} beats.");
+        return Enumerable.Range(0, passage.BarCount).Select(bar => bars[bar % bars.Length]);
+    }
+
+    /// <summary>Most notes come again and again, and making each only once is what keeps a tune quick to perform.</summary>
+    Signal Note(Instrument instrument, int key, double seconds)
+    {
+        var note = (instrument, key, Signal.Count(seconds));
+        return played.TryGetValue(note, out var known) ? known : played[note] = instrument.Note(key, (float)seconds);
+    }
+
+    bool IsOnBeat(double bars) => Math.Abs(Math.IEEERemainder(bars * BeatsPerBar, 1)) < 0.01;
+
+    double SecondsAt(double bars)
+    {
+        double beats = bars * BeatsPerBar;
+        return (beats + Swing * Math.Abs(Math.Sin(Math.PI * beats))) * 60 / beatsPerMinute;
+    }
+}

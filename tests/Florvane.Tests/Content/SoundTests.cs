@@ -1,0 +1,47 @@
+using System.Text.RegularExpressions;
+
+namespace Florvane.Tests;
+
+public sealed class SoundTests
+{
+    const float Ceiling = 0.95f;
+
+    [Fact]
+    public void Effects_are_short_even_in_loudness_and_never_clip_or_click() => Assert.All(SoundResources.Effects, clip =>
+    {
+        var sound = new Signal(clip.Data);
+        Assert.InRange(sound.Seconds, 0.05f, 3.5f);
+        Assert.InRange(sound.LoudestMoment, -21, -15);
+        Assert.InRange(clip.Data.Max(Math.Abs), 0, Ceiling);
+        Assert.InRange(Math.Abs(clip.Data[0]) + Math.Abs(clip.Data[^1]), 0, 0.001f);
+    });
+
+    [Fact]
+    public void Tunes_are_long_even_in_loudness_and_join_without_a_click() => Assert.All(SoundResources.Music, clip =>
+    {
+        float[] samples = clip.Data;
+        Assert.InRange(new Signal(samples).Seconds, 30, 90);
+        Assert.All(samples.Chunk(Signal.Count(4)), stretch => Assert.InRange(new Signal(stretch).LoudestMoment, -19, -10));
+        Assert.InRange(samples.Max(Math.Abs), 0, Ceiling);
+
+        float steepestBeforeJoin = Enumerable.Range(1, 200).Max(back => Math.Abs(samples[^back] - samples[^(back + 1)]));
+        Assert.InRange(Math.Abs(samples[0] - samples[^1]), 0, steepestBeforeJoin);
+    });
+
+    [Fact]
+    public void Every_sound_that_the_source_names_exists()
+    {
+        var root = new DirectoryInfo(AppContext.BaseDirectory);
+        while (!File.Exists(Path.Combine(root.FullName, "Florvane.slnx"))) root = root.Parent!;
+
+        string[] named =
+        [
+            .. Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
+                .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\b(PlayOneShot|GetClip|EnablePlaySound|SoundOneShot)\([^)]*"))
+                .SelectMany(call => Regex.Matches(call.Value, "\"([^\"]+)\""))
+                .Select(name => name.Groups[1].Value),
+        ];
+        Assert.Contains("button click", named);
+        Assert.Empty(named.Except(SoundResources.Effects.Select(clip => clip.Name)));
+    }
+}
