@@ -1,6 +1,6 @@
 namespace Florvane.Content;
 
-/// <summary>Levels are set by measuring, so a recipe only has to say how its own layers compare. All are in decibels below full scale.</summary>
+/// <summary>Levels, in decibels, are set by measuring, so a recipe only has to say how its own layers compare.</summary>
 public static class Loudness
 {
     /// <summary>About as long as the ear takes to judge a level.</summary>

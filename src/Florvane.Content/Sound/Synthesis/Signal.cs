@@ -65,7 +65,7 @@ public sealed class Signal(float[] samples)
         return this;
     }
 
-    /// <summary>A copy of the given length, with what rings on past the end laid over the start, so that it repeats without a join.</summary>
+    /// <summary>A copy of the given length, with what rings on past the end laid over the start, so that it has no join.</summary>
     public Signal Looped(double seconds)
     {
         int length = Count(seconds);

@@ -34,8 +34,8 @@ static class CatchTune
 
     public static Tune Score => new(120,
         new(VerseChords, [Pizzicato.Plays(Verse), Marimba.Plays(Verse, -3), Chime.Plays(Peeps, -7), .. Tiptoe]),
-        new(VerseChords, [Clarinet.Plays(Verse, octave: -1), Marimba.Plays(Verse, -7), Chime.Plays(Peeps, -7), .. Tiptoe]),
-        new(BridgeChords, [Vibraphone.Plays(Bridge), .. Stroll]))
+        new(VerseChords, [Clarinet.Plays(Verse, -3, octave: -1), Marimba.Plays(Verse, -7), Chime.Plays(Peeps, -7), .. Tiptoe]),
+        new(BridgeChords, [Vibraphone.Plays(Bridge, -2), .. Stroll]))
     {
         Swing = 0.14f,
     };
