@@ -21,7 +21,7 @@ public sealed class SoundTests
     {
         float[] samples = clip.Data;
         Assert.InRange(new Signal(samples).Seconds, 30, 90);
-        Assert.All(samples.Chunk(Signal.Count(4)), stretch => Assert.InRange(new Signal(stretch).LoudestMoment, -19, -10));
+        Assert.All(samples.Chunk(samples.Length / 8 + 1), stretch => Assert.InRange(new Signal(stretch).LoudestMoment, -19, -10));
         Assert.InRange(samples.Max(Math.Abs), 0, Ceiling);
 
         float steepestBeforeJoin = Enumerable.Range(1, 200).Max(back => Math.Abs(samples[^back] - samples[^(back + 1)]));
