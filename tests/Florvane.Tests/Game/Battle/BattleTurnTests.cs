@@ -1,0 +1,105 @@
+using static Florvane.Tests.BattleGround;
+
+namespace Florvane.Tests;
+
+public sealed class BattleTurnTests
+{
+    const int WildHealth = 9000;
+
+    static UIPickAttack Picker => Hud.UIPickAttack;
+    static Fighter Own => BattleGround.Battle.playerFighter;
+    static Fighter Wild => BattleGround.Battle.enemyFighter;
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTurnIsLostAfterTenSecondsUnlessAVideoHasBegun(bool watches)
+    {
+        using var ground = AtFirstTurn(Veteran());
+        ground.Game.Wait(9.7f);
+
+        if (watches) ground.Game.Tap(Picker.videoSpecialAttackButton);
+        ground.Game.Until(() => Hud.UIEnemyTurn.Active);
+
+        Assert.Equal(watches ? 5 * Own.Damage : 0, WildHealth - Wild.Health);
+    }
+
+    [Fact]
+    public void TheFirstTwoTurnsTeachOneAttackEachWithNoClock()
+    {
+        var save = Veteran();
+        save.FirstAttackFirst = false;
+        using var ground = AtFirstTurn(save);
+        var game = ground.Game;
+
+        Lesson(taught: Picker.normalAttackButton, locked: Picker.firstSpecialAttackButton);
+        Lesson(taught: Picker.firstSpecialAttackButton, locked: Picker.normalAttackButton);
+
+        Assert.True(Saved.FirstAttackFirst && game.IsShown(Picker.counterText));
+        Assert.Equal([VideoAction.Popup], ground.StepsOf("video_skill_catch"));
+
+        void Lesson(Button taught, Button locked)
+        {
+            game.Tap(GameDriver.PointOf(locked.Node)!.Value);
+            game.Wait(12);
+            game.Tap(taught, seconds: 0);
+            game.Until(() => game.IsShown(Picker.choices));
+        }
+    }
+
+    [Fact]
+    public void AFrozenPetOfEitherSideMissesOneTurn()
+    {
+        using var ground = AtFirstTurn(Veteran());
+        Own.FreezeByIceskill();
+        Wild.FreezeByIceskill();
+
+        ground.Game.Tap(Picker.normalAttackButton);
+        ground.Game.Until(() => Hud.UIYouTurn.Active);
+        Assert.Equal(Own.HealthMax, Own.Health);
+        int wildHealth = Wild.Health;
+        ground.Game.Until(() => Picker.Node.Active);
+
+        Assert.Equal(wildHealth, Wild.Health);
+        Assert.True(Own.Health < Own.HealthMax);
+    }
+
+    [Theory]
+    [InlineData("Worm", 1, "Worm", 1)]
+    [InlineData("Glacior", 15, "Umbrak", 15)]
+    [InlineData("Owl", 15, "Pyrelle", 15)]
+    public void BothFightersAndTheirNumbersStayInThePictureAndClearOfTheHud(string own, int ownLevel, string wild, int wildLevel)
+    {
+        const float NumberHeight = 1;
+        var save = Veteran();
+        save.collectedPets = [new() { Name = own, Level = ownLevel }];
+        using var ground = AtFirstTurn(save, wild, wildLevel);
+
+        // A whole round. Only the cameras' own moves may lose sight of a fighter.
+        new BattlePilot(ground.Game).PlayUntil(() =>
+        {
+            if (!CameraController.Instance.IsBlending) Array.ForEach([Own, Wild], AssertFramed);
+            return BattleGround.Battle.ShowUIPickAttackCount == 2;
+        });
+
+        static void AssertFramed(Fighter fighter)
+        {
+            float floor = Picker.choices.IsActiveInScene ? Picker.Rect.WorldArea.Max.Y : 130;
+            var clear = Rect.Between(new(120, floor), new(Screen.Width - 120, Hud.UIEnemyPetList.Rect.WorldArea.Min.Y));
+            foreach (var point in (Vector3[])[fighter.Position, fighter.petModel.GetHealthBarPosition() + Vector3.Up * NumberHeight])
+                Assert.True(clear.Contains(Camera.Main!.WorldToScreen(point).XY),
+                    $"{fighter} is at {Camera.Main.WorldToScreen(point)} in {CameraController.Instance.currentCamera}.");
+        }
+    }
+
+    static BattleGround AtFirstTurn(UserData save, string wild = "Hopsy", int level = 1)
+    {
+        // Until the first trainer is beaten, an enemy has no special attack.
+        save.IsTutorialBattleComplete = false;
+        var ground = new BattleGround(save);
+        ground.MeetWildPet(damage: 2, WildHealth, wild, level);
+        new BattlePilot(ground.Game).PlayUntil(() => Picker.Node.Active);
+        (Own.CritRate, Wild.CritRate) = (0, 0);
+        return ground;
+    }
+}

@@ -1,0 +1,140 @@
+using static Florvane.Tests.BattleGround;
+
+namespace Florvane.Tests;
+
+public sealed class TrainerBattleTests
+{
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void AWinPaysThePrizeAndClimbsTheLadder(int teamSize, bool takesVideos)
+    {
+        using var ground = new BattleGround(Veteran());
+        var rival = Gameplay.Instance.CurrentEnemy;
+        ground.StandAtGate();
+
+        Assert.True(new BattlePilot(ground.Game) { TeamSize = teamSize, TakesVideos = takesVideos }.Play());
+
+        ground.AssertBackOnIsland(TeleportManager.Instance.battleOutPoint);
+        Assert.Equal(takesVideos ? rival.RewardAmount * rival.XReward : rival.RewardAmount, Saved.CoinAmount);
+        Assert.Equal((5, 2, teamSize), (Saved.EnemyIndex, Saved.LevelPvp, Saved.selectedBattlePets.Count));
+        Assert.Equal(["Dragon", "Owl", "Bizun"], Saved.topStrongPets.Select(pet => pet.petName));
+        Assert.Equal([DuelState.Passed, DuelState.Current, DuelState.Future], Gameplay.Instance.RankController.heros.Skip(4).Take(3).Select(hero => hero.state));
+        Assert.Equal(["start_battle_5", "battle", "win_battle_5"], ground.EventNames.Where(name => name.Contains("battle") && !name.StartsWith("show_")));
+        Assert.Equal([1L], ground.Reported("battle", "level_pvp"));
+        Assert.Equal([0L], ground.Reported("battle", "hp_enemy"));
+        Assert.Equal([3L], ground.Reported("battle", takesVideos ? "dame_5" : "dame_3"));
+        Assert.Equal(takesVideos ? Enum.GetValues<VideoAction>() : [VideoAction.Popup], ground.StepsOf("video_x2_pvp"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void ALossLeadsStraightBackWithNothingGained(int teamSize)
+    {
+        using var ground = new BattleGround(Veteran(rivalStrength: 900));
+        ground.StandAtGate();
+
+        Assert.False(new BattlePilot(ground.Game) { TeamSize = teamSize, TimesArrow = false }.Play());
+
+        ground.AssertBackOnIsland(TeleportManager.Instance.battleOutPoint);
+        Assert.Equal((0, 4, 1), (Saved.CoinAmount, Saved.EnemyIndex, Saved.LevelPvp));
+        Assert.Equal([0L], ground.Reported("battle", "status"));
+        Assert.Equal([(long)teamSize], ground.Reported("battle", "dame_15"));
+        Assert.Contains("show_battle_lose_inter", ground.EventNames);
+    }
+
+    [Theory]
+    [InlineData("Bizun")]
+    [InlineData("Dragon")]
+    [InlineData("Owl")]
+    public void TheFirstTrainerFallsToAnyStarterOnTheWeakestSlotAlone(string starter)
+    {
+        var save = Saves.OnDay(1, (starter, 1));
+        save.FirstAttackFirst = true;
+        using var ground = new BattleGround(save);
+        Profile.Instance.SaveTopStrongPets();
+        ground.StandAtGate();
+
+        Assert.True(new BattlePilot(ground.Game) { TimesArrow = false }.Play());
+
+        Assert.True(Saved.IsTutorialBattleComplete);
+        Assert.Empty(ground.StepsOf("video_x2_pvp"));
+    }
+
+    [Theory]
+    [InlineData("the last blow", 1)]
+    [InlineData("coins in flight", 2)]
+    [InlineData("the fade", 2)]
+    public void QuittingAfterAWinKeepsThePrizeAndTheStepExactlyOnce(string moment, int prizes)
+    {
+        using var ground = new BattleGround(Veteran(trainer: 1));
+        int prize = Gameplay.Instance.CurrentEnemy.RewardAmount;
+        ground.StandAtGate();
+        new BattlePilot(ground.Game) { TakesVideos = true, BuysSpecials = false }.PlayUntil(() => moment switch
+        {
+            "the last blow" => Saved.LevelPvp == 2,
+            "coins in flight" => Hud.UIWinPopup.IsClaimed,
+            _ => Hud.fadeImage.Node.Active,
+        });
+
+        ground.Game.Relaunch();
+
+        Assert.Equal((prize * prizes, 2), (Saved.CoinAmount, Saved.EnemyIndex));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void FromDayThreeTheGateCoolsDownAfterABattle(int day, bool coolsDown)
+    {
+        using var ground = new BattleGround(Veteran(day: day));
+        var (game, versus, gate) = (ground.Game, Hud.VsLoadingBattle, Gameplay.Instance.DuelGate);
+        DuelGate.ResetBlockTime();
+        ground.StandAtGate();
+        game.Wait(3);
+
+        Assert.Equal((coolsDown, coolsDown, !coolsDown), (gate.timeGroup.Active, game.CanTap(versus.adsButton), game.CanTap(versus.readyButton)));
+        Assert.Equal(coolsDown ? [VideoAction.Popup] : [], ground.StepsOf("video_try_pvp"));
+        if (coolsDown) Assert.Matches(@"^00:5\d$", versus.timeText.Value);
+
+        game.Calendar += TimeSpan.FromMinutes(1);
+        game.Step();
+        Assert.Equal((false, false, true), (gate.timeGroup.Active, game.CanTap(versus.adsButton), game.CanTap(versus.readyButton)));
+    }
+
+    [Fact]
+    public void TheTeamFightsInTheOrderOfChoosingAndAFreedPlaceIsFilledFirst()
+    {
+        using var ground = new BattleGround(Veteran());
+        var (game, team) = (ground.Game, Hud.UIChoicePetBattle);
+        DuelGate.ResetBlockTime();
+        ground.StandAtGate();
+        new BattlePilot(game) { TakesVideos = true }.PlayUntil(() => team.Node.Active);
+        Assert.False(team.fightButton.Node.Active);
+
+        Choose("Dragon");
+        Choose("Bizun");
+        game.Tap(team.petSlots[0].removeButton);
+        Choose("Owl");
+        Assert.Equal(("Owl", "2/3"), (team.petSlots[0].Choice?.BattleData.Name, team.yourTeamNumberText.Value));
+        game.Tap(team.fightButton);
+
+        Assert.Equal(["Bizun", "Owl"], BattleGround.Battle.playerPets.Select(pet => pet.Name));
+        Assert.Equal(["Bizun", "Owl"], Saved.pickedInBattlePets);
+
+        void Choose(string pet) => game.Tap(team.UISelectPets.GetButtonPet(pet)!);
+    }
+
+    [Theory]
+    [InlineData(50, 25, 25, 50, 25, 25)]
+    [InlineData(40, 30, 30, 40, 30, 30)]
+    [InlineData(1, 0, 3, 25, 0, 75)]
+    [InlineData(0, 0, 0, 100, 0, 0)]
+    public void TheEnemysPercentagesAreOneDistribution(float weak, float firm, float best, int weakRolls, int firmRolls, int bestRolls)
+    {
+        var rolls = Enumerable.Range(0, 100).Select(roll => BC_EnemyAttack.MultiplierAt((roll + 0.5f) / 100, weak, firm, best)).ToList();
+
+        Assert.Equal((weakRolls, firmRolls, bestRolls), (rolls.Count(x => x == 1.5f), rolls.Count(x => x == 1.8f), rolls.Count(x => x == 3)));
+    }
+}
