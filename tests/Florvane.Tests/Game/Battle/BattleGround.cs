@@ -40,7 +40,7 @@ sealed class BattleGround : IDisposable
     {
         var pet = new InBattlePetDataBuilder().setNameAndLevel(id, level).setDamageAndHp(damage, health).SetOwner(true).Build();
         Gameplay.Instance.CatchPet(pet, new());
-        Game.Tap(Hud.UILoadingCatchPet.catchButton);
+        Game.Tap(pet.PetType == PetType.Lengendary ? Hud.UILoadingCatchPet.adsButton : Hud.UILoadingCatchPet.catchButton);
     }
 
     /// <summary>One parameter of every event of a name.</summary>

@@ -51,11 +51,11 @@ public sealed class BattleTurnTests
     public void AFrozenPetOfEitherSideMissesOneTurn()
     {
         using var ground = AtFirstTurn(Veteran());
-        Own.FreezeByIceskill();
         Wild.FreezeByIceskill();
 
         ground.Game.Tap(Picker.normalAttackButton);
         ground.Game.Until(() => Hud.UIYouTurn.Active);
+        Own.FreezeByIceskill();
         Assert.Equal(Own.HealthMax, Own.Health);
         int wildHealth = Wild.Health;
         ground.Game.Until(() => Picker.Node.Active);

@@ -1,0 +1,108 @@
+namespace Florvane.Playtest;
+
+/// <summary>The duel gate, each screen and view of a battle, and both arenas with small pets and large.</summary>
+sealed class BattleTour : Tour
+{
+    GameDriver game = null!;
+    IslandWalker walker = null!;
+    BattlePilot pilot = null!;
+
+    static GameplayUI Hud => GameplayUI.Instance;
+    static Battle Battle => Gameplay.Instance.Battle;
+
+    protected override void Walk()
+    {
+        OnIsland(Saves.OnDay(3, ("Bizun", 1)), FirstDuel);
+
+        var champion = Saves.OnDay(20, ("Dragon", 15), ("Pyrelle", 15), ("Owl", 9), ("Shellby", 4), ("Molbo", 8));
+        champion.IsTutorialBattleComplete = champion.FirstAttackFirst = champion.SecondUIChoicePetOpen = true;
+        champion.EnemyIndex = 11;
+        OnIsland(champion, LastDuel);
+
+        var catcher = Saves.OnDay(6, ("Owl", 1), ("Dragon", 15));
+        catcher.IsTutorialBattleComplete = catcher.FirstAttackFirst = catcher.SecondUIChoicePetOpen = true;
+        (catcher.ReceiveCoinUnlockCatchPetLand, catcher.CatchPetIndex) = (int.MaxValue, 6);
+        OnIsland(catcher, Catch);
+    }
+
+    void OnIsland(UserData save, Action visit)
+    {
+        save.ReceiveCoinUnlockBattleLand = int.MaxValue;
+        using (game = Start(save))
+        {
+            (walker, pilot) = (new(game), new(game));
+            new RunPilot(game, RunSkill.Careful).Play();
+            visit();
+        }
+    }
+
+    void FirstDuel()
+    {
+        walker.Challenge();
+        ShootAfter(0.95f, "versus-clash");
+        ShootAfter(2, "versus");
+        ShootWhen(() => Hud.UIChoicePetBattle.Node.Active, 0.6f, "team-first");
+        ShootWhen(() => Gameplay.Instance.CurrentState == GameplayState.Battle, 1, "opening");
+        ShootWhen(() => game.IsShown(Hud.UIPlayerPetList), 0.6f, "send-first");
+        ShootWhen(() => Battle.PlayerBall.Active, 0.5f, "throw");
+        ShootWhen(() => Battle.enemyFighter.Node.Active && Battle.enemyPetIndex > 0, 0.5f, "enemy-pet");
+        ShootWhen(() => Hud.UIYouTurn.Active, 1, "your-turn");
+        ShootWhen(() => Hud.UIPickAttack.Node.Active, 1.3f, "picker-lesson");
+        ShootWhen(() => Battle.enemyFighter.Health < Battle.enemyFighter.HealthMax, 0.25f, "attack");
+        ShootWhen(() => Hud.UIEnemyTurn.Active, 1, "enemy-turn");
+        ShootWhen(() => Battle.playerFighter.Health < Battle.playerFighter.HealthMax, 0.25f, "enemy-attack");
+        ShootWhen(() => Battle.enemyFighter.IsDead, 0.1f, "special");
+        ShootWhen(() => IsView(WhichCamera.Battle_Win), 1.6f, "won");
+        ShootWhen(() => Hud.UIWinPopup.Node.Active, 2.8f, "first-prize");
+        pilot.Play();
+        ShootAfter(1, "gate");
+        walker.Challenge();
+        ShootAfter(3, "versus-cooldown");
+    }
+
+    void LastDuel()
+    {
+        walker.Challenge();
+        ShootWhen(() => Hud.UIChoicePetBattle.choicedPetNumber == 2, 0.8f, "team");
+        pilot = new(game) { TakesVideos = true };
+        ShootWhen(() => Hud.UIPickAttack.Node.Active, 2.1f, "picker");
+        ShootWhen(() => Battle.enemyPetIndex == 2, 2.5f, "second-pet");
+        ShootWhen(() => Battle.playerFighter.IsDead, 0.2f, "fallen");
+        ShootWhen(() => game.IsShown(Hud.UIPlayerPetList), 0.6f, "send-next");
+        ShootWhen(() => Hud.UIWinPopup.Node.Active, 2.8f, "prize");
+    }
+
+    void Catch()
+    {
+        walker.MeetWildPet();
+        game.Tap(Hud.UILoadingCatchPet.catchButton);
+        ShootAfter(0.6f, "team-catch");
+        game.Tap(Hud.UIChoicePetBattle.UISelectPets.GetButtonPet("Owl")!);
+        pilot = new(game) { TeamSize = 1, TimesArrow = false };
+        ShootWhen(() => Gameplay.Instance.CurrentState == GameplayState.Battle, 2.8f, "frost");
+        ShootWhen(() => Hud.UIPickAttack.Node.Active, 1.2f, "picker-catch");
+        ShootWhen(() => Hud.UIReviePet.IsShowing, 1.4f, "revive");
+        ShootWhen(() => IsView(WhichCamera.Battle_Lose) || IsView(WhichCamera.Battle_Win), 1.6f, "lost");
+        pilot.Play();
+
+        game.Calendar += TimeSpan.FromMinutes(2);
+        walker.MeetWildPet();
+        game.Tap(Hud.UILoadingCatchPet.catchButton);
+        pilot = new(game);
+        ShootWhen(() => Battle.PlayerBallCollectFx.Node.Active, 1.4f, "collect");
+    }
+
+    static bool IsView(WhichCamera view) => CameraController.Instance.currentCamera?.WhichCamera == view;
+
+    void ShootWhen(Func<bool> moment, float seconds, string subject)
+    {
+        pilot.PlayUntil(moment);
+        ShootAfter(seconds, subject);
+    }
+
+    void ShootAfter(float seconds, string subject)
+    {
+        game.Wait(seconds);
+        Shoot(game, subject);
+    }
+}
