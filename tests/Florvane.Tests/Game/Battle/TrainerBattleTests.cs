@@ -92,7 +92,7 @@ public sealed class TrainerBattleTests
         var (game, versus, gate) = (ground.Game, Hud.VsLoadingBattle, Gameplay.Instance.DuelGate);
         DuelGate.ResetBlockTime();
         ground.StandAtGate();
-        game.Wait(3); if (coolsDown) game.Tap(versus.adsButton, 0);//DBG
+        game.Wait(3);
 
         Assert.Equal((coolsDown, coolsDown, !coolsDown), (gate.timeGroup.Active, game.CanTap(versus.adsButton), game.CanTap(versus.readyButton)));
         Assert.Equal(coolsDown ? [VideoAction.Popup] : [], ground.StepsOf("video_try_pvp"));
