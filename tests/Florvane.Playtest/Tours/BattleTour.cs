@@ -21,7 +21,7 @@ sealed class BattleTour : Tour
 
         var catcher = Saves.OnDay(6, ("Owl", 1), ("Dragon", 15));
         catcher.IsTutorialBattleComplete = catcher.FirstAttackFirst = catcher.SecondUIChoicePetOpen = true;
-        (catcher.ReceiveCoinUnlockCatchPetLand, catcher.CatchPetIndex) = (int.MaxValue, 6);
+        (catcher.ReceiveCoinUnlockCatchPetLand, catcher.CatchPetIndex, catcher.EnemyIndex) = (int.MaxValue, 4, 1);
         OnIsland(catcher, Catch);
     }
 
@@ -82,7 +82,7 @@ sealed class BattleTour : Tour
         ShootWhen(() => Gameplay.Instance.CurrentState == GameplayState.Battle, 2.8f, "frost");
         ShootWhen(() => Hud.UIPickAttack.Node.Active, 1.2f, "picker-catch");
         ShootWhen(() => Hud.UIReviePet.IsShowing, 1.4f, "revive");
-        ShootWhen(() => IsView(WhichCamera.Battle_Lose) || IsView(WhichCamera.Battle_Win), 1.6f, "lost");
+        ShootWhen(() => IsView(WhichCamera.Battle_Win), 1.6f, "lost");
         pilot.Play();
 
         game.Calendar += TimeSpan.FromMinutes(2);

@@ -36,7 +36,7 @@ public static class DuelGateStation
 
         var name = gate.WorldSign("Name", new(0, 2.9f, PillarZ - 0.52f), facesCamera: false);
         name.Label("battle_duel", Lettering.Title with { Size = 88 }, 560);
-        var clock = gate.WorldSign("Cooldown", new(0, 0.55f, -1.1f)).Counter(Icons.Clock, 340, 100);
+        var clock = gate.WorldSign("Cooldown", new(0, 4.1f, -0.6f)).Counter(Icons.Clock, 440, 130);
 
         var area = WalkInPad.Build(gate, new(0, 0, -2.4f), Palette.Red, Icons.Battle);
         return gate.Add(new DuelGate { enemySkin = People.BuildTrainers(trainer), interactArea = area, timeGroup = clock.Node, timeText = clock.Text });

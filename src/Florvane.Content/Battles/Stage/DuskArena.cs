@@ -95,7 +95,7 @@ static class DuskArena
         section.AddModel(Wall);
 
         // The cameras stand behind the player's right shoulder, where there is only the low wall.
-        if (number is >= 7 and <= 9) return;
+        if (number is >= 7 and <= 10) return;
         var joint = Outlines.Polar(90 - SectionDegrees / 2);
         if (number % 2 == 0) section.AddModel(Brazier, at: (joint * (WallRadius + 0.2f)).OnGround());
         section.AddModel(Stand);

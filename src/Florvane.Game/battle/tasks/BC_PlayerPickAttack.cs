@@ -37,6 +37,7 @@ public sealed class BC_PlayerPickAttack : BC_Action
     protected override void OnEnd()
     {
         UIPickAttack.OnAttackPicked -= Pick;
+        Tweens.Complete(Battle.UIBattleCanvasGroup);
         Picker.Node.KillTweens();
         Picker.Node.ScaleTo(0, ShrinkSeconds).After(LingerSeconds).OnComplete(() =>
         {

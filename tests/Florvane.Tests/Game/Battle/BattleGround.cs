@@ -10,6 +10,7 @@ sealed class BattleGround : IDisposable
         Game = GameDriver.Playing(save, new() { Seed = seed });
         App.Service<LocalAnalytics>().Sent += (name, parameters) => events.Add((name, parameters));
         Gameplay.Instance.ChangeState(GameplayState.Upgrade);
+        Hud.UIMagnetClaim.Node.Hide();
         Game.Wait(1);
     }
 
