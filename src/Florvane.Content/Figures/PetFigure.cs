@@ -30,7 +30,7 @@ public sealed class PetFigure
         Recover = figure.Clip("Recover", 0.5f, motions.Recover);
         Rage = figure.Clip("Rage", 0.7f, motions.Rage);
         Spring = figure.Clip("Spring", 0.8f, motions.Spring);
-        Icon = FigurePicture.Sprite(name + " icon", figure, new(IconPixels, IconPixels));
+        Icon = FigurePicture.Sprite(name + " icon", figure, new(IconPixels, IconPixels) { Yaw = sculpt.Plan == BodyPlan.FourLegged ? 142 : 158 });
     }
 
     public Figure Figure { get; }

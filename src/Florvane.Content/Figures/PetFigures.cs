@@ -10,10 +10,11 @@ public static class PetFigures
 
     static readonly OrderedDictionary<string, Lazy<PetFigure>[]> Species = new(
     [
-        Growing<Bizun>(), Growing<Dragon>(), Growing<Owl>(),
-        .. "Worm Hopsy Shellby Cindle Brrim Buzzle Duskit Capper Lumel Gustle Finnic Molbo Mirrix Narwick Zephyro Nimbry Zapquill".Split(' ')
-            .Select(id => KeyValuePair.Create(id, Growing<Bizun>().Value)),
-        .. "Anita Glacior Noctra Pyrelle Coilara Solmane Umbrak Jestra".Split(' ').Select(id => KeyValuePair.Create(id, Legend<Dragon>().Value)),
+        Growing<Bizun>(), Growing<Dragon>(), Growing<Owl>(), Growing<Worm>(), Growing<Hopsy>(), Growing<Shellby>(), Growing<Cindle>(),
+        Growing<Brrim>(), Growing<Buzzle>(), Growing<Duskit>(), Growing<Capper>(), Growing<Lumel>(), Growing<Gustle>(), Growing<Finnic>(),
+        Growing<Molbo>(), Growing<Mirrix>(), Growing<Narwick>(), Growing<Zephyro>(), Growing<Nimbry>(), Growing<Zapquill>(),
+        Legend<Anita>(), Legend<Glacior>(), Legend<Noctra>(), Legend<Pyrelle>(), Legend<Coilara>(), Legend<Solmane>(), Legend<Umbrak>(),
+        Legend<Jestra>(),
     ]);
 
     /// <summary>The pet ids, in catalogue order.</summary>

@@ -16,8 +16,8 @@ sealed class Gloop : Creature
         using var face = At((0, .85, 0), .88);
         Eyes(.38, .08, .24, 0xFFC93C, Gaze.Fierce);
         Mouth(-.36, .36, Lips.Growl);
-        using var helmet = Crest((0, .58, -.03), turn: (-8, 0, 6));
-        Lathe([(.86, 0), (.72, .38), (.38, .62), (0, .68)], (Iron, 0xCBD8EE));
+        using var helmet = Crest((0, .6, -.05), 1.05, turn: (-8, 0, 6));
+        Lathe([(.86, 0), (.74, .38), (.38, .62), (0, .68)], (Iron, 0xCBD8EE));
         Ring(0, .86, .1, Gold);
         Mirror(() => Horn([(.6, .25, 0), (1.1, .45, 0), (1.2, 1.05, .05)], .22, Ivory));
     }

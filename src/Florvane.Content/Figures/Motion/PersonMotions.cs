@@ -34,7 +34,7 @@ static class PersonMotions
         pose.Turn(Joint.Shin, 45 + Wave(t, 0.2f) * 42);
         pose.Left(Joint.Shin, 45 - Wave(t, 0.2f) * 42);
         pose.Stride(Joint.Arm, -swing * 52);
-        pose.Both(Joint.Forearm, -70);
+        pose.Both(Joint.Forearm, -78, -28);
         Flutter(t * 2, pose, 1);
     }
 
@@ -73,8 +73,7 @@ static class PersonMotions
         pose.Turn(Joint.Body, -leap * 7, roll: leap * 6);
         pose.Turn(Joint.Arm, -25, roll: 55 + leap * 52);
         pose.Turn(Joint.Forearm, 0, roll: 55 - leap * 40);
-        pose.Left(Joint.Arm, 10, roll: 20);
-        pose.Left(Joint.Forearm, -95);
+        HandOnHip(pose);
         pose.Left(Joint.Leg, -leap * 40);
         pose.Left(Joint.Shin, leap * 85);
         pose.Turn(Joint.Shin, leap * 30);
@@ -153,11 +152,16 @@ static class PersonMotions
     {
         pose.Turn(Joint.Body, 2, roll: 3);
         pose.Turn(Joint.Head, 0, roll: -7);
-        pose.Turn(Joint.Arm, -30, roll: 42);
-        pose.Turn(Joint.Forearm, -40, roll: 85);
+        pose.Turn(Joint.Arm, -25, -15, 45);
+        pose.Turn(Joint.Forearm, 0, -25, 62);
+        HandOnHip(pose);
+        pose.Both(Joint.Leg, 0, 10, 9);
+    }
+
+    static void HandOnHip(Poser pose)
+    {
         pose.Left(Joint.Arm, 10, roll: 26);
         pose.Left(Joint.Forearm, -15, roll: -88);
-        pose.Both(Joint.Leg, 0, 10, 9);
     }
 
     /// <summary>Capes, scarves and hair stream out behind.</summary>

@@ -9,7 +9,7 @@ sealed class Duchess : Person
     protected override void Shape()
     {
         Torso(Gown, Gown, .88);
-        Skirt(.12, .37, Lace, pleats: 9);
+        Lathe([(.2, .4), (.34, .24), (.39, .1), (.2, .11)], Lace, pleats: 9, depth: .05);
         Skirt(.27, .37, Coat.Tipped(Gown, Gold, .6), pleats: 5);
         Collar(White, .062);
         Gem((0, .79, .145), .06, Ice);

@@ -11,7 +11,7 @@ sealed class Knight : Person
         Paint((0, .72, .16), (.115, .3, .12), Royal);
         Star((0, .75, .16), .065, Gilt);
         Skirt(.42, .25, Coat.Tipped(Royal, Gold, .55));
-        Belt(Leather, 1.05);
+        Belt(Leather, 1.12);
         Arms(Mail, Steel, Gold);
         Legs(Mail, Steel, Mail, boots: true);
         Mirror(() =>

@@ -10,6 +10,9 @@ abstract class Person : Sculpt
     /// <summary>Where the right hand holds a ball.</summary>
     public static Vector3 Grip => new(0.4f, 0.44f, 0.08f);
 
+    /// <summary>People are mostly clothes and hair, and few are on stage at once.</summary>
+    protected override int FinePartTriangles => 5200;
+
     /// <summary>A tall hat must not shrink its wearer.</summary>
     protected override float SizeOf(Bounds bounds) => Height;
 
@@ -79,7 +82,7 @@ abstract class Person : Sculpt
     }
 
     protected void Skirt(double hem, double radius, Coat coat, int pleats = 0) =>
-        Lathe([(.16, .66), (radius * .8, (.66 + hem) / 2), (radius, hem), (radius * .6, hem + .01)], coat, pleats, .05);
+        Lathe([(.15, .65), (radius * .82, (.66 + hem) / 2), (radius, hem), (radius * .6, hem + .01)], coat, pleats, .05);
 
     protected void Belt(Color color, double girth = 1)
     {

@@ -11,7 +11,7 @@ sealed class Wizard : Person
         Torso(Robe, Robe);
         Paint((0, .7, .16), (.03, .3, .1), Gold);
         Skirt(.24, .3, Coat.Tipped(Robe, Gold, .58));
-        Belt(0xFF6FA8);
+        Belt(0xFF6FA8, 1.1);
         Arms(Robe, Fair, Gold, flare: .085);
         Legs(Night, 0xFF6FA8, Night);
         Collar(Night);
@@ -28,7 +28,7 @@ sealed class Wizard : Person
             Lathe([(0, 0), (1.1, -.04), (1.7, -.06), (1.1, .1), (0, .14)], Night, pleats: 3, depth: .04);
             Ring((0, .2, 0), .9, .1, Gold, tall: 1.6);
             Horn([0, (0, .85, -.05), (.25, 1.55, -.25), (.9, 1.6, -.4)], .98, (Robe, 0x9A7BFF));
-            Star((0, .62, .74), .3, Gilt, turn: (-24, 0, 0));
+            Star((0, .62, .84), .3, Gilt, turn: (-24, 0, 0));
             On(Joint.Crest, (.9, 1.6, -.4));
             Star((.98, 1.36, -.4), .28, Coat.Glowing(0xFFF3A8, Gold));
         }

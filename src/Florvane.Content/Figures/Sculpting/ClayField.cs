@@ -3,12 +3,15 @@ namespace Florvane.Content;
 /// <summary>The soft body of a figure: lumps melted together, with patches of paint and soft tints on them.</summary>
 sealed class ClayField
 {
-    const float Probe = 0.004f, CreaseReach = 0.1f, BoneFalloff = 30;
+    const float Probe = 0.004f, CreaseReach = 0.1f, BoneFalloff = 30, FaceGlow = 0.6f;
     static readonly Color CreaseTone = 0xCDB9D6;
 
     public List<Lump> Lumps { get; } = [];
     public List<Lump> Patches { get; } = [];
     public List<Lump> Tints { get; } = [];
+
+    /// <summary>The box round the head. Its front is kept out of the shade, which would make a face look dirty.</summary>
+    public Bounds Face { get; set; }
 
     public Bounds Bounds => Lumps.Select(lump => lump.Bounds).Aggregate((all, next) => all.Including(next));
 
@@ -70,8 +73,15 @@ sealed class ClayField
         foreach (var tint in Tints) color = Color.Lerp(color, tint.Color, tint.Softness(point));
         float openness = Distance(point + normal * CreaseReach) / CreaseReach;
         var vertex = new MeshVertex(point, normal, Color.Lerp(color * CreaseTone, color, openness * 1.15f));
+        vertex.Glow = (byte)(255 * Brightness(point));
         Bind(ref vertex);
         return vertex;
+    }
+
+    public float Brightness(Vector3 point)
+    {
+        var fromNose = (point - Face.Center) / Face.Extents - new Vector3(0, -0.15f, 1);
+        return FaceGlow * Maths.SmoothStep(1.5f, 0.8f, fromNose.Length());
     }
 
     public void Bind(ref MeshVertex vertex)

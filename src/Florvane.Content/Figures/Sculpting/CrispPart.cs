@@ -6,10 +6,16 @@ delegate Vector3 PartSurface(float along, float around);
 /// <summary>A piece of a figure that does not melt into the clay: a horn, a leaf, a wing, a hat.</summary>
 sealed record CrispPart(PartSurface Surface, Coat Coat)
 {
-    const float Nudge = 0.004f, SmallestCoarse = 0.1f;
+    const int MostColumns = 36;
+    const float Nudge = 0.004f, SmallestCoarse = 0.07f, RowLeeway = 1.7f;
 
     /// <summary>The greatest gap between a mesh and its true surface, as a share of the figure's size.</summary>
-    const float FineError = 0.0028f, CoarseError = 0.02f;
+    const float FineError = 0.0018f, CoarseError = 0.009f;
+
+    public sealed record Grid(List<(float Along, Color Color)> Rows, int Columns)
+    {
+        public int Triangles => (Rows.Count - 2) * Columns * 2;
+    }
 
     public Matrix4x4 Placement { get; init; }
     public Binding Binding { get; init; }
@@ -36,16 +42,19 @@ sealed record CrispPart(PartSurface Surface, Coat Coat)
         return Bounds.Between(min, max);
     }
 
-    public void AddTo(MeshDraft draft)
+    /// <summary>Divides the part finely enough for a draft. <paramref name="roughness"/> multiplies the gap that it may leave.</summary>
+    public Grid Divide(MeshDraft draft, float roughness)
     {
-        var bounds = Measure();
-        if (draft.IsCoarse && bounds.Size.Length() < draft.Size * SmallestCoarse) return;
-        float error = draft.Size * (draft.IsCoarse ? CoarseError : FineError);
-        int columns = Resolve(Steps.Columns, draft.IsCoarse ? 4 : 6, error, (t, across) => At(across, t));
-        var rows = Rows(Resolve(Steps.Rows, draft.IsCoarse ? 2 : 4, error * 1.3f, At));
-        float outward = Outward(bounds.Center);
+        if (draft.IsCoarse && Measure().Size.Length() < draft.Size * SmallestCoarse) return new([], 0);
+        float error = roughness * draft.Size * (draft.IsCoarse ? CoarseError : FineError);
+        return new(Rows(draft.IsCoarse ? 2 : Binding.TipBone == 0 ? 3 : 6, error), Columns(draft.IsCoarse ? 4 : 6, error));
+    }
 
-        int strips = Faceted ? columns : 1, perStrip = columns / strips;
+    public void AddTo(MeshDraft draft, Grid grid)
+    {
+        var (rows, columns) = grid;
+        float outward = Outward(Measure().Center);
+        int strips = Faceted ? columns : 1, perStrip = Faceted ? 1 : columns;
         for (int strip = 0; strip < strips; strip++)
             for (int row = 0; row < rows.Count; row++)
                 for (int column = 0; column <= perStrip; column++)
@@ -61,39 +70,56 @@ sealed record CrispPart(PartSurface Surface, Coat Coat)
 
     Vector3 At(float along, float around) => Vector3.Transform(Surface(along, around), Placement);
 
-    /// <summary>The fewest divisions that follow the surface closely enough in one of its two directions.</summary>
-    static int Resolve(int step, int least, float error, PartSurface surface)
+    static int RoundUp(int count, int step) => (count + step - 1) / step * step;
+
+    /// <summary>How far the middle of a curve strays from the straight line between its ends.</summary>
+    static float Gap(Vector3 from, Vector3 middle, Vector3 to)
     {
-        const int Most = 28;
-        int count = (least + step - 1) / step * step;
-        while (count + step <= Most && MathF.Max(Gap(0.25f), MathF.Max(Gap(0.5f), Gap(0.75f))) > error) count += step;
+        Vector3 chord = (to - from).Normalized, bulge = middle - from;
+        return (bulge - chord * Vector3.Dot(bulge, chord)).Length();
+    }
+
+    /// <summary>The fewest columns that follow the part closely enough.</summary>
+    int Columns(int least, float error)
+    {
+        int count = RoundUp(least, Steps.Columns);
+        while (count + Steps.Columns <= MostColumns && MathF.Max(MeanGap(0.25f), MathF.Max(MeanGap(0.5f), MeanGap(0.75f))) > error)
+            count += Steps.Columns;
         return count;
 
-        float Gap(float across)
+        float MeanGap(float along)
         {
-            float sum = 0;
-            for (int i = 0; i < count; i++)
-            {
-                Vector3 from = surface((float)i / count, across), chord = (surface((i + 1f) / count, across) - from).Normalized;
-                var bulge = surface((i + 0.5f) / count, across) - from;
-                sum += (bulge - chord * Vector3.Dot(bulge, chord)).LengthSquared();
-            }
-            return MathF.Sqrt(sum / count);
+            float sum = 0, step = 1f / count;
+            for (int i = 0; i < count; i++) sum += Gap(At(along, i * step), At(along, (i + 0.5f) * step), At(along, (i + 1) * step));
+            return sum / count;
         }
     }
 
-    /// <summary>Even rows, and a doubled one wherever the coat switches colour.</summary>
-    List<(float Along, Color Color)> Rows(int count)
+    /// <summary>Rows that crowd where the part curves most, with a doubled one wherever the coat switches colour.</summary>
+    List<(float Along, Color Color)> Rows(int least, float error)
     {
         float[] edges = TwoFaced ? [.. Coat.Edges.Select(FromFace).SelectMany(edge => new[] { edge, 1 - edge })] : Coat.Edges;
-        var even = Enumerable.Range(0, count + 1).Select(row => (float)row / count)
-            .Where(along => edges.All(edge => MathF.Abs(edge - along) > 0.3f / count) || along is 0 or 1);
-        return
-        [
-            .. even.Select(along => (Along: along, Color: ColorAt(along)))
-                .Concat(edges.SelectMany(edge => new[] { (Along: edge, Color: ColorAt(edge - Nudge)), (Along: edge, Color: ColorAt(edge + Nudge)) }))
-                .OrderBy(row => row.Along),
-        ];
+        int count = RoundUp(least, Steps.Rows);
+        var even = Enumerable.Range(1, count).Select(row => (float)row / count);
+        List<(float Along, Color Color)> rows = [(0, ColorAt(0))];
+        foreach (float stop in even.Where(along => along == 1 || edges.All(edge => MathF.Abs(edge - along) > 0.04f)).Concat(edges).Order())
+        {
+            Reach(stop);
+            if (edges.Contains(stop)) rows.Add((stop, ColorAt(stop + Nudge)));
+        }
+        return rows;
+
+        void Reach(float to)
+        {
+            float from = rows[^1].Along, middle = (from + to) / 2, gap = 0;
+            for (float around = 0; around < 1; around += 0.25f) gap = MathF.Max(gap, Gap(At(from, around), At(middle, around), At(to, around)));
+            if (gap < error * RowLeeway || to - from < 0.03f) rows.Add((to, ColorAt(to - Nudge)));
+            else
+            {
+                Reach(middle);
+                Reach(to);
+            }
+        }
 
         static float FromFace(float share) => MathF.Asin(share) / MathF.PI;
         Color ColorAt(float along) => Coat.At(TwoFaced ? MathF.Sin(along * MathF.PI) : along);

@@ -90,7 +90,7 @@ sealed class Decal
     {
         at = Trim(at);
         var (point, normal) = clay.Settle(centre + across * at.X + up * at.Y);
-        var vertex = new MeshVertex(point, normal, color) { Glow = (byte)(Glow * 255) };
+        var vertex = new MeshVertex(point, normal, color) { Glow = (byte)(MathF.Max(Glow, clay.Brightness(point)) * 255) };
         if (Carrier is { } joint) new Binding((int)joint).Apply(ref vertex);
         else clay.Bind(ref vertex);
         vertex.Position += normal * ((layer + 1) * LayerGap * draft.Size * (IsCoarse ? 2 : 1)) + Shift;

@@ -40,7 +40,7 @@ abstract partial class Sculpt
 
     protected void Eyes(double x, double y, double size, Color iris, Gaze gaze = Gaze.Bright)
     {
-        face = new(Placed(0), new(Scale));
+        clay.Face = new(Placed(0), new(Scale));
         armature.Pin((int)Joint.Eyes, Placed((0, y, 1)));
         Mirror(() => Draw(x, y, size, eye => DrawEye(eye, iris, gaze)));
     }
@@ -118,13 +118,13 @@ abstract partial class Sculpt
             eye.Oval(0, -0.04f, 0.82f, 0.94f, White);
             eye.Oval(-0.13f, -0.03f, 0.64f, 0.83f, new Coat(iris.Darker(0.55f), iris.Lighter(0.15f)));
         }
-        if (eye.IsCoarse || gaze == Gaze.Burning) return;
+        if (gaze == Gaze.Burning) return;
 
         float middle = gaze == Gaze.Sweet ? 0 : -0.14f;
-        eye.Oval(middle, 0.06f, gaze == Gaze.Fierce ? 0.24f : 0.38f, 0.52f, Ink);
+        if (!eye.IsCoarse) eye.Oval(middle, 0.06f, gaze == Gaze.Fierce ? 0.24f : 0.38f, 0.52f, Ink);
         eye.Glow = 1;
         eye.Oval(middle + eye.Handed(0.24f), MathF.Min(0.42f, lid - 0.3f), 0.27f, 0.28f, White);
-        eye.Oval(middle - eye.Handed(0.26f), -0.42f, 0.12f, 0.12f, White);
+        if (!eye.IsCoarse) eye.Oval(middle - eye.Handed(0.26f), -0.42f, 0.12f, 0.12f, White);
 
         Func<Vector2, Vector2> Under(float height) => point => point with { Y = MathF.Min(point.Y, height + point.X * slant) };
     }

@@ -23,7 +23,7 @@ abstract partial class Sculpt
         using var place = At(root, size, turn);
         Tuft([0, (-.03, .5, 0), (.1, 1, 0)], .3, Coat.Glowing(Color.Lerp(heart, edge, 0.35f), edge), flat: .8);
         Mirror(() => Tuft([(.05, .05, 0), (.27, .32, 0), (.33, .66, 0)], .14, Coat.Glowing(heart, edge)));
-        Tuft([(0, .04, 0), (0, .3, 0), (0, .62, 0)], .17, Coat.Glowing(Color.Lerp(heart, White, 0.6f), heart), flat: 1.75);
+        Tuft([(0, .03, 0), (-.01, .36, 0), (.04, .8, 0)], .17, Coat.Glowing(Color.Lerp(heart, White, 0.6f), heart), flat: 2);
     }
 
     /// <summary>A blossom that looks up.</summary>
@@ -41,6 +41,25 @@ abstract partial class Sculpt
 
         Xyz Corner(int i) => Quaternion.Euler(0, 0, 180f * i / points) * Vector3.Up * (i % 2 == 0 ? 1 : 0.48f);
     }
+
+    protected void Heart(Xyz centre, double size, Coat coat, Xyz turn = default)
+    {
+        using var place = At(centre, size, turn);
+        Plate(0, [(0, .5, 0), (.45, .9, 0), (.95, .45, 0), (.6, -.35, 0), (0, -.95, 0), (-.6, -.35, 0), (-.95, .45, 0), (-.45, .9, 0)], .3, coat, Rim.Round);
+    }
+
+    /// <summary>A drop of water that hangs from <paramref name="top"/>.</summary>
+    protected void Drop(Xyz top, double length, Coat coat) => Tuft([top + (0, -length, 0), top], length * .33, coat);
+
+    /// <summary>A path that starts at the origin and curls up, out, down and in again, drifting along z.</summary>
+    protected static Xyz[] Curl(double radius, double turns, double drift) =>
+    [
+        .. Enumerable.Range(0, 9).Select(i =>
+        {
+            double share = i / 8.0, angle = share * turns * Math.Tau, reach = radius * (1 - share * .62);
+            return (Xyz)(radius - Math.Cos(angle) * reach, Math.Sin(angle) * reach, share * drift);
+        }),
+    ];
 
     protected void Gem(Xyz centre, double size, int color)
     {

@@ -120,7 +120,8 @@ abstract partial class Sculpt
         {
             var (t, girth) = profile(along);
             return spine.Ring(t, around, girth * (float)width, girth * (float)(width * flat));
-        }, coat));
+        }, coat)
+        { Steps = (path.Length - 1, 2) });
     }
 
     void Add(CrispPart part) => parts.Add(part with { Placement = frame, Binding = binding });

@@ -6,7 +6,7 @@ namespace Florvane.Content;
 /// </summary>
 abstract partial class Sculpt
 {
-    const int FineClayTriangles = 2200, CoarseClayTriangles = 380;
+    const int FineClayTriangles = 1900, CoarseClayTriangles = 380, CoarsePartTriangles = 750;
 
     /// <summary>How much a figure's width and length count towards its size, against its height.</summary>
     const float BreadthShare = 0.72f;
@@ -18,7 +18,6 @@ abstract partial class Sculpt
     readonly List<Vector3> emitters = [];
     Matrix4x4 frame = Matrix4x4.Identity;
     Binding binding = new((int)Joint.Body);
-    Bounds face;
 
     /// <summary>Describes the figure, scaled to a size in the world.</summary>
     public Figure Finish(string name, float size)
@@ -32,8 +31,10 @@ abstract partial class Sculpt
         {
             Coarse = new(name + " (coarse)", bounds, () => MakeMesh(new(scale, ownSize, coarse: true))),
         };
-        return new(mesh, armature.ToSkeleton(scale), size, face.Transformed(toWorld), [.. emitters.Select(point => point * scale)]);
+        return new(mesh, armature.ToSkeleton(scale), size, clay.Face.Transformed(toWorld), [.. emitters.Select(point => point * scale)]);
     }
+
+    protected virtual int FinePartTriangles => 3700;
 
     protected abstract void Shape();
 
@@ -127,7 +128,12 @@ abstract partial class Sculpt
     MeshData MakeMesh(MeshDraft draft)
     {
         new ClayPainter(clay, SurfaceNet.Over(clay, draft.IsCoarse ? CoarseClayTriangles : FineClayTriangles), draft).Paint();
-        foreach (var part in parts) part.AddTo(draft);
+
+        // The more a figure wears, the fewer triangles each thing gets.
+        var grids = parts.ConvertAll(part => part.Divide(draft, roughness: 1));
+        float excess = grids.Sum(grid => grid.Triangles) / (float)(draft.IsCoarse ? CoarsePartTriangles : FinePartTriangles);
+        if (excess > 1) grids = parts.ConvertAll(part => part.Divide(draft, MathF.Pow(excess, 1.2f)));
+        foreach (var (part, grid) in parts.Zip(grids)) part.AddTo(draft, grid);
         draft.EndOutline();
         foreach (var decal in decals) decal(draft);
         return draft.Finish();

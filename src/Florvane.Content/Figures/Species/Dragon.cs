@@ -29,11 +29,18 @@ sealed class Dragon : Creature
         for (int i = 0; i < Form + 2; i++)
             Horn([(0, neck - i * .2, -.05 - i * .06), (0, neck + .06 - i * .2, -.3 - i * .075)], .1, Gilt, flat: .5, Vector3.Right);
 
-        using var face = Head((0, neck + By(.27, .25, .25), .07), By(.39, .37, .37), scales);
+        if (Majestic)
+        {
+            Ruff((0, neck - .02, .02), .5, 8, () => Tuft([0, (0, 0, .65), (0, .38, 1.15)], .27, Coat.Glowing(0xFFD83A, 0xFF6A1F)));
+            Gem((0, neck - .26, .33), .12, 0x20D0B8);
+            Mirror(() => Ball((.33, chest + .36, .07), (.15, .11, .15), Gilt));
+        }
+
+        using var face = Head((0, neck + By(.27, .25, .25), .07), By(.39, .38, .4), scales);
         Clay((0, -.36, By(.55, .68, .8)), By<Xyz>((.66, .42, .55), (.62, .42, .65), (.58, .4, .78)), scales, .22);
         Paint((0, -.88, .7), (.9, .44, 1.2), Belly);
         Eyes(.52, By(.1, .17, .2), By(.25, .25, .24), By(0x20B8A0, 0x20B8A0, 0xFFC020), By(Gaze.Sweet, Gaze.Bold, Gaze.Fierce));
-        Mouth(-.46, By(.26, .32, .34), Lips.Fangs);
+        Mouth(-.42, By(.24, .32, .34), Grown ? Lips.Fangs : Lips.Laugh);
         if (!Grown) Cheeks(.8, -.25, color: 0xFFB3A8);
         Mirror(() =>
         {

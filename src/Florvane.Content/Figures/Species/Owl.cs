@@ -10,7 +10,7 @@ sealed class Owl : Creature
 
     protected override void Shape()
     {
-        int plumage = By(0x9B7BFA, 0x7C5CEB, 0x5540C9), deep = By(0x7454E0, 0x5238C0, 0x33258F);
+        int plumage = By(0xA685FF, 0x8565F2, 0x6650E0), deep = By(0x8060EA, 0x6046D0, 0x4434B0);
         double neck = By(.62, .85, 1.08), girth = By(.36, .37, .42);
         On(Joint.Body, (0, .6, 0));
         Clay((0, By(.55, .65, .8), 0), (girth, By(.3, .38, .5), girth * .92), plumage);
@@ -18,14 +18,14 @@ sealed class Owl : Creature
         if (Grown) Mirror(() => Mark((.09, By(0, .52, .62), .4), .05, tick => tick.Stroke(0.25f, plumage, -1, 0.5f, 0, -0.4f, 1, 0.5f)));
         if (Grown) Gem((0, neck - .17, girth * .9), By(0, .08, .11), 0x35E0E8);
         Wings((girth * .8, neck - .1, -.04), By(.42, .72, 1.15), (0, 10, By(-5, 8, 22)),
-            () => FeatherWing(plumage, Coat.Tipped(deep, By(Lilac, 0x6FE3F0, Gold), .6), By(3, 5, 6)));
+            () => FeatherWing(plumage, Coat.Tipped(deep, By(Lilac, 0x6FE3F0, Gold), .6), By(5, 5, 6)));
         Mirror(() =>
         {
             On(Joint.Leg, (.14, .35, .05));
             using (At((.15, .31, .12), turn: (140, 0, 0))) Fan(3, 32, _ => Limb([0, (0, .09, 0)], .036, .03, Beak));
         });
         using (Tail((0, .45, -.22), By(.3, .5, .8), (-125, 0, 0), bend: (0, .5, 0)))
-            Fan(By(3, 3, 5), By(28, 28, 48), _ => Petal([0, (0, 1, 0)], .19, Coat.Tipped(deep, By(Lilac, 0x6FE3F0, Gold), .62)));
+            Fan(By(3, 3, 5), By(28, 28, 48), _ => Petal([0, (0, 1, 0)], .2, Coat.Tipped(deep, By(Lilac, 0x6FE3F0, Gold), .62)));
         if (Majestic) Ruff((0, neck, 0), .52, 9, () => Leaf([0, (0, -.02, .65), (0, -.35, 1)], .24, (Lilac, White), Vector3.Up));
         if (Majestic) Orbit(3, .85, .4, () => Star(0, .1, Starlight));
 
