@@ -69,11 +69,16 @@ abstract class Creature : Sculpt
     }
 
     /// <summary>Charms that circle the figure, each modelled about its own middle.</summary>
-    protected void Orbit(int count, double radius, double height, Action charm) => Around(count, i =>
+    protected void Orbit(int count, double radius, double height, Action charm)
     {
-        On(Joint.Orbit);
-        using (At((0, height + i % 2 * radius * .22, radius))) charm();
-    }, from: 55);
+        for (int i = 0; i < count; i++)
+        {
+            double angle = 1 + Math.Tau * i / count;
+            using var place = At((Math.Sin(angle) * radius, height + i % 2 * radius * .22, Math.Cos(angle) * radius));
+            On(Joint.Orbit);
+            charm();
+        }
+    }
 
     /// <summary>A collar of shapes that point outwards, each modelled along +z from the neck.</summary>
     protected void Ruff(Xyz neck, double size, int count, Action shape)

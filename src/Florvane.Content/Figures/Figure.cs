@@ -8,6 +8,9 @@ public sealed record Figure(Mesh Mesh, Skeleton Skeleton, float Size, Bounds Fac
 {
     const float OrbitSeconds = 5, BlinkSeconds = 0.18f;
 
+    /// <summary>Points spread over its surface, which give its outline from any side.</summary>
+    public required Vector3[] Landmarks { get; init; }
+
     public string Name => Mesh.Name;
     public Bounds Bounds => Mesh.Bounds;
 

@@ -6,8 +6,8 @@ public sealed class PetFigure
     const int IconPixels = 256;
     const float PortraitYaw = 158;
 
-    /// <summary>A portrait camera stands this high, and sees this much from side to side where the pet stands.</summary>
-    const float PortraitEyeLevel = 1.1f, PortraitSpan = 2.68f, PortraitDistance = 5;
+    /// <summary>Where a portrait camera stands, and the tangent of half its field of view.</summary>
+    const float PortraitEyeLevel = 1.1f, PortraitDistance = 5, PortraitSlope = 0.268f;
 
     internal PetFigure(string name, Creature sculpt, float size)
     {
@@ -67,13 +67,15 @@ public sealed class PetFigure
         get
         {
             var turn = new Vector3(0, PortraitYaw, 0);
-            var seen = Figure.Bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Euler(turn)));
-            float fill = Maths.Lerp(0.76f, 0.88f, Maths.InverseLerp(1.2f, 2.3f, Figure.Size));
+            var rotation = Quaternion.Euler(turn);
+            var points = Array.ConvertAll(Figure.Landmarks, point => rotation * point);
+            var middle = Bounds.Around(points).Center;
+            float slope = PortraitSlope * Maths.Lerp(0.78f, 0.9f, Maths.InverseLerp(1.2f, 2.3f, Figure.Size));
 
-            // The turned box overstates the width, and what is near the camera looms larger than it is.
-            float extent = MathF.Max(seen.Size.Y, (seen.Size.X + Figure.Bounds.Size.X) / 2);
-            float scale = PortraitSpan * fill / (extent + seen.Extents.Z * 0.5f * PortraitSpan * fill / PortraitDistance);
-            return new() { Position = Vector3.Up * PortraitEyeLevel - seen.Center * scale, Euler = turn, Scale = new(scale) };
+            // What is near the camera looms larger, so each point claims room by its depth too.
+            float reach = points.Select(point => point - middle).Max(point => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) - slope * point.Z);
+            float scale = slope * PortraitDistance / reach;
+            return new() { Position = Vector3.Up * PortraitEyeLevel - middle * scale, Euler = turn, Scale = new(scale) };
         }
     }
 

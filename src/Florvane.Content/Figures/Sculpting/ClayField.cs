@@ -13,7 +13,7 @@ sealed class ClayField
     /// <summary>The box round the head. Its front is kept out of the shade, which would make a face look dirty.</summary>
     public Bounds Face { get; set; }
 
-    public Bounds Bounds => Lumps.Select(lump => lump.Bounds).Aggregate((all, next) => all.Including(next));
+    public Vector3[] Landmarks() => [.. Lumps.SelectMany(lump => lump.Landmarks())];
 
     public float Distance(Vector3 point)
     {

@@ -6,7 +6,7 @@ sealed record Coat(Color Root, Color Tip)
     /// <summary>Where the colour switches between the two. With none, it fades.</summary>
     public float[] Edges { get; private init; } = [];
 
-    public float Glow { get; private init; }
+    public float Glow { get; init; }
 
     public static implicit operator Coat(int hex) => new(hex, hex);
     public static implicit operator Coat(Color color) => new(color, color);

@@ -12,6 +12,9 @@ sealed record CrispPart(PartSurface Surface, Coat Coat)
     /// <summary>The greatest gap between a mesh and its true surface, as a share of the figure's size.</summary>
     const float FineError = 0.0018f, CoarseError = 0.009f;
 
+    /// <summary>The same as a share of the part's own size, which keeps small beads round.</summary>
+    const float BeadError = 0.016f;
+
     public sealed record Grid(List<(float Along, Color Color)> Rows, int Columns)
     {
         public int Triangles => (Rows.Count - 2) * Columns * 2;
@@ -29,31 +32,30 @@ sealed record CrispPart(PartSurface Surface, Coat Coat)
     /// <summary>Each column is flat and has a shade of its own, as on a gem.</summary>
     public bool Faceted { get; init; }
 
-    public Bounds Measure()
+    /// <summary>A few points of the surface, enough to tell how far the part reaches.</summary>
+    public Vector3[] Landmarks()
     {
-        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        const int Rows = 5;
         int columns = Math.Max(Steps.Columns, 4);
-        for (int row = 0; row <= 4; row++)
-            for (int column = 0; column < columns; column++)
-            {
-                var point = At(row / 4f, (float)column / columns);
-                (min, max) = (Vector3.Min(min, point), Vector3.Max(max, point));
-            }
-        return Bounds.Between(min, max);
+        var points = new Vector3[Rows * columns];
+        for (int i = 0; i < points.Length; i++) points[i] = At(i / columns / (Rows - 1f), (float)i % columns / columns);
+        return points;
     }
 
     /// <summary>Divides the part finely enough for a draft. <paramref name="roughness"/> multiplies the gap that it may leave.</summary>
     public Grid Divide(MeshDraft draft, float roughness)
     {
-        if (draft.IsCoarse && Measure().Size.Length() < draft.Size * SmallestCoarse) return new([], 0);
+        float size = Bounds.Around(Landmarks()).Size.Length();
+        if (draft.IsCoarse && size < draft.Size * SmallestCoarse) return new([], 0);
         float error = roughness * draft.Size * (draft.IsCoarse ? CoarseError : FineError);
+        if (!draft.IsCoarse) error = MathF.Min(error, size * BeadError);
         return new(Rows(draft.IsCoarse ? 2 : Binding.TipBone == 0 ? 3 : 6, error), Columns(draft.IsCoarse ? 4 : 6, error));
     }
 
     public void AddTo(MeshDraft draft, Grid grid)
     {
         var (rows, columns) = grid;
-        float outward = Outward(Measure().Center);
+        float outward = Outward(Bounds.Around(Landmarks()).Center);
         int strips = Faceted ? columns : 1, perStrip = Faceted ? 1 : columns;
         for (int strip = 0; strip < strips; strip++)
             for (int row = 0; row < rows.Count; row++)

@@ -3,6 +3,8 @@ namespace Florvane.Content;
 /// <summary>An ellipsoid, or a tapering capsule when it has a <see cref="Reach"/>, as a distance field about its own origin.</summary>
 sealed class Lump
 {
+    static readonly Vector3[] Directions = [Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back];
+
     readonly Matrix4x4 toLocal, toFigure;
     readonly float scale;
 
@@ -21,7 +23,9 @@ sealed class Lump
     /// <summary>How far it melts into its neighbours.</summary>
     public float Blend { get; init; }
 
-    public Bounds Bounds => new Bounds(Vector3.Zero, Radii).Including(new(Reach, new(EndRadius))).Transformed(toFigure);
+    /// <summary>The points that reach furthest along each of its axes.</summary>
+    public IEnumerable<Vector3> Landmarks() =>
+        Directions.SelectMany(way => new[] { way * Radii, Reach + way * EndRadius }).Select(point => Vector3.Transform(point, toFigure));
 
     public float Distance(Vector3 point)
     {

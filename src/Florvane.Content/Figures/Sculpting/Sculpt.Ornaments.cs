@@ -79,11 +79,11 @@ abstract partial class Sculpt
     protected void SkinWing(Color bone, Coat skin)
     {
         Xyz wrist = (.42, .52, 0);
-        Xyz[] tips = [(1.05, .5, -.06), (.92, .02, -.06), (.5, -.2, -.04)];
+        Xyz[] tips = [(1.05, .5, 0), (.92, .02, 0), (.5, -.2, 0)];
         On(Joint.Wing, 0, wrist);
-        Plate((.45, .22, -.02), [0, wrist, .. tips, (.02, -.2, 0)], .022, skin, Rim.Webbed);
+        Plate((.45, .22, 0), [0, wrist, .. tips, (.02, -.2, 0)], .016, skin, Rim.Webbed);
         Limb([0, (.17, .3, 0), wrist], .06, .045, bone);
-        Horn([wrist, (.76, .58, -.02), (1.12, .49, -.06)], .05, bone);
+        Horn([wrist, (.76, .56, 0), (1.12, .49, 0)], .05, bone);
         foreach (var tip in tips[1..]) Horn([wrist, tip], .036, bone);
         Horn([wrist, (.4, .7, 0)], .045, Ivory);
     }

@@ -23,7 +23,8 @@ abstract partial class Sculpt
     public Figure Finish(string name, float size)
     {
         Shape();
-        var bounds = parts.Aggregate(clay.Bounds, (all, part) => all.Including(part.Measure()));
+        Vector3[] landmarks = [.. clay.Landmarks(), .. parts.SelectMany(part => part.Landmarks())];
+        var bounds = Bounds.Around(landmarks);
         float ownSize = SizeOf(bounds), scale = size / ownSize;
         var toWorld = Matrix4x4.CreateScale(scale);
         bounds = bounds.Transformed(toWorld);
@@ -31,10 +32,12 @@ abstract partial class Sculpt
         {
             Coarse = new(name + " (coarse)", bounds, () => MakeMesh(new(scale, ownSize, coarse: true))),
         };
-        return new(mesh, armature.ToSkeleton(scale), size, clay.Face.Transformed(toWorld), [.. emitters.Select(point => point * scale)]);
+        return new(mesh, armature.ToSkeleton(scale), size, clay.Face.Transformed(toWorld), Scaled(emitters)) { Landmarks = Scaled(landmarks) };
+
+        Vector3[] Scaled(IEnumerable<Vector3> points) => [.. points.Select(point => point * scale)];
     }
 
-    protected virtual int FinePartTriangles => 3700;
+    protected virtual int FinePartTriangles => 3900;
 
     protected abstract void Shape();
 

@@ -3,7 +3,7 @@ namespace Florvane.Content;
 /// <summary>Wraps a clay field in triangles: a vertex in every grid cell that the surface crosses, a quad on every crossed edge.</summary>
 sealed class SurfaceNet
 {
-    const int TrialCells = 14;
+    const int TrialCells = 14, Margin = 3;
 
     readonly ClayField clay;
     readonly Vector3 origin;
@@ -11,10 +11,9 @@ sealed class SurfaceNet
     readonly int width, height, depth;
     readonly float[] distances;
 
-    SurfaceNet(ClayField clay, float cell)
+    SurfaceNet(ClayField clay, Bounds bounds, float cell)
     {
-        var bounds = clay.Bounds;
-        var half = Vector3.Round(bounds.Extents / cell, MidpointRounding.ToPositiveInfinity) + new Vector3(2);
+        var half = Vector3.Round(bounds.Extents / cell, MidpointRounding.ToPositiveInfinity) + new Vector3(Margin);
         (this.clay, this.cell, origin) = (clay, cell, bounds.Center - half * cell);
         (width, height, depth) = ((int)half.X * 2 + 1, (int)half.Y * 2 + 1, (int)half.Z * 2 + 1);
         distances = new float[width * height * depth];
@@ -34,9 +33,10 @@ sealed class SurfaceNet
     /// <summary>A net of about so many triangles. A rough trial measures the surface to find the size of cell.</summary>
     public static SurfaceNet Over(ClayField clay, int triangles)
     {
-        var trial = new SurfaceNet(clay, clay.Bounds.Size.Length() / MathF.Sqrt(3) / TrialCells);
+        var bounds = Bounds.Around(clay.Landmarks());
+        var trial = new SurfaceNet(clay, bounds, bounds.Size.Length() / MathF.Sqrt(3) / TrialCells);
         trial.Weave();
-        var net = new SurfaceNet(clay, trial.cell * MathF.Sqrt((float)trial.Triangles.Count / triangles));
+        var net = new SurfaceNet(clay, bounds, trial.cell * MathF.Sqrt((float)trial.Triangles.Count / triangles));
         net.Weave();
         return net;
     }

@@ -19,7 +19,7 @@ sealed class Anita : Creature
         Ruff((0, 1.1, .28), .36, 7, () => Leaf([0, (0, -.15, .6), (0, -.6, 1)], .28, Leaves, Vector3.Up));
         Flower((0, .98, .5), .13, Blossom, (80, 0, 0));
         using (Tail((0, .92, -.52), .55, (-40, 0, 0))) Fan(3, 32, _ => Petal([0, (0, .5, -.1), (0, 1, 0)], .22, Blossom, flat: .5));
-        Orbit(4, .78, .45, () => Petal([0, (.12, .1, 0)], .05, Blossom));
+        Orbit(4, .78, .45, () => Heart(0, .07, Blossom));
 
         using var face = Head((0, 1.48, .38), .38, Hide, (1.02, .9, .95));
         Clay((0, -.3, .4), .48, (0, -.36, .92), .28, Hide, .25);

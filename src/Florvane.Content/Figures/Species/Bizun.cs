@@ -30,6 +30,7 @@ sealed class Bizun : Creature
         Eyes(.47, -.1, By(.23, .24, .24), 0xC97A1E, By(Gaze.Sweet, Gaze.Bright, Gaze.Bold));
         Mouth(-.4, .15, Majestic ? Lips.Cat : Lips.Laugh);
         Cheeks(.74, -.4);
+        Array.ForEach<Xyz>([(.3, .5, -.8), (-.35, .25, -.9), (.2, -.05, -1), (.75, .55, .1)], at => Spot(at, .14, 0xC8F585));
         if (Grown) Ears((.9, .25, -.05), () => Ear([0, (.55, .2, 0), (By(0, 1.05, 1.35), By(0, .1, .55), 0)], .3, Leaves, 0xD5F58A));
         using (Crest((0, .82, 0))) Sprout();
     }

@@ -10,10 +10,10 @@ sealed class Buzzle : Creature
 
     protected override void Shape()
     {
-        double neck = By(.58, .85, 1.08);
+        double neck = By(.66, 1.08, 1.42);
         On(Joint.Body, (0, neck - .1, 0));
         Clay((0, neck - .1, -.03), (.19, By(.14, .2, .24), .18), Stripe);
-        using (Tail((0, neck - By(.08, .2, .28), -.1), By(.58, .66, .82), (By(-108, -135, -150), 0, 0), bend: (0, .9, 0)))
+        using (Tail((0, neck - By(.08, .2, .28), -.1), By(.58, .66, .82), (By(-108, -125, -135), 0, 0), bend: (0, .9, 0)))
         {
             Ball((0, .42, 0), (.45, .56, .45), Coat.Striped(Honey, Stripe, 6));
             Bolt((0, .9, 0), By(.42, .6, .55), Spark, (0, 50, 0));

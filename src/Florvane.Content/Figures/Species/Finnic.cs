@@ -26,7 +26,7 @@ sealed class Finnic : Creature
         Mouth(-.22, .16, Lips.Laugh);
         Cheeks(.72, -.2, .13, 0xFF6F8F);
         Wings((.8, -.3, .1), By(.75, 1.15, 1.6), (0, 22, By(-118, -122, -128)), () => Fin(By(2, 3, 3), 20, veil));
-        using (Tail((0, .1, By(-.9, -1.2, -1.4)), By(1.65, 2.1, 2.7), (-22, 0, 0), bend: (0, .5, 0)))
+        using (Tail((0, .1, By(-1.1, -1.4, -1.65)), By(1.65, 2.1, 2.7), (-22, 0, 0), bend: (0, .5, 0)))
             Mirror(() =>
             {
                 using (At(0, turn: (0, 0, By(-42, -46, -52)))) Fin(By(2, 3, 4), By(11, 20, 32), veil);

@@ -11,29 +11,33 @@ sealed class Owl : Creature
     protected override void Shape()
     {
         int plumage = By(0xA685FF, 0x8565F2, 0x6650E0), deep = By(0x8060EA, 0x6046D0, 0x4434B0);
+        var quills = Coat.Tipped(deep, By(Lilac, 0x6FE3F0, Gold), Grown ? .6 : .8);
         double neck = By(.62, .85, 1.08), girth = By(.36, .37, .42);
         On(Joint.Body, (0, .6, 0));
         Clay((0, By(.55, .65, .8), 0), (girth, By(.3, .38, .5), girth * .92), plumage);
         Paint((0, By(.45, .58, .72), .24), (girth * .72, By(.18, .28, .38), .22), Lilac);
         if (Grown) Mirror(() => Mark((.09, By(0, .52, .62), .4), .05, tick => tick.Stroke(0.25f, plumage, -1, 0.5f, 0, -0.4f, 1, 0.5f)));
-        if (Grown) Gem((0, neck - .17, girth * .9), By(0, .08, .11), 0x35E0E8);
-        Wings((girth * .8, neck - .1, -.04), By(.42, .72, 1.15), (0, 10, By(-5, 8, 22)),
-            () => FeatherWing(plumage, Coat.Tipped(deep, By(Lilac, 0x6FE3F0, Gold), .6), By(5, 5, 6)));
+        if (Grown) Gem((0, neck - By(0, .19, .26), girth * .94), By(0, .08, .11), 0x35E0E8);
+        Wings((girth * .8, neck - .06, -.04), By(.46, .72, 1.15), (0, 10, By(5, 8, 22)), () =>
+        {
+            if (Grown) FeatherWing(plumage, quills, By(0, 5, 6));
+            else Plate((.4, 0, 0), [(-.1, .15, 0), (.5, .3, 0), (1, .42, 0), (.85, -.05, 0), (.45, -.38, 0), (-.1, -.35, 0)], .1, quills, Rim.Round);
+        });
         Mirror(() =>
         {
             On(Joint.Leg, (.14, .35, .05));
             using (At((.15, .31, .12), turn: (140, 0, 0))) Fan(3, 32, _ => Limb([0, (0, .09, 0)], .036, .03, Beak));
         });
         using (Tail((0, .45, -.22), By(.3, .5, .8), (-125, 0, 0), bend: (0, .5, 0)))
-            Fan(By(3, 3, 5), By(28, 28, 48), _ => Petal([0, (0, 1, 0)], .2, Coat.Tipped(deep, By(Lilac, 0x6FE3F0, Gold), .62)));
+            Fan(By(3, 3, 5), By(28, 28, 48), _ => Petal([0, (0, 1, 0)], .2, quills));
         if (Majestic) Ruff((0, neck, 0), .52, 9, () => Leaf([0, (0, -.02, .65), (0, -.35, 1)], .24, (Lilac, White), Vector3.Up));
-        if (Majestic) Orbit(3, .85, .4, () => Star(0, .1, Starlight));
 
         using var face = Head((0, neck + By(.2, .24, .28), .03), By(.43, .4, .4), plumage, (1.12, .9, .98), blend: .3);
         Mirror(() => Paint((.4, -.08, .75), (.52, .56, .55), Down));
         Eyes(.44, -.05, By(.28, .27, .26), 0xFFA51F, By(Gaze.Sweet, Gaze.Bright, Gaze.Bold));
         Tuft([(0, -.12, .88), (0, -.26, 1.08), (0, -.55, 1.05)], .14, Beak);
         Emitter((0, -.3, 1.3));
+        Mark((0, .1, -1), .4, star => star.Star(5, 0.48f, Lilac));
         Cheeks(.72, -.42, .12);
         Ears((.62, .6, .1), () =>
         {

@@ -24,7 +24,7 @@ sealed class Worm : Creature
         for (int i = 1; i <= 4; i++)
         {
             double radius = girth * (1 - i * .13);
-            Xyz place = (i * i * girth * .08, radius * .92 + (i == 4 ? .08 : 0), .1 - i * step * (1.2 - i * .1));
+            Xyz place = (i * i * girth * .11, radius * .92 + (i == 4 ? .08 : 0), .1 - i * step * (1.25 - i * .14));
             On(i < 3 ? Joint.Tail : Joint.TailTip, (0, girth, i < 3 ? 0 : -girth * 2));
             Clay(place, radius, i % 2 == 0 ? skin : band, .03);
             if (Grown) Crystal(place, place + (.03 * i, radius + By(0, .16, .42), -.1), radius * .5, Majestic ? Amber : Rock);
@@ -38,6 +38,7 @@ sealed class Worm : Creature
         Cheeks(.74, -.32, color: 0xFF7A85);
         if (!Grown)
         {
+            foreach (double y in (ReadOnlySpan<double>)[-.3, .15, .6]) Paint((0, y, -.7), (1.15, .14, 1), band);
             Ears((.4, .75, 0), () =>
             {
                 Limb([0, (.12, .3, 0), (.35, .5, 0)], .08, .06, band);
@@ -45,11 +46,10 @@ sealed class Worm : Creature
             });
             return;
         }
-        Ball((0, .42, -.1), (1.08, .68, 1), Rock);
-        Limb([(-1, .25, .1), (-.6, .42, .72), (0, .36, .93), (.6, .42, .72), (1, .25, .1)], .13, .13, Rock.Root);
+        Ball((0, .45, -.06), (1.04, .66, .98), Rock);
+        Ball((0, .4, 0), (1.2, .16, 1.14), Rock.Root);
         Crystal((0, .7, .3), (0, By(0, 1.8, 2.3), .5), .32, Amber);
-        if (!Majestic) return;
-        using (At((0, 0, -.35))) Fan(6, 88, side => Crystal((0, .6, 0), (0, 2.2 - side * .35, -.2), .27, Amber));
-        Mirror(() => Horn([(.75, .45, .3), (1.25, .6, .7), (1.2, 1.25, 1)], .24, Ivory));
+        using (At((0, 0, -.35))) Fan(By(0, 4, 6), By(0, 72, 88), side => Crystal((0, .6, 0), (0, By(0, 1.75, 2.25) - side * .3, -.2), .27, Amber));
+        if (Majestic) Mirror(() => Horn([(.75, .45, .3), (1.25, .6, .7), (1.2, 1.25, 1)], .24, Ivory));
     }
 }
