@@ -10,7 +10,7 @@ public static class StationSign
     {
         var sign = parent.WorldSign(name, at, onTop: true);
         sign.LocalScale *= Magnification;
-        return sign;
+        return sign.With(new FadeWithDistance(sign.Add(new CanvasGroup())));
     }
 
     /// <summary>A station's name beside its icon.</summary>

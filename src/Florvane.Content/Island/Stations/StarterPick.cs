@@ -5,7 +5,7 @@ namespace Florvane.Content;
 /// <summary>Three eggs that glow in the dark, on the road before a new player. The player stands at the origin and faces them.</summary>
 public static class StarterPick
 {
-    const float Spacing = 1.4f, Distance = 2.9f;
+    const float Spacing = 1.45f, Distance = 3.2f;
 
     static readonly Mesh Nest = new MeshBuilder("starter nest")
         .Torus(0.46f, 0.13f, Straw.Darker(0.25f), 12, 5).FadeTo(Straw).Lumpy(0.03f).At(0, 0.1f, 0).Glowing(0.6f)
@@ -34,10 +34,10 @@ public static class StarterPick
 
     public static Template<EggManager> Template { get; } = new("Starter eggs", root =>
     {
-        var canvas = root.WorldSign("Title", new(0, 4, 0), onTop: true);
+        var canvas = root.WorldSign("Title", new(0, 3.3f, 0), onTop: true);
         canvas.Ribbon("starter_title", 960, Palette.Purple);
         Fireflies.Playing(root, new(0, 2.5f, 0));
-        var camera = IslandCameras.CloseUp(root, "View", new(0, 4.3f, -12), new(0, 1.3f, -Distance));
+        var camera = IslandCameras.CloseUp(root, "View", new(0, 5.6f, -11.6f), new(0, 1.1f, -Distance));
         camera.Show();
         return root.Add(new EggManager { eggs = [.. Choices.Select(choice => Lay(root, choice))], canvas = canvas, unlockEggCamera = camera });
     });
@@ -60,7 +60,7 @@ public static class StarterPick
         egg.AddModel(Nest);
 
         var whole = egg.AddModel(choice.Lit, Material.Figure, shadow: true).Node;
-        choice.Aura.Playing(whole, Vector3.Up * 0.65f);
+        choice.Aura.Playing(whole, Vector3.Up * 0.04f);
         egg.Child("Shell", Vector3.Up * 0.3f).Add(new EggShatter
         {
             mainObjects = [whole],
@@ -79,8 +79,11 @@ public static class StarterPick
 
     sealed record Choice(string Pet, BreakableEgg Shell, Color Light, int Place)
     {
-        public Mesh Lit { get; } = new MeshBuilder($"{Pet} egg").Add(Shell.Whole).Glowing(0.8f).Build();
+        public Mesh Lit { get; } = new MeshBuilder($"{Pet} egg").Add(Shell.Whole).Glowing(0.92f).Build();
 
-        public EffectTemplate Aura { get; } = new("Aura", Emitters.Halo(Light, 2.8f), Emitters.Twinkles(4, 0.8f, 0.3f, Light.Lighter(0.5f)));
+        public EffectTemplate Aura { get; } = new(
+            "Aura",
+            Emitters.Halo(Light, 3.4f) with { Facing = Facing.Ground },
+            Emitters.Motes(ParticleArt.Sparkle, 5, 0.65f, 0.26f, Light.Lighter(0.5f)));
     }
 }
