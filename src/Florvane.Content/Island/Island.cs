@@ -6,7 +6,6 @@ public sealed class Island
     Island(Node root, Player player)
     {
         IslandGround.Build(root);
-        IslandScenery.Build(root);
         (Bridge, Barrier) = Harbour.Build(root);
         Arrival = root.Child("Arrival", IslandPlan.Arrival);
 
@@ -31,6 +30,8 @@ public sealed class Island
             Crossings.BuildToTerrace(root, Cameras.Orbit),
             Crossings.BuildToFarMeadow(root, Cameras.Orbit),
         ];
+        IslandScenery.Build(root);
+        root.Add(new SeeThrough(player.Node));
         Pads = [.. root.FindAllInChildren<InteractArea>(includeInactive: true).Select(area => area.Node.Get<Collider>()).Where(pad => !pad.Node.IsUnder(Portal.Node))];
     }
 

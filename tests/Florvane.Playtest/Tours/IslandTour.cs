@@ -48,6 +48,7 @@ sealed class IslandTour : Tour
         ShootAfter(1.1f, "hatchery");
         game.Tap(GameplayUI.Instance.uiMathPet.backButton);
         View(IslandPlan.HatchPlace + new Vector3(1.5f, 0, -6), "west-beach");
+        View(IslandPlan.Manor + Vector3.Forward * 3.6f, "behind-the-house");
         View(IslandPlan.AfterDuel, "duel-gate");
         View(IslandPlan.CoinBox + new Vector3(2, 0, -1.5f), "boxes");
         View(IslandPlan.AfterCatch, "meadow");
@@ -94,11 +95,13 @@ sealed class IslandTour : Tour
     /// <summary>No camera of the game's sees the whole island, so the tour brings its own.</summary>
     void Overview(string subject)
     {
-        var camera = new Node("Overview") { Position = new(9, 112, -42) };
-        camera.LookAt(new(9, 0, 24));
+        var camera = new Node("Overview") { Position = new(8, 100, -36) };
+        camera.LookAt(new(8, 0, 22));
         camera.Add(new Camera { FieldOfView = 55, NearClip = 20 });
         Atmosphere.Current.FogEnabled = false;
+        GameplayUI.Instance.CanvasGroup.Alpha = 0;
         Shoot(game, subject);
+        GameplayUI.Instance.CanvasGroup.Alpha = 1;
         Atmosphere.Current.FogEnabled = true;
         camera.Hide();
     }

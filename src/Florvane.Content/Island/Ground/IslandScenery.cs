@@ -3,9 +3,11 @@ using static Florvane.Content.IslandPlan;
 
 namespace Florvane.Content;
 
-/// <summary>All that grows or has been left about. What is tall stands at the rim or behind a building, where it hides nobody.</summary>
+/// <summary>All that grows or has been left about. Most of what is tall stands at the rim, where it hides nobody.</summary>
 public sealed class IslandScenery
 {
+    const float TreeHeight = 3;
+
     static readonly Mesh FountainMesh = new MeshBuilder("fountain")
         .Lathe(Outlines.Of(1.75f, 0, 1.7f, 0.42f, 1.62f, 0.52f, 1.42f, 0.52f, 1.38f, 0.3f), Stone, 16).FadeTo(PaleStone)
         .Disc(1.4f, Sea.Shallow).At(0, 0.36f, 0).Glowing(0.4f)
@@ -14,34 +16,28 @@ public sealed class IslandScenery
         .Ball(0.2f, Palette.Gold, 8).At(0, 1.55f, 0)
         .Build();
 
-    static readonly EffectTemplate Spray = new("Spray", new Emitter(ParticleArt.Dot)
-    {
-        Rate = 30,
-        Life = 0.95f,
-        Shape = EmitterShape.Cone,
-        Angle = 22,
-        Speed = (2.8f, 3.2f),
-        Gravity = 9,
-        Size = (0.1f, 0.2f),
-        Colors = [Color.White, Pane],
-    });
-
     static readonly Mesh Patch = new MeshBuilder("patch")
         .Slab(Outlines.Radial(18, angle => 1 + 0.16f * MathF.Sin(angle * 3 * Maths.DegToRad)), 0.006f, SceneryTheme.Meadow.Grass.Lighter(0.13f))
         .Build();
 
-    readonly MeshChunks standing = new("Trees and things");
+    readonly MeshChunks standing = new("Things");
     readonly Landscape low = new(SceneryTheme.Meadow, seed: 8);
     readonly Random random = new(8);
     readonly Node root;
 
+    /// <summary>Where nothing is sown.</summary>
+    readonly List<(Vector3 At, float Radius)> kept = [(Ladder + Spot(0, 1.5f), 4.8f), (Pedestal, 2.6f), .. WildPets.Select(den => (den, 2.3f))];
+
     IslandScenery(Node root) => this.root = root;
 
+    /// <summary>Dresses the island around the stations that it already has.</summary>
     public static void Build(Node parent)
     {
         var scenery = new IslandScenery(parent.Child("Scenery"));
+        scenery.kept.AddRange(parent.FindAllInChildren<InteractArea>(includeInactive: true).Select(pad => (pad.Node.Position.Flat, 2f)));
         scenery.PlantWoods();
         scenery.FurnishVillage();
+        scenery.FurnishGreen();
         scenery.StrewShore();
         scenery.DressOuterLands();
         scenery.SowLawn();
@@ -58,17 +54,17 @@ public sealed class IslandScenery
             Stand(trees[i % trees.Length], Home.Inland(degrees, 1.2f + i % 2 * 0.5f), room: 0.9f, scale: Between(0.95f, 1.25f));
             Stand(i % 3 == 0 ? Plants.BerryBush : Plants.Bush, Home.Inland(degrees + 3.5f, 0.9f), room: 0.6f);
         }
-        Stand(Trees.Apple, Spot(8.9f, 14.6f), room: 1);
-        Stand(Trees.Blossom, Spot(-11.2f, 15.6f), room: 1.2f, scale: 0.9f);
+        Stand(Trees.Apple, Spot(9.2f, 13.8f), room: 1, scale: 0.8f);
+        Stand(Trees.Blossom, Spot(-10.6f, 14.6f), room: 1.2f, scale: 0.75f);
         Stand(Trees.Poplar, Spot(-16.8f, 15), room: 0.9f);
         foreach (float degrees in (float[])[205, 216, 228, 241, 252, 288, 298, 309, 321, 331])
-            Stand(degrees % 2 == 0 ? Plants.Azalea : Plants.Bush, Home.Inland(degrees, 0.8f), room: 0.5f, scale: Between(0.8f, 1.1f));
+            Stand(degrees % 2 == 0 ? Plants.BerryBush : Plants.Bush, Home.Inland(degrees, 0.8f), room: 0.5f, scale: Between(0.8f, 1.1f));
     }
 
     void FurnishVillage()
     {
         Stand(FountainMesh, Fountain, room: 1.7f);
-        Spray.Playing(root, Fountain with { Y = 1.7f });
+        Ambience.Spray.Playing(root, Fountain with { Y = 1.7f });
         foreach (var at in (Vector3[])[Spot(-1.9f, 16.6f), Spot(2.1f, 16.6f), Spot(-5.6f, 23), Spot(5.6f, 23), Spot(-10.6f, 9.9f), Spot(16.8f, 15.4f)])
             Stand(Ornaments.Lantern, at, room: 0.1f);
         Stand(Ornaments.Signpost, Spot(2.3f, 14.6f), room: 0.1f, yaw: 10);
@@ -79,11 +75,26 @@ public sealed class IslandScenery
         var garden = Spot(5.4f, 15.4f);
         standing.Add(Furniture.VegetablePlot, garden);
         root.Child("Garden", garden + Spot(0, -0.6f)).Add(new NavObstacle(Footprint.Box(5, 4)));
-        Stand(Furniture.Barrel, Spot(10.3f, 13.8f), room: 0.4f);
+        kept.Add((garden, 2.6f));
+        Stand(Furniture.Barrel, Spot(10.7f, 13.4f), room: 0.4f);
         Stand(Furniture.Haystack, Spot(7.2f, 31.8f), room: 0.9f);
         Stand(Rocks.Mossy, Spot(-6.2f, 31.6f), room: 0.8f);
         Stand(Plants.Toadstools, Spot(-5.2f, 33.2f), room: 0.3f, yaw: 0, scale: 1.5f);
         for (int i = 0; i < 3; i++) standing.Add(Ornaments.Fence, Home.Inland(98 - i * 6.3f, 0.45f), yaw: -8 + i * 6);
+    }
+
+    void FurnishGreen()
+    {
+        var fire = Spot(-7.4f, 3.7f);
+        Stand(Furniture.Campfire, fire, room: 1.3f, yaw: 0);
+        Ambience.Flames.Playing(root, fire with { Y = 0.4f });
+        Stand(Furniture.Picnic, Spot(-11.6f, 5.6f), room: 0.9f, yaw: 20);
+        Stand(Furniture.Pond, Spot(9.8f, 17.8f), room: 1.4f, yaw: 0);
+        standing.Add(Furniture.WashingLine, Spot(-12.6f, 17.6f), yaw: -8);
+        root.Child("Washing", Spot(-12.6f, 17.6f)).Add(new NavObstacle(Footprint.Box(3.6f, 0.6f)));
+        foreach (float side in (float[])[-1, 1]) Stand(Furniture.FlowerTub, Spot(side * 4.5f, 1.1f), room: 0.5f);
+        Ambience.Butterflies.Playing(root, Spot(0, 29) with { Y = 1.2f });
+        Ambience.Butterflies.Playing(root, Spot(-8, 5) with { Y = 1.2f });
     }
 
     void StrewShore()
@@ -119,7 +130,7 @@ public sealed class IslandScenery
                 Drift(middle, i % 2 == 0 ? SceneryTheme.Meadow.Flowers[i / 2 % 4] : null);
             }
         foreach (var (i, den) in WildPets.Index())
-            for (int j = 0; j < 4; j++) Drift(den + Outlines.Polar(j * 90 + i * 30, 1.7f).OnGround(), SceneryTheme.Meadow.Flowers[(i + j) % 4]);
+            for (int j = 0; j < 5; j++) Drift(den + Outlines.Polar(j * 72 + i * 30, 2.8f).OnGround(), SceneryTheme.Meadow.Flowers[(i + j) % 4]);
     }
 
     /// <summary>A few of one flower, or tufts of grass, wherever nobody treads.</summary>
@@ -128,7 +139,7 @@ public sealed class IslandScenery
         for (int i = 0; i < 3; i++)
         {
             var at = middle + Outlines.Polar(i * 120 + Between(0, 90), Between(0.3f, 0.8f)).OnGround();
-            if (IslandGround.IsTrodden(at)) continue;
+            if (IslandGround.IsTrodden(at) || kept.Exists(place => Vector3.Distance(place.At, at) < place.Radius)) continue;
             if (flower is null) low.Tuft(at);
             else low.Place(flower, at, Between(-40, 40), Between(0.9f, 1.3f));
         }
@@ -136,8 +147,13 @@ public sealed class IslandScenery
 
     void Stand(Mesh model, Vector3 at, float room, float? yaw = null, float scale = 1)
     {
-        standing.Add(model, at, yaw ?? Between(0, 360), scale);
-        root.Child(model.Name, at).Add(new NavObstacle(Footprint.Circle(room)));
+        var node = root.Child(model.Name, at);
+        node.Add(new NavObstacle(Footprint.Circle(room)));
+        kept.Add((at, room + 0.2f));
+        (node.LocalEuler, node.LocalScale) = (new(0, yaw ?? Between(0, 360), 0), new(scale));
+        // A tree is a model of its own, so that it can thin out when the player is behind it.
+        if (model.Bounds.Size.Y > TreeHeight) node.Add(new MeshRenderer(model, Material.Scenery) { CastsShadow = true });
+        else standing.Add(model, at, node.LocalEuler.Y, scale);
     }
 
     float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());

@@ -5,6 +5,9 @@ public static class WalkInPad
 {
     const float Height = 0.07f, BodyRadius = 0.3f;
 
+    /// <summary>A green that stands out from the grass.</summary>
+    static readonly Color Filled = 0x12D96B;
+
     public static InteractArea Build(Node parent, Vector3 at, Color color, Sprite? icon, float radius = 1.3f)
     {
         var node = parent.Child("Pad", at);
@@ -15,8 +18,9 @@ public static class WalkInPad
         var face = node.WorldSign("Ring", Vector3.Up * Height, facesCamera: false);
         face.LocalEuler = new(90, 0, 0);
         face.Icon(Surfaces.Circle, size * 0.9f).Tinted(color.WithAlpha(icon is null ? 0.25f : 0.6f));
+        face.Icon(Surfaces.Ring, size * 1.07f).Tinted(color.Darker(0.35f));
         face.Icon(Surfaces.Ring, size);
-        var fill = face.Icon(Surfaces.Ring, size * 1.02f).Tinted(Palette.Main.Darker(0.1f));
+        var fill = face.Icon(Surfaces.Ring, size).Tinted(Filled);
         (fill.FillMethod, fill.FillAmount) = (FillMethod.Radial, 0);
         area.onAmountLoad += amount => fill.FillAmount = amount;
         if (icon is not null) face.Icon(icon, size * 0.48f).Pulses();

@@ -52,6 +52,7 @@ public static class PetManor
     {
         var site = Plan.Build<UnlockPetHouse>(parent, camera, building => building.AddModel(Manor, shadow: true));
         site.Node.AddModel(Garden);
+        Ambience.Smoke.Playing(site.previewModel.Node, new(DoorX + 1.1f, 4.1f, 0.6f));
         site.Node.Add(new NavObstacle(Outlines.Of(-3.8f, -1.8f, 3.4f, -1.8f, 3.4f, 3, -3.8f, 3)));
         site.OnUnlocked += () => site.model.GrowIn(0.5f).Eased(Ease.OutBack);
         return site;

@@ -48,7 +48,7 @@ public sealed record SitePlan(string Term, Sprite Icon, Color Color, Vector3 At,
             collecSpring = box.Throbs(0.25f),
             followerCamera = camera,
         });
-        site.OnUnlocked += Fx.Poof.Idle(root, Vector3.Up, scale: 3.5f).Play;
+        site.OnUnlocked += Fx.Poof.Idle(root, Vector3.Up, scale: 2.6f).Play;
         site.OnUnlocked += Fx.Confetti.Idle(root, Vector3.Up * 2, scale: 1.5f).Play;
         return site;
     }

@@ -26,14 +26,16 @@ public static class HatchPlace
         root.AddModel(Nest, shadow: true);
         root.Add(new NavObstacle(Outlines.Of(-2.7f, -1.4f, -1.2f, -1.9f, 1.2f, -1.9f, 2.7f, -1.4f, 2.4f, 3, -2.4f, 3)));
         var eggs = root.AddModel(Clutch, Material.Figure, Vector3.Up * 0.85f).Node;
-        StationSign.Build(root, new(0, 3.9f, 0.8f), Icons.HatchEgg, "island_hatchery", Palette.Purple);
+        var sign = StationSign.Build(root, new(0, 3.9f, 0.8f), Icons.HatchEgg, "island_hatchery", Palette.Purple);
 
         var pad = WalkInPad.Build(root, new(0, 0, -3.5f), Palette.Purple, Icons.Merge);
         (pad.customFillTime, pad.fillTime) = (true, 1.5f);
+        pad.OnPlayerEnter += sign.Hide;
+        pad.OnPlayerExit += sign.Show;
         return pad.Node.Add(new EggsHatchArea
         {
             eggs = eggs,
-            camEggs = IslandCameras.CloseUp(root, "Close-up", new(0, 8.5f, -13.5f), new(0, 2.6f, 0)),
+            camEggs = IslandCameras.CloseUp(root, "Close-up", new(0, 10.5f, -14.5f), new(0, 1.9f, 0)),
             effectHatchingGroup = Warmth.Playing(eggs, Vector3.Up * 0.8f).Node,
         });
     }

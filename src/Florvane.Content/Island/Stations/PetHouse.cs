@@ -51,7 +51,7 @@ public static class PetHouse
             mushroomItemSpring = Cell(cells, ItemType.Mushroom),
             eggItemSpring = Cell(cells, ItemType.Egg),
             maxLevelUI = cost.Label("island_max_level", Lettering.Label with { Color = Palette.Gold }, 330).WithIcon(Icons.Crown).At(0, 6).Node,
-            receiveItemPoint = root.Child("Mouth", Vector3.Up * 1.5f),
+            receiveItemPoint = root.Child("Trough", new(0, 0.3f, -1.5f)),
             petHolder = seat,
             springScale = cushion.Add(new SpringScale { frequency = 14, hitForce = 0.7f }),
             fxPetLive = Fx.PetAura.Playing(seat),
@@ -62,8 +62,8 @@ public static class PetHouse
             textHp = health,
             addHealthDamageHolder = StationSign.Blank(root, "Gains", Vector3.Up * 2.4f).Group("Holder").Scaled(0.8f),
             uIAddHealthAndDamagePrefab = Gain,
-            viewCamera = IslandCameras.CloseUp(root, "Close-up", new(0, 8.2f, -12), new(0, 1.3f, -0.6f)),
-            formChangeCamera = IslandCameras.CloseUp(root, "Form change", new(0, 4.6f, -8), new(0, 1.9f, 0), IslandCameras.CeremonyRank),
+            viewCamera = IslandCameras.CloseUp(root, "Close-up", new(0, 8.8f, -13.2f), new(0, 0.7f, -1)),
+            formChangeCamera = IslandCameras.CloseUp(root, "Form change", new(2.6f, 4.4f, -7.8f), new(0, 1.9f, 0), IslandCameras.CeremonyRank),
         });
 
         var (levelBeat, infoShown) = (level.Node.Throbs(0.7f), info.Add(new CanvasGroup()));
