@@ -37,7 +37,7 @@ public static class HudScreen
         BundlePopups.Build(menu, popups);
         var battleHud = BattleHud.Build(battle);
 
-        return root.Add(new GameplayUI
+        var built = root.Add(new GameplayUI
         {
             joystick = joystick,
             openSettingButton = settings,
@@ -96,6 +96,10 @@ public static class HudScreen
 
             UISetting = SettingsScreen.Build(popups),
         });
+
+        // No screen should have to paint its pictures in the frame that opens it.
+        AssetWarmer.Warm(root.FindAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite?.Texture).OfType<Texture>());
+        return built;
     }
 
     /// <summary>A layer that waits off the screen until the HUD's transitions play its id.</summary>

@@ -44,8 +44,6 @@ public class RectNode : Node, IHasNode
 
     public Tween AnchorTo(Vector2 to, float duration) => Tweens.To(this, () => AnchoredPosition, at => AnchoredPosition = at, to, duration);
 
-    public Tween SizeTo(Vector2 to, float duration) => Tweens.To(this, () => Size, size => Size = size, to, duration);
-
     internal bool IsCrossedBy(in Ray ray)
     {
         if (WorldScale is { X: 0 } or { Y: 0 }) return false;

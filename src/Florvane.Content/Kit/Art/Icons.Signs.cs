@@ -36,9 +36,6 @@ public static partial class Icons
     public static Sprite Merge { get; } = Paint.Icon(pen => pen
         .Solid(HeartShape.Scaled(0.68f).Turned(16).Moved(14, -10), Sky).Solid(HeartShape.Scaled(0.74f).Turned(-14).Moved(-12, 12), Pink));
 
-    public static Sprite Retry { get; } = Paint.Icon(pen => pen
-        .Solid(((Figure2D)"M79 62A31 31 0 1 1 70 28").Thick(15) | ((Figure2D)"M86 13V43H56Z").Puffed(2), Color.White));
-
     static Figure2D PlusShape => Box(39, 10, 22, 80, 10) | Box(10, 39, 80, 22, 10);
 
     static Figure2D Arrow => ((Figure2D)"M13 40H50V19L87 50L50 81V60H13Z").Puffed(5);

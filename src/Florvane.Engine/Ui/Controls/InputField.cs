@@ -23,9 +23,6 @@ public sealed class InputField : Component, IPointerClick
 
     public event Action<string>? Changed;
 
-    /// <summary>The player pressed Enter, or touched something else.</summary>
-    public event Action<string>? EditingEnded;
-
     public void OnPointerClick(PointerEvent pointer)
     {
         Ui.Current.Focus = this;
@@ -44,7 +41,6 @@ public sealed class InputField : Component, IPointerClick
         if (!HasFocus) return;
         Ui.Current.Focus = null;
         ShowValue();
-        EditingEnded?.Invoke(Value);
     }
 
     protected override void OnEnable() => ShowValue();

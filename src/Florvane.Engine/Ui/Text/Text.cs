@@ -20,9 +20,6 @@ public sealed class Text : Graphic
     public Color StrokeColor { get; set; } = Color.Clear;
     public TextAlignment Alignment { get; set; } = TextAlignment.Center;
 
-    /// <summary>Starts at the top of the rectangle, not around its middle.</summary>
-    public bool HangsFromTop { get; set; }
-
     /// <summary>A picture that stands before the words, and is aligned and shrunk with them.</summary>
     public Sprite? Icon { get; set; }
 
@@ -40,7 +37,7 @@ public sealed class Text : Graphic
 
     public override void Draw(UiPainter painter)
     {
-        layout.Arrange(new(Value, Area, FontSize, Alignment, HangsFromTop, Icon is not null));
+        layout.Arrange(new(Value, Area, FontSize, Alignment, Icon is not null));
         if (Icon is not null) painter.Draw(Icon.Texture, layout.IconArea, Rect.Unit, Color.White.WithAlpha(Alpha));
 
         // Every stroke goes first, so that none covers a neighbouring letter.

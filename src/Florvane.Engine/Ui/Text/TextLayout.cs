@@ -17,7 +17,7 @@ sealed class TextLayout
     public List<(int Index, Glyph Glyph, Rect Area)> Letters { get; } = [];
     public Rect IconArea { get; private set; }
 
-    public readonly record struct Request(string Text, Rect Area, float Size, TextAlignment Alignment, bool FromTop, bool HasIcon);
+    public readonly record struct Request(string Text, Rect Area, float Size, TextAlignment Alignment, bool HasIcon);
 
     public void Arrange(in Request request)
     {
@@ -80,10 +80,10 @@ sealed class TextLayout
 
     void Place(IFont font, float size, float indent, float widest)
     {
-        var (text, area, _, alignment, fromTop, _) = arranged;
+        var (text, area, _, alignment, _) = arranged;
         float share = (int)alignment / 2f, left = area.X + (area.Width - indent - widest) * share;
         float halfSpan = (lines.Count - 1) * LineHeight * size / 2;
-        float middle = fromTop ? area.Max.Y - LineHeight * size / 2 - halfSpan : area.Center.Y;
+        float middle = area.Center.Y;
         IconArea = new(left, middle - IconSize * size / 2, IconSize * size, IconSize * size);
 
         Letters.Clear();
