@@ -9,7 +9,12 @@ public static class LoadingScene
 
     static void Build()
     {
-        if (App.IsDrawn) TitleIsland.Build();
+        if (App.IsDrawn)
+        {
+            // The figures may arrive a moment late, but the name is there from the first frame.
+            TitleArt.Logo.Texture.Make();
+            TitleIsland.Build();
+        }
         StartServices(BuildScreen());
     }
 
