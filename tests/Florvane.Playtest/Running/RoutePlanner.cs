@@ -57,8 +57,8 @@ public sealed class RoutePlanner(TrackSurvey survey, RunSkill skill, Random rand
         {
             float distance = danger.Centre.Y - danger.HalfSize.Y - along;
             if (distance > Skill.DangerSight || (isAirborne && distance < FlownOver)) continue;
-            if (danger.Thing is Gate gate && distance >= gate.health * RoadPerShot) continue;
-            if (danger.Thing is not Gate { isDead: true }) Mark(danger with { HalfSize = danger.HalfSize + new Vector2(0, 1.5f) }, along, Clearance, -CrashCost);
+            if (danger.Thing is Gate gate && (gate.isDead || distance >= gate.health * RoadPerShot)) continue;
+            Mark(danger with { HalfSize = danger.HalfSize + new Vector2(0, 1.5f) }, along, Clearance, -CrashCost);
         }
     }
 

@@ -19,18 +19,20 @@ public sealed class RealRunTests
         using var game = RealProcess.Game(screen.Display, "--data-dir", data.Path, "--size", $"{WindowSize}");
         var viewport = Viewport.Letterboxed(WindowSize);
 
+        RealProcess.Until(() => Event("open_gameplay") is not null, "the menu");
+        int wiggle = 0;
         RealProcess.Until(() =>
         {
-            Drag(new(0, 60));
+            DragTo(new(0, wiggle++ % 7 * 20));
             return Event("start_run_2") is not null;
         }, "a drag to start the run");
-        Drag(new(-240, 0));
+        DragTo(new(-240, 0));
 
         // The first spikes of day 2 are in the left lane, in the second tenth of the track; straight on, the runner gets further.
         RealProcess.Until(() => Event("run") is not null, "the run to end");
         Assert.Contains("\"check_point\":2,", Event("run")!.Replace(" ", ""));
 
-        void Drag(Vector2 by) => screen.Drag(viewport.ToPixels(Screen.Center), viewport.ToPixels(Screen.Center + by));
+        void DragTo(Vector2 fromCentre) => screen.DragTo(viewport.ToPixels(Screen.Center + fromCentre));
 
         string? Event(string name)
         {

@@ -21,7 +21,8 @@ sealed class VirtualScreen : IDisposable
 
     public void Click(Vector2 pixel) => Mouse([.. MoveTo(pixel), "click", "1"]);
 
-    public void Drag(Vector2 from, Vector2 to) => Mouse([.. MoveTo(from), "mousedown", "1", .. MoveTo(to), "mouseup", "1"]);
+    /// <summary>Moves the pointer with the button held, and leaves it held.</summary>
+    public void DragTo(Vector2 pixel) => Mouse([.. MoveTo(pixel), "mousedown", "1"]);
 
     public SKBitmap Grab(Viewport area)
     {

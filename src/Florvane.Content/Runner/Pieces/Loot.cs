@@ -1,12 +1,14 @@
 namespace Florvane.Content;
 
 /// <summary>A kind of pickup, and the patterns that it is laid in. A pattern is centred on its stretch.</summary>
-public sealed class Loot(Template pickup)
+/// <param name="pickup">What is laid.</param>
+/// <param name="twist">Degrees of turn for each unit of road, so that spinning pickups are never all edge-on at once.</param>
+public sealed class Loot(Template pickup, float twist = 0)
 {
     public const float Height = 0.7f;
     const float WidestSpacing = 2.4f, Margin = 1;
 
-    public static Loot Coins { get; } = new(PickupTemplates.Coin);
+    public static Loot Coins { get; } = new(PickupTemplates.Coin, twist: 11);
     public static Loot Candy { get; } = new(PickupTemplates.Of(ItemType.Candy));
     public static Loot Mushrooms { get; } = new(PickupTemplates.Of(ItemType.Mushroom));
     public static Loot Eggs { get; } = new(PickupTemplates.Of(ItemType.Egg));
@@ -26,8 +28,11 @@ public sealed class Loot(Template pickup)
     /// <summary>From the middle out to a lane and back: the way round something.</summary>
     public Piece Detour(float lane, int count) => Pattern(count, share => lane * MathF.Min(MathF.Sin(share * MathF.PI) * 1.3f, 1));
 
-    public void Place(Stretch stretch, float along, float lane, float height = Height) =>
-        pickup.Instantiate(stretch.PointAt(along, lane, height), stretch.Level.Path.At(stretch.Start + along).Rotation, stretch.Level.Node);
+    public void Place(Stretch stretch, float along, float lane, float height = Height)
+    {
+        var facing = stretch.Level.Path.At(stretch.Start + along).Rotation * Quaternion.Euler(0, along * twist, 0);
+        pickup.Instantiate(stretch.PointAt(along, lane, height), facing, stretch.Level.Node);
+    }
 
     Piece Pattern(int count, Func<float, float> laneAt) => stretch =>
     {

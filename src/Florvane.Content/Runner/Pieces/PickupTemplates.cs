@@ -8,11 +8,7 @@ public static class PickupTemplates
     // Light enough for the magnet's tug to be a hop.
     const float Mass = 6;
 
-    static readonly Dictionary<ItemType, Template> Materials = Enum.GetValues<ItemType>().ToDictionary(type => type, type => new Template($"{type}", root =>
-    {
-        Pickup(root, Pickups.Of(type));
-        root.Add(new Item { Type = type });
-    }));
+    static readonly Dictionary<ItemType, Template> Materials = Enum.GetValues<ItemType>().ToDictionary(type => type, MaterialOf);
 
     public static Template Coin { get; } = new("Coin", root =>
     {
@@ -55,6 +51,12 @@ public static class PickupTemplates
     static Mesh Shot => field ??= new MeshBuilder("shot").Ball(0.25f, 0xA23DFF, sides: 16).FadeTo(0xFF8CF0).Glowing().Build();
 
     public static Template Of(ItemType type) => Materials[type];
+
+    static Template MaterialOf(ItemType type) => new($"{type}", root =>
+    {
+        Pickup(root, Pickups.Of(type));
+        root.Add(new Item { Type = type });
+    });
 
     static Node Pickup(Node root, Mesh mesh)
     {

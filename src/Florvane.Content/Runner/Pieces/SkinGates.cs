@@ -26,7 +26,9 @@ public static class SkinGates
         .Extrude(Outlines.Rectangle(2.4f, 2.4f), 0.001f, Color.White).Mapped(point => new(0.5f + point.X / 2.4f, 0.5f - point.Y / 2.4f))
         .Build();
 
-    static Mesh Shard { get; } = new MeshBuilder("mirror shard").Extrude(Outlines.Of(-0.3f, -0.25f, 0.35f, -0.1f, 0, 0.4f), 0.04f, Glass).Glowing().Build();
+    static Mesh Shard { get; } = new MeshBuilder("mirror shard")
+        .Extrude(Outlines.Of(-0.3f, -0.25f, 0.35f, -0.1f, 0, 0.4f), 0.04f, Glass).Glowing()
+        .Build();
 
     public static Piece TryOn(float lane) => stretch =>
     {

@@ -12,7 +12,7 @@ public static class RunWinScreen
         var progress = BuildSkinProgress(root.Group("Next Skin").Top(600).PopsIn(0.1f));
 
         var panel = root.Panel(860, 440).Top(1120).PopsIn(0.2f, from: 0.6f);
-        UIRunWin.MaterialCell[] cells = [.. Enum.GetValues<ItemType>().Select((type, index) => Cell(panel.Well(236, 200).Top(146, (index - 1) * 256), type))];
+        var cells = Enum.GetValues<ItemType>().Select((type, i) => Cell(panel.Well(236, 200).Top(146, (i - 1) * 256), type)).ToList();
         var coinWell = panel.Well(748, 130).Top(326);
         var rewardCoins = coinWell.Group("Coin Reward");
         var coins = rewardCoins.Group("Coins");
