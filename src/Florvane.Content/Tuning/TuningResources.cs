@@ -51,8 +51,8 @@ public static class TuningResources
         FloatRotateSpeed = 140,
         SpentRate = 0.06f,
         SpentJumpDuration = 0.7f,
-        RunStartFogDistance = 35,
-        RunEndFogDistance = 110,
+        RunStartFogDistance = 36,
+        RunEndFogDistance = 82,
     };
 
     static AssetManager Assets()

@@ -4,7 +4,7 @@ namespace Florvane.Content;
 public static class EndZone
 {
     public const float FunnelStart = -21;
-    const float FinishLineAt = 8, BridgeHalfWidth = 2.1f, StopZ = 2.6f, PostX = Road.KerbEdge + 0.45f, ArchHeight = 4.2f;
+    const float FinishLineAt = 2, BridgeHalfWidth = 2.1f, StopZ = 2.6f, PostX = Road.KerbEdge + 0.45f, ArchHeight = 4.2f;
 
     static readonly Color Gold = 0xFFC933, Dark = 0x3B3566;
 

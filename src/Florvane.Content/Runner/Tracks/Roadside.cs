@@ -5,8 +5,8 @@ public sealed class Roadside
 {
     const float VergeMiddle = (Road.KerbEdge + Road.VergeEdge) / 2, LampSpacing = 22, IsletClearance = Road.VergeEdge + 2.5f;
 
-    /// <summary>The water near the island is the island's to dress.</summary>
-    const float IslandWaters = 14;
+    /// <summary>The last stretch crosses open water: the island stands out, and the picture has room for its triangles.</summary>
+    const float IslandWaters = 44;
 
     readonly Spline path;
     readonly TrackTheme theme;
@@ -68,8 +68,9 @@ public sealed class Roadside
     void LineVerge(int side, float end)
     {
         float first = TrackBuilder.Backstage + Road.PlazaRadius;
-        for (float along = first; along < end - 1; along += Between(1.4f, 3)) Plant(Beside(along, side * (VergeMiddle + Between(-0.3f, 0.1f))));
-        for (float along = first + (side + 1.5f) * LampSpacing / 4; along < end - LampSpacing / 2; along += LampSpacing)
+        for (float along = first; along < end - 1; along += Between(1.4f, 3) * (along < end - IslandWaters ? 1 : 2.5f))
+            Plant(Beside(along, side * (VergeMiddle + Between(-0.3f, 0.1f))));
+        for (float along = first + (side + 1.5f) * LampSpacing / 4; along < end - LampSpacing; along += LampSpacing)
         {
             land.Place(theme.Lamp, Beside(along, side * VergeMiddle), Heading(along));
             for (int bay = 1; bay <= 3; bay++)
