@@ -56,6 +56,13 @@ public static class Bosses
             viewCamera = View(centre, from: new(1.9f, 5, -9.6f), towards: new(-1, 0.6f, BossAt - PadsAt)),
         });
 
+        var blow = Fx.Explosion.Idle(root, scale: 0.7f);
+        battle.OnBossStruck += () =>
+        {
+            blow.Node.Position = Player.Instance.Node.Position + Vector3.Up;
+            blow.Play();
+        };
+
         // Having won, it leaps into the sea, so that a runner who goes on need not pass through it.
         battle.OnBossStruck += () => body.JumpTo(root.TransformPoint(new(9, -6, 3)), power: 7, jumps: 1, 1).After(0.5f).OnComplete(body.Hide);
     };

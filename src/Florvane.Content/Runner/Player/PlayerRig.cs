@@ -86,7 +86,7 @@ public static class PlayerRig
         return root.Add(new Pet
         {
             _states = [new PetIdle(), new PetRuning { minDistance = 0.1f, smoothTime = 0.07f }, new PetMovingToPetHouse(), new PetInPlacePetHouse()],
-            modelHolder = root.Child("Model Holder"),
+            modelHolder = root.Child("Model Holder").Add(new LowFlight()).Node,
         });
     }
 

@@ -77,7 +77,7 @@ public sealed class MiniBattle : Component, IShootable
         Player.Pet.PlayAnimationIdle();
         ShowCamera(null);
         yield return Wait.Seconds(Pause);
-        Sink(pad);
+        foreach (var each in placeBullets) Sink(each);
         yield return Companion.Node.JumpTo(home, HopPower, 1, Pause);
         Player.Pet.TakeModelBack();
         Conclude();
