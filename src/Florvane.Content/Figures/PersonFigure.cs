@@ -22,7 +22,7 @@ public sealed class PersonFigure
         Throw = figure.Clip("Throw", ThrowSeconds, PersonMotions.Throw) with { Events = [new(ThrowEvent, ThrowSeconds * PersonMotions.Release)] };
 
         var bust = (figure.Face.Center + Vector3.Up * 0.04f, figure.Face.Extents.X * 1.62f);
-        Avatar = FigurePicture.Sprite(name + " avatar", figure, new(256, 256) { Yaw = (pictureYaw + 180) / 2, Pitch = 2, Focus = bust });
+        Avatar = FigurePicture.Sprite(name + " avatar", figure, Shot.Icon with { Yaw = (pictureYaw + 180) / 2, Pitch = 2, Focus = bust });
         Versus = FigurePicture.Sprite(
             name + " versus", figure, new(640, 640) { Yaw = pictureYaw, Pitch = 3, Clip = figure.Clip("Challenge", 1, PersonMotions.Challenge) });
     }

@@ -3,7 +3,6 @@ namespace Florvane.Content;
 /// <summary>One form of a species, with its clips, its icon and its poses.</summary>
 public sealed class PetFigure
 {
-    const int IconPixels = 256;
     const float PortraitYaw = 158;
 
     /// <summary>Where a portrait camera stands, and the tangent of half its field of view.</summary>
@@ -30,7 +29,7 @@ public sealed class PetFigure
         Recover = figure.Clip("Recover", 0.5f, motions.Recover);
         Rage = figure.Clip("Rage", 0.7f, motions.Rage);
         Spring = figure.Clip("Spring", 0.8f, motions.Spring);
-        Icon = FigurePicture.Sprite(name + " icon", figure, new(IconPixels, IconPixels) { Yaw = sculpt.Plan == BodyPlan.FourLegged ? 142 : 158 });
+        Icon = FigurePicture.Sprite(name + " icon", figure, Shot.Icon with { Yaw = sculpt.Plan == BodyPlan.FourLegged ? 142 : 158 });
     }
 
     public Figure Figure { get; }

@@ -5,7 +5,7 @@ public static class GameplayScene
 {
     public const string Name = "Gameplay";
 
-    public static SceneRecipe Recipe { get; } = new(Name, Build);
+    public static SceneRecipe Recipe { get; } = new(Name, Build) { Readiness = FigureWarmer.Readiness };
 
     static void Build()
     {
@@ -54,6 +54,7 @@ public static class GameplayScene
         root.Add(new TeleportManager { battleInPoint = battle.PlayerPoint, battleOutPoint = island.AfterDuel, petIsLandOutPoint = island.AfterCatch });
         root.Add(new CameraController { battleCameras = Scenes.FindAll<CameraID>(includeInactive: true), cameraFollowLandOffset = IslandCameras.Offset });
         root.Add(new VolumeController());
+        root.Add(new FigureWarmer());
         root.Add(new ResetManager()).AutoBakeResters();
         new Node("Hatching").Add(new HatchManager { secondHatchingDuration = 5 * 60 });
     }

@@ -53,6 +53,14 @@ public static class AssetWarmer
         return asset;
     }
 
+    /// <summary>Puts assets ahead of all that were merely queued. Asking again costs nothing.</summary>
+    public static Warmup Hurry(IEnumerable<Asset> assets)
+    {
+        Asset[] wanted = IsWorking ? [.. assets] : [];
+        foreach (var asset in wanted) Demand(asset);
+        return new(wanted);
+    }
+
     /// <summary>Whether the asset can be used in this frame. If it cannot, it jumps the queue.</summary>
     public static bool Demand(Asset asset)
     {
