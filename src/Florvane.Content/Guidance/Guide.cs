@@ -7,42 +7,40 @@ public static class Guide
     {
         var root = new Node("Guide");
         var line = player.Node.Child("Guide line");
-        line.Add(new LineRenderer { Width = 0.8f, TileLength = 0.9f, IsFlat = true, Color = Palette.Orange });
+        line.Add(GuideResources.Line());
         line.Add(new NavMeshMoving { timeMoving = 2 });
         line.Add(new NavmeshPathDraw());
 
-        var (house, duel, hatchery) = (island.House.interactArea.Node, island.DuelGate.interactArea.Node, island.Hatchery.Node);
+        // Behind every screen and popup, and only for as long as the HUD itself is in view.
+        var layer = ((RectNode)hud.joystick.Node.Parent!).Layer("Guide");
+        GuideCaption.Build(layer, Onboarding(root, island, hud));
+        TutorialSteps.Build(root.Child("Steps"), layer, island, hud);
+        return LocationHints.Build(root.Child("Hints"), island);
+    }
+
+    static OnboadingManager Onboarding(Node root, Island island, GameplayUI hud)
+    {
+        var (house, duel) = (island.House.interactArea.Node, island.DuelGate.interactArea.Node);
         var site = island.Site(BuildingType.ShopTrader).buildingUnlockModel.interactArea.Node;
-        var pads = island.Pads;
-        root.Add(new OnboadingManager
+        return root.Add(new OnboadingManager
         {
             UpragdePosition = GoalMarker.Build(root, house.Position),
             PvpPosition = GoalMarker.Build(root, duel.Position),
             BuildPosition = GoalMarker.Build(root, site.Position),
-            Haching = GoalMarker.Build(root, hatchery.Position),
-            TutNextDayGr = [hud.handNext],
-            HandReadyButton = root.Child("Ready hand"),
-            HandReadyButtonCatchPet = root.Child("Catch hand"),
-            SelectPets = [hud.shopButton.Hand().At(30, -20).Hidden()],
+            Haching = GoalMarker.Build(root, island.Hatchery.Node.Position),
+            TutNextDayGr = [hud.handNext, GuideHands.NextDayBubble(hud)],
+            HandReadyButton = GuideHands.On(hud.VsLoadingBattle.readyButton),
+            HandReadyButtonCatchPet = GuideHands.On(hud.UILoadingCatchPet.catchButton),
+            SelectPets = GuideHands.ToAnotherPet(hud),
             bottonLeft = hud.menuUIs[0].Add(new CanvasGroup()),
             CatchPetLand = island.Meadow,
             colliderUpragdes = Closed(first: duel, but: house),
             colliderPvp = Closed(first: site, but: duel),
             colliderBuild = Closed(first: house, but: site),
             colliderCatch = Closed(first: duel, but: house),
-            allCollider = [.. pads],
+            allCollider = [.. island.Pads],
         });
 
-        Hint(HintLocalType.UpgradePet, house.Position, Icons.Pets, "island_manor");
-        Hint(HintLocalType.CatchPet, IslandPlan.WildPets[0], Icons.Ball, "island_meadow");
-        Hint(HintLocalType.Shop, IslandPlan.CoinMarket, Icons.Shop, "island_market");
-        Hint(HintLocalType.ChangeShop, IslandPlan.SwapMarket, Icons.Swap, "island_exchange");
-        Hint(HintLocalType.HactchingIntro, IslandPlan.HatchPlace, Icons.HatchEgg, "island_hatchery");
-        return root.Add(new HintLocaltionManager { viewCamera = root.Child("Flight").Add(new VirtualCamera { FieldOfView = IslandCameras.FieldOfView }) });
-
-        Collider[] Closed(Node first, Node but) => [.. pads.Where(pad => pad.Node != but).OrderBy(pad => pad.Node != first)];
-
-        void Hint(HintLocalType type, Vector3 at, Sprite icon, string term) =>
-            root.Child($"{type}", at).Add(new HintLocal { type = type, icon = icon, titlekey = term, descriptionkey = term });
+        Collider[] Closed(Node first, Node but) => [.. island.Pads.Where(pad => pad.Node != but).OrderBy(pad => pad.Node != first)];
     }
 }

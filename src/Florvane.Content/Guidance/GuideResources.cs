@@ -2,10 +2,14 @@ namespace Florvane.Content;
 
 public static class GuideResources
 {
-    static readonly Material Path = new()
+    /// <summary>One chevron of the lines on the ground.</summary>
+    public static Texture Chevron { get; } = Paint.Texture("guide line", 100, 100, sharpness: 1.28f, repeats: true, drawing: pen =>
     {
-        Texture = Paint.Texture("guide line", 100, 100, repeats: true, drawing: pen => pen.Fill("M10 8L50 8L90 50L50 92L10 92L50 50Z", Color.White)),
-    };
+        var chevron = ((Figure2D)"M18 16H46L80 50L46 84H18L52 50Z").Puffed(3);
+        pen.Line(chevron, Palette.Ink, 12).Fill(chevron, Palette.Gold).Line("M30 20H45L75 50L45 80H30", Palette.Gold.Lighter(0.7f), 7);
+    });
 
-    public static void Register() => Resources.Add("material/path_mat", () => Path);
+    public static void Register() => Resources.Add("material/path_mat", () => new Material { Texture = Chevron });
+
+    public static LineRenderer Line() => new() { Texture = Chevron, Width = 0.95f, TileLength = 0.95f, IsFlat = true };
 }

@@ -56,7 +56,8 @@ public sealed partial class IslandWalker(GameDriver game)
     public void Await(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         game.Until(() => !ClearTheScreen() && condition(), seconds, what);
 
-    void Walk(Func<Vector3> goal, Func<bool> hasArrived, string where)
+    /// <summary>Walks towards a goal that may move, for as long as need be.</summary>
+    public void Walk(Func<Vector3> goal, Func<bool> hasArrived, string where)
     {
         bool arrived = game.Within(LongestWalk, () =>
         {

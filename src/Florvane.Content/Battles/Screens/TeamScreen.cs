@@ -15,7 +15,7 @@ public static class TeamScreen
         tip.Label("battle_catch_tip", Lettering.Label, 660, 220).Right(380);
 
         var shelf = screen.Panel(1020, 620).Top(1260);
-        var grid = shelf.PetGrid(heading: 64);
+        var grid = shelf.PetGrid(columns: 4, heading: 55);
         var count = shelf.Slab(Palette.Purple, 520, 96).Top(4);
         count.Label("battle_your_team", Lettering.Label, 320).Left(190, 5);
         var fight = screen.MainButton("Fight", "battle_fight", 560, 160).WithIcon(Icons.Battle).Bottom(245);

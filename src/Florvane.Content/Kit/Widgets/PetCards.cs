@@ -10,13 +10,13 @@ public static class PetCards
 
     public static ButtonPet PetCard(this IHasNode parent, float scale = 1) => Fill(parent.Group("PetCard"), scale);
 
-    /// <summary>A scrolling grid of cards, three to a row, that fills a panel.</summary>
-    /// <param name="heading">The height at the top of the panel that is kept free.</param>
-    public static UISelectPets PetGrid(this Image shelf, float heading = 34)
+    /// <summary>A scrolling grid of cards that fills a panel.</summary>
+    public static UISelectPets PetGrid(this Image shelf, int columns = 3, float heading = 34)
     {
-        const float Side = 45, Foot = 46;
+        const float Side = 35, Foot = 40, Gap = 14;
         var room = shelf.Rect.Size - new Vector2(2 * Side, heading + Foot);
-        var grid = shelf.ScrollGrid(room.X, room.Y, 3, Size, 20).Top(heading + room.Y / 2);
+        float scale = MathF.Min(((room.X - Gap) / columns - Gap) / Size.X, 1);
+        var grid = shelf.ScrollGrid(room.X, room.Y, columns, Size * scale, Gap).Top(heading + room.Y / 2);
         return shelf.Node.Add(new UISelectPets { buttonGroup = grid.Content, buttonPetPrefab = Template });
     }
 

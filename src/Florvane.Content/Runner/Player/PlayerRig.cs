@@ -124,7 +124,7 @@ public static class PlayerRig
     {
         var arrow = root.Child("Guide Arrow");
         var ribbon = arrow.Child("Ribbon");
-        ribbon.Add(new LineRenderer { Width = 0.8f, Texture = ParticleArt.Chevron, Color = Palette.Gold, IsFlat = true });
+        ribbon.Add(GuideResources.Line());
         return arrow.Add(new Arrow { rotator = ribbon, linePath = ribbon.Add(new LinePath()) }).Node;
     }
 }

@@ -69,6 +69,13 @@ public sealed class NavmeshPathDraw : Component
     protected override void OnFrame()
     {
         if (!recalculatePath || stopped || destination is null) return;
+
+        // The way to the hatch place stays drawn for as long as it takes, but not across a battle.
+        if (!Gameplay.Instance.IsOnIsland)
+        {
+            line.Points.Clear();
+            return;
+        }
         time += Time.Delta;
         if (time >= recalculationTime)
         {

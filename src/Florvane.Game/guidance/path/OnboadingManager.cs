@@ -137,6 +137,7 @@ public sealed class OnboadingManager : Component
         if (HasStepLeft)
         {
             if (Line.stopped) Resume();
+            if (Player.Instance.CurrentInteractArea is { FillRate: >= 1 } area) OfferAgain(area);
         }
         else if (!Line.stopped || !TutNextDayGr[0].Active || (!hud.nextLevelButton.Node.Active && !Player.IsInteractArea)) Finish();
     }
@@ -152,6 +153,14 @@ public sealed class OnboadingManager : Component
         else if (Saved.isShowTutUpragde) DrawToUpagde();
         else if (Saved.isShowTutPvp) DrawToPvp();
         else DrawToBuild();
+    }
+
+    // Standing on a full area with no screen open, the player has backed out of its challenge, and would wait there in vain.
+    void OfferAgain(InteractArea area)
+    {
+        bool isWildPet = area.Node.IsUnder(CatchPetLand.Node);
+        if (isWildPet || area == Gameplay.Instance.DuelGate.interactArea) area.ResetFill(0);
+        if (isWildPet) GameplayUI.Instance.nextLevelButton.Node.Show();
     }
 
     void Finish()

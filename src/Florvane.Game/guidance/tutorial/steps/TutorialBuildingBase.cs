@@ -5,11 +5,13 @@ public abstract class TutorialBuildingBase : TutorialStep
 {
     const float ArrivedFill = 0.2f, PayingRange = 3;
 
-    public required BuildingType buildingType { get; init; }
+    public required CoinUnlockBuilding Site { get; init; }
     public required Node upgradePoint { get; init; }
-    public required InteractArea interactArea { get; init; }
-    public required Node buildingGroup { get; init; }
     public bool completeWhenBuildDone { get; set; }
+
+    public BuildingType buildingType => Site.type;
+    public InteractArea interactArea => Site.buildingUnlockModel.interactArea;
+    public Node buildingGroup => Site.Node;
 
     public void Done() => DOComplete();
 

@@ -1,0 +1,46 @@
+namespace Florvane.Content;
+
+/// <summary>Says in words where the guide's line leads and, until the player has found the joystick, how to walk there.</summary>
+sealed class GuideCaption(OnboadingManager guide, Caption card, Image icon, Node walkHint) : Component
+{
+    readonly LocalizedText words = card.Text.Node.Get<LocalizedText>();
+    bool hasWalked;
+
+    public static void Build(RectNode layer, OnboadingManager guide)
+    {
+        var (card, icon) = Card(layer, "Goal");
+        var walkHint = layer.Group("Walk Hint").Bottom(350).Hidden();
+        walkHint.Label("guide_walk", Lettering.Heading, 700).At(0, 215).Pulses(0.03f);
+        walkHint.Icon(Icons.Hand, 170).At(48, -60).Sways(new(-25, 70), 1.4f);
+        layer.Add(new GuideCaption(guide, card, icon, walkHint));
+    }
+
+    /// <summary>A picture and a sentence under the day's name, hidden at first.</summary>
+    public static (Caption Card, Image Icon) Card(RectNode layer, string name)
+    {
+        var card = layer.Picture(Surfaces.Bubble, 860, 150).Named(name).Top(350).PopsIn().Hidden();
+        var text = card.Label("", Lettering.Body with { Size = 40 }, 650, 116).Right(360);
+        return (new(card.Node, text), card.Icon(null, 130).Left(92, 4).Wiggles());
+    }
+
+    protected override void OnLateFrame()
+    {
+        var (line, hud) = (NavmeshPathDraw.Instance, GameplayUI.Instance);
+        bool isLeading = !line.stopped && Gameplay.Instance.IsOnIsland && !PopupShowingHelper.IsShowing;
+        hasWalked |= hud.joystick.Direction != Vector2.Zero;
+        walkHint.Active = isLeading && !hasWalked && Profile.Instance.Level == 1;
+
+        // A station in use speaks for itself, and a hint needs the room.
+        card.Node.Active = isLeading && !hud.UIHint.Node.Active && Player.Instance.CurrentInteractArea is not { FillRate: >= 1 };
+        if (!card.Node.Active) return;
+        (string term, icon.Sprite) = Describe(line.destination);
+        if (words.Term != term) words.Term = term;
+    }
+
+    (string Term, Sprite Icon) Describe(Node? goal) =>
+        goal == guide.UpragdePosition ? ("guide_feed", Icons.Candy)
+        : goal == guide.PvpPosition ? ("guide_duel", Icons.Battle)
+        : goal == guide.BuildPosition ? ("guide_build", Icons.Shop)
+        : goal == guide.Haching ? ("guide_hatch", Icons.HatchEgg)
+        : ("guide_catch", Icons.Ball);
+}

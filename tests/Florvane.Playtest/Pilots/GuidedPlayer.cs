@@ -1,0 +1,113 @@
+namespace Florvane.Playtest;
+
+/// <summary>A newcomer who knows nothing of the island, and does only what the line, the markers and the hands show.</summary>
+public sealed class GuidedPlayer(GameDriver game)
+{
+    /// <summary>Seconds that the player stands with nothing to go by before being lost. A building's reveal is the longest wait.</summary>
+    const float Patience = 25;
+
+    const int MostMoves = 200;
+
+    readonly HashSet<string> backedOutOf = [];
+
+    /// <summary>Raised before each move with what the player sees, such as "day 1 versus". A listener may relaunch the game.</summary>
+    public event Action<string>? Seeing;
+
+    public RunSkill Steering { get; init; } = RunSkill.Careless;
+    public bool TakesVideos { get; init; }
+    public bool ViewsHints { get; init; }
+
+    /// <summary>Leaves every screen that has a way back the first time that it opens.</summary>
+    public bool BacksOut { get; init; }
+
+    static GameplayUI Hud => GameplayUI.Instance;
+    static NavmeshPathDraw Guide => NavmeshPathDraw.Instance;
+    static bool IsCovered => PopupShowingHelper.IsShowing || InteractArea.Block || !Gameplay.Instance.IsOnIsland;
+
+    /// <summary>The end of the line, or the marker that takes its place.</summary>
+    static Vector3? Goal =>
+        Guide.Node.Get<LineRenderer>() is { Enabled: true, Points: [_, .., var end] } ? end
+        : Guide.destination is { IsActiveInScene: true } marker ? marker.Position
+        : null;
+
+    public void PlayUntilDay(int day)
+    {
+        for (int moves = 0; Profile.Instance.Level < day; moves++)
+        {
+            (string Sight, Action Move)? next = null;
+            if (moves > MostMoves) throw new PlaytestFailure($"The guide leads in circles on day {Profile.Instance.Level}.");
+            if (!game.Within(Patience, () => (next = Look()) is not null))
+                throw new PlaytestFailure($"Nothing shows the way from {IslandWalker.Position} on day {Profile.Instance.Level}.");
+
+            var world = game.World;
+            Seeing?.Invoke($"day {Profile.Instance.Level} {next!.Value.Sight}");
+            if (game.World == world) next!.Value.Move();
+        }
+    }
+
+    (string Sight, Action Move)? Look()
+    {
+        game.DealWithPhone();
+        var (walker, screens) = (new IslandWalker(game), new ScreenPilot(game));
+        var state = Gameplay.Instance.CurrentState;
+        if (state == GameplayState.UnlockDefaultPet) return ("eggs", () => walker.PickEgg());
+        if (state == GameplayState.Menu) return ("run", new RunPilot(game, Steering) { TakesVideos = TakesVideos }.Play);
+        if (state == GameplayState.Battle) return Hud.UIWinPopup.Node.Active || Hud.UICollectPet.IsShowing ? ("prize", Finish) : ("battle", Fight);
+        if (game.CanTap(Hud.UIPopupAds.closeButton)) return ("offer", () => walker.AnswerOffer(TakesVideos));
+        if (game.CanTap(Hud.UIHint.camViewButton) && ViewsHints) return ("hint", screens.ViewHint);
+        if (Hud.VsLoadingBattle.Node.Active) return Hands("versus", Hud.VsLoadingBattle.backButton);
+        if (Hud.UILoadingCatchPet.Node.Active) return Hands("catch", Hud.UILoadingCatchPet.backButton);
+        if (Hud.UIChoicePetBattle.Node.Active) return Hands("team", Hud.UIChoicePetBattle.backButton) ?? ("team", Fight);
+        if (IsCovered || Hud.fadeImage.Node.Active) return null;
+        if (Goal is { } goal) return ($"line to {NameOfGoal()}", () => walker.Walk(() => Goal ?? goal, HasFollowedTheLine, "the guide's goal"));
+        return PointedAt() is { } button ? ("next day", () => LeaveDay(button)) : null;
+    }
+
+    bool HasFollowedTheLine() => Goal is null || IsCovered || (ViewsHints && Hud.UIHint.Node.Active);
+
+    static string NameOfGoal() =>
+        Guide.destination == OnboadingManager.Instance.UpragdePosition ? "house"
+        : Guide.destination == OnboadingManager.Instance.PvpPosition ? "gate"
+        : Guide.destination == OnboadingManager.Instance.BuildPosition ? "site"
+        : "wild pet";
+
+    (string, Action)? Hands(string screen, Button back)
+    {
+        string visit = $"{Profile.Instance.Level} {screen}";
+        if (BacksOut && !backedOutOf.Contains(visit)) return (screen, BackOut);
+        return PointedAt() is { } button ? (screen, () => game.Tap(button)) : null;
+
+        void BackOut()
+        {
+            backedOutOf.Add(visit);
+            game.Tap(back);
+            game.Until(() => GameDriver.IsPhoneBusy || !back.Node.IsActiveInScene);
+        }
+    }
+
+    /// <summary>The button under a pointing hand.</summary>
+    Button? PointedAt() => Hud.Node.FindAllInChildren<Button>()
+        .Find(button => button.Node.FindAllInChildren<Image>().Any(image => image.Sprite == Icons.Hand && game.IsShown(image)) && game.CanTap(button));
+
+    BattlePilot Fighter() => new(game) { TakesVideos = TakesVideos, TimesArrow = false };
+
+    void Fight()
+    {
+        bool hasBegun = false;
+        Fighter().PlayUntil(() =>
+        {
+            bool isFighting = Gameplay.Instance.CurrentState == GameplayState.Battle;
+            hasBegun |= isFighting;
+            return Hud.UIWinPopup.Node.Active || Hud.UICollectPet.IsShowing || (hasBegun && !isFighting);
+        });
+    }
+
+    void Finish() => Fighter().Play();
+
+    void LeaveDay(Button button)
+    {
+        int today = Profile.Instance.Level;
+        game.Tap(button);
+        new IslandWalker(game).Await(() => Profile.Instance.Level > today);
+    }
+}
