@@ -24,7 +24,7 @@ public static class CollectionScreen
 
         return screen.Add(new UIPetShop
         {
-            UISelectPets = screen.Panel(1020, 800).Top(1380).PetGrid(),
+            UISelectPets = screen.Panel(1020, 800).Top(1380).PetGrid(columns: 4, heading: 26),
             currentPet = portrait,
             askGo = stage.Icon(Icons.Question, 150).At(0, -50).Tinted(Palette.Gold).Bobs().Node,
             nameText = card.Slab(Palette.Blue, 420, 110).Top(40).Label("", Lettering.Heading, 370).At(0, 5),

@@ -6,6 +6,8 @@ public sealed class GuidedPlayer(GameDriver game)
     /// <summary>Seconds that the player stands with nothing to go by before being lost. A building's reveal is the longest wait.</summary>
     const float Patience = 25;
 
+    const float RingMiddle = 0.8f;
+
     const int MostMoves = 200;
 
     readonly HashSet<string> backedOutOf = [];
@@ -24,11 +26,8 @@ public sealed class GuidedPlayer(GameDriver game)
     static NavmeshPathDraw Guide => NavmeshPathDraw.Instance;
     static bool IsCovered => PopupShowingHelper.IsShowing || InteractArea.Block || !Gameplay.Instance.IsOnIsland;
 
-    /// <summary>The end of the line, or the marker that takes its place.</summary>
-    static Vector3? Goal =>
-        Guide.Node.Get<LineRenderer>() is { Enabled: true, Points: [_, .., var end] } ? end
-        : Guide.destination is { IsActiveInScene: true } marker ? marker.Position
-        : null;
+    /// <summary>Whether the line is on the ground, or the marker that takes its place.</summary>
+    static bool IsLed => Guide.Node.Get<LineRenderer>() is { Enabled: true, Points.Count: > 1 } || Guide.destination is { IsActiveInScene: true };
 
     public void PlayUntilDay(int day)
     {
@@ -59,11 +58,18 @@ public sealed class GuidedPlayer(GameDriver game)
         if (Hud.UILoadingCatchPet.Node.Active) return Hands("catch", Hud.UILoadingCatchPet.backButton);
         if (Hud.UIChoicePetBattle.Node.Active) return Hands("team", Hud.UIChoicePetBattle.backButton) ?? ("team", Fight);
         if (IsCovered || Hud.fadeImage.Node.Active) return null;
-        if (Goal is { } goal) return ($"line to {NameOfGoal()}", () => walker.Walk(() => Goal ?? goal, HasFollowedTheLine, "the guide's goal"));
+        if (IsLed) return ($"line to {NameOfGoal()}", () => FollowTheLine(walker));
         return PointedAt() is { } button ? ("next day", () => LeaveDay(button)) : null;
     }
 
-    bool HasFollowedTheLine() => Goal is null || IsCovered || (ViewsHints && Hud.UIHint.Node.Active);
+    // The marker goes a step short of its ring, which is plain to see by then.
+    void FollowTheLine(IslandWalker walker)
+    {
+        var marker = Guide.destination!;
+        walker.Walk(() => marker.Position, () => IsInRing() || IsCovered || (ViewsHints && Hud.UIHint.Node.Active), "the guide's goal");
+
+        bool IsInRing() => Player.IsInteractArea && Vector3.Distance(IslandWalker.Position, marker.Position) < RingMiddle;
+    }
 
     static string NameOfGoal() =>
         Guide.destination == OnboadingManager.Instance.UpragdePosition ? "house"

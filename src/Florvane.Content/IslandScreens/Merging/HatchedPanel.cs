@@ -9,7 +9,7 @@ static class HatchedPanel
     {
         var egg = new NestedEgg(panel).Top(MergeScreen.EggPlace);
         var newborn = panel.Layer("Pet");
-        var stage = newborn.Group("Stage").Top(MergeScreen.EggPlace - 90).PopsIn();
+        var stage = newborn.Group("Stage").Top(630).PopsIn();
         stage.Lawn(PortraitSize);
         stage.Portrait(PortraitSize);
         newborn.Ribbon("hatch_born", 880, Palette.Pink).Top(250).PopsIn(0.2f);

@@ -4,7 +4,7 @@ namespace Florvane.Content;
 public static class MergeScreen
 {
     /// <summary>From the top of the screen. The egg keeps its place from panel to panel.</summary>
-    internal const float EggPlace = 720;
+    internal const float EggPlace = 810;
 
     public static UiMathPet Build(RectNode parent)
     {

@@ -3,12 +3,12 @@ namespace Florvane.Content;
 /// <summary>Two lawns to fill with grown pets, who then whirl together into an egg.</summary>
 static class PairingPanel
 {
-    const float PortraitSize = 480, Apart = 270, MatchSeconds = 2;
+    const float PortraitSize = 480, StagePlace = 640, Apart = 270, MatchSeconds = 2;
 
     public static void Build(RectNode panel)
     {
         panel.Ribbon("merge_title", 760, Palette.Pink).Top(250);
-        var stage = panel.Group("Stage").Top(MergeScreen.EggPlace - 100);
+        var stage = panel.Group("Stage").Top(StagePlace);
         Seat[] seats = [new(stage, 0), new(stage, 1)];
         var heart = stage.Icon(Icons.Merge, 130);
         var flash = stage.Glow(900, Palette.Gold.Lighter(0.7f));
@@ -42,6 +42,7 @@ static class PairingPanel
                 seat.Ground.Pose(new(seat.Side * Apart, 0), grown);
                 seat.Pet.Pose(new(seat.Side * Apart, 0));
             }
+            stage.Top(StagePlace);
             heart.Pose(scale: time.Over(0.2f, 0.5f, Ease.OutBack));
             flash.Pose(scale: 0);
         }
@@ -55,6 +56,7 @@ static class PairingPanel
                 seat.Ground.Pose(new(seat.Side * Apart, 0), 1 - time.Over(0.3f, 0.7f, Ease.InBack));
                 seat.Pet.Pose(new Vector2(cos, sin * 0.6f) * seat.Side * Apart * (1 - drawn) + new Vector2(0, 70 * time.Arc(0, 0.4f)), 1 - drawn);
             }
+            stage.Top(Maths.Lerp(StagePlace, MergeScreen.EggPlace, time.Over(0.3f, 1, Ease.InOutSine)));
             heart.Pose(scale: 1 + time.Over(0, 1) - 2 * time.Over(1.5f, MatchSeconds, Ease.InQuad));
             flash.Pose(scale: 1.3f * time.Over(0.8f, 1.7f) - 1.3f * time.Over(1.85f, MatchSeconds));
         }

@@ -14,7 +14,7 @@ static class WaitingPanel
 
         var controls = panel.Layer("Controls");
         var group = controls.Add(new CanvasGroup());
-        var sheet = controls.Panel(900, 320).Top(1270);
+        var sheet = controls.Panel(900, 320).Top(1340);
         var bar = sheet.Bar(720, 96, Palette.Teal).Top(105, 20);
         bar.Icon(Icons.Clock, 130).Left(10);
         sheet.Label("hatch_patience", Lettering.Body with { Size = 40 }, 780, 110).Top(225);
@@ -23,7 +23,7 @@ static class WaitingPanel
         {
             fillTimeImage = bar.Fill,
             remainingTimeText = bar.Readout("", Lettering.Heading, 500),
-            skipTimeButton = controls.VideoButton("Skip", "hatch_now", 620, 160).Bottom(340),
+            skipTimeButton = controls.VideoButton("Skip", "hatch_now", 620, 160).Bottom(280),
             clipPlayer = controls.Animated(new PictureAnimation("fadein", FadeSeconds, time =>
             {
                 group.Alpha = time.Over(0, FadeSeconds);

@@ -8,6 +8,8 @@ public sealed class DailyReward : Component
     const string video_daily_dola = "video_daily_dola";
     const string DAILY_TIMER = "dailyTimer", CanClaimKey = "DayRewardCanClaim", DayKey = "DayReward";
 
+    static readonly JsonSerializerOptions WithFields = new() { IncludeFields = true };
+
     readonly VideoOffer earlyClaim = new("daily_claim", video_daily_dola);
     Timer timer = null!;
     bool isClaming;
@@ -43,7 +45,7 @@ public sealed class DailyReward : Component
     {
         try
         {
-            if (JsonSerializer.Deserialize<Timer>(App.Preferences.GetString(DAILY_TIMER)) is { } stored) return stored;
+            if (JsonSerializer.Deserialize<Timer>(App.Preferences.GetString(DAILY_TIMER), WithFields) is { } stored) return stored;
         }
         catch (JsonException)
         {
@@ -60,7 +62,7 @@ public sealed class DailyReward : Component
         CanClaim = false;
         timer = new(TimeSpan.FromDays(1));
         timer.Start();
-        App.Preferences.SetString(DAILY_TIMER, JsonSerializer.Serialize(timer));
+        App.Preferences.SetString(DAILY_TIMER, JsonSerializer.Serialize(timer, WithFields));
         Day++;
         if (IsRunning) StartRoutine(ShowClaim());
         OnClaim?.Invoke();

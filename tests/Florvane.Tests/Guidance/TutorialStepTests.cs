@@ -1,0 +1,70 @@
+namespace Florvane.Tests;
+
+/// <summary>Nothing in the game starts the step machine, so these tests drive it.</summary>
+public sealed class TutorialStepTests : ScreenFixture
+{
+    TutorialManager machine = null!;
+
+    [Fact]
+    public void Every_step_on_the_island_starts_points_the_way_and_is_completed_by_playing()
+    {
+        var save = Saves.OnDay(3, ("Dragon", 5), ("Worm", 5));
+        (save.CoinAmount, save.EnemyIndex) = (3000, 1);
+        Begin(save);
+        Assert.False(machine.CheckTutorial(TutorialType.GoBattle));
+
+        Play(TutorialType.UpgradePet, Walker.Feed);
+        Play(TutorialType.BuildBattle, () => Walker.Pay(BuildingType.Battle));
+        Play(TutorialType.GoBattle, () =>
+        {
+            Walker.Challenge();
+            new BattlePilot(Game).Play();
+        });
+        Play(TutorialType.BuildShopTrader, () => Walker.Pay(BuildingType.ShopTrader));
+        Play(TutorialType.BuildShopChange, () => Walker.Pay(BuildingType.ShopChange));
+        Play(TutorialType.BuildLandPet, () => Walker.Pay(BuildingType.CatchPet));
+        Play(TutorialType.CatchAPet, () => Walker.MeetWildPet());
+        Screens.DeclineCatch();
+
+        Assert.True(machine.CheckTutorial(TutorialType.ChangePet));
+        Game.Step();
+        Assert.True(Game.CanTap(Hud.shopButton) && !Game.CanTap(Hud.nextLevelButton));
+        machine.Finish(TutorialType.ChangePet);
+        Assert.False(machine.CheckTutorial(TutorialType.ChangePet));
+    }
+
+    [Fact]
+    public void A_reset_ends_a_step_unfinished_and_it_can_start_again()
+    {
+        var save = Saves.OnDay(1, ("Dragon", 1));
+        save.EnemyIndex = 1;
+        Begin(save);
+        Assert.True(machine.CheckTutorial(TutorialType.ClickNextButton));
+
+        machine.DOReset();
+        Assert.False(machine.IsTutorialing || Save.IsTutorialClickNextComplete);
+
+        Assert.True(machine.CheckTutorial(TutorialType.ClickNextButton));
+        Walker.LeaveDay();
+        Assert.True(Save.IsTutorialClickNextComplete);
+    }
+
+    void Begin(UserData save)
+    {
+        Land(save);
+        machine = Scenes.Find<TutorialManager>()!;
+        machine.Init();
+    }
+
+    void Play(TutorialType type, Action play)
+    {
+        var (step, arrow) = (machine.GetTutorial(type), Player.Instance.Arrow.Get<Arrow>());
+        Assert.True(machine.CheckTutorial(type), $"{type} did not start");
+        Game.Wait(0.5f);
+        Assert.True(Game.IsShown(step.UITutorialInfo) && arrow.linePath.Node.Get<LineRenderer>().Points.Count > 1, $"{type} shows nothing");
+
+        play();
+        Walker.Await(() => step.IsComplete && Events.Contains($"tut{step.index}_{type}_complete"), what: $"{type} to complete");
+        Assert.False(arrow.IsActive || Game.IsShown(step.UITutorialInfo) || machine.CheckTutorial(type), $"{type} lingers");
+    }
+}
