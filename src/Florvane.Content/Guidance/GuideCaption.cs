@@ -10,17 +10,17 @@ sealed class GuideCaption(OnboadingManager guide, Caption card, Image icon, Node
     {
         var (card, icon) = Card(layer, "Goal");
         var walkHint = layer.Group("Walk Hint").Bottom(350).Hidden();
-        walkHint.Label("guide_walk", Lettering.Heading, 700).At(0, 215).Pulses(0.03f);
+        walkHint.Label("guide_walk", Lettering.Heading, 700).At(0, 195).Pulses(0.03f);
         walkHint.Icon(Icons.Hand, 170).At(48, -60).Sways(new(-25, 70), 1.4f);
         layer.Add(new GuideCaption(guide, card, icon, walkHint));
     }
 
-    /// <summary>A picture and a sentence under the day's name, hidden at first.</summary>
+    /// <summary>A picture and a sentence behind the player, clear of the way ahead, hidden at first.</summary>
     public static (Caption Card, Image Icon) Card(RectNode layer, string name)
     {
-        var card = layer.Picture(Surfaces.Bubble, 860, 150).Named(name).Top(350).PopsIn().Hidden();
-        var text = card.Label("", Lettering.Body with { Size = 40 }, 650, 116).Right(360);
-        return (new(card.Node, text), card.Icon(null, 130).Left(92, 4).Wiggles());
+        var card = layer.Picture(Surfaces.Bubble, 780, 140).Named(name).Bottom(690).PopsIn().Hidden();
+        var text = card.Label("", Lettering.Body with { Size = 40 }, 580, 110).Right(325);
+        return (new(card.Node, text), card.Icon(null, 116).Left(88, 2).Wiggles());
     }
 
     protected override void OnLateFrame()
@@ -30,8 +30,10 @@ sealed class GuideCaption(OnboadingManager guide, Caption card, Image icon, Node
         hasWalked |= hud.joystick.Direction != Vector2.Zero;
         walkHint.Active = isLeading && !hasWalked && Profile.Instance.Level == 1;
 
-        // A station in use speaks for itself, and a hint needs the room.
-        card.Node.Active = isLeading && !hud.UIHint.Node.Active && Player.Instance.CurrentInteractArea is not { FillRate: >= 1 };
+        // One thing at a time: a hint, or a goal that is already at work, speaks for itself.
+        bool hasArrived = Player.Instance.CurrentInteractArea is { FillRate: >= 1 } area && line.destination is { } goal
+            && Vector3.Distance(area.Node.Position, goal.Position) < 1;
+        card.Node.Active = isLeading && !hud.UIHint.Node.Active && !hasArrived;
         if (!card.Node.Active) return;
         (string term, icon.Sprite) = Describe(line.destination);
         if (words.Term != term) words.Term = term;

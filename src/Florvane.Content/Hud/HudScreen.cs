@@ -46,7 +46,7 @@ public static class HudScreen
             playSkinButton = wardrobe,
             newCharacterNotifcationImage = wardrobe.Badge().Hidden().Node,
             nextLevelButton = next,
-            handNext = next.Hand().At(40, -20).Hidden(),
+            handNext = next.Hand().At(55, -48).Hidden(),
             levelText = HudControls.DayLabel(hud),
             UIHandRunTutotrial = HudControls.SwipeHint(hud),
             RevieCounterText = hud.Label("hud_swipe", Lettering.Title, 900).Bottom(260).PopsIn(),

@@ -3,10 +3,10 @@ namespace Florvane.Playtest;
 /// <summary>A newcomer who knows nothing of the island, and does only what the line, the markers and the hands show.</summary>
 public sealed class GuidedPlayer(GameDriver game)
 {
-    /// <summary>Seconds that the player stands with nothing to go by before being lost. A building's reveal is the longest wait.</summary>
-    const float Patience = 25;
+    /// <summary>Seconds that the player stands with nothing to go by before being lost. Paying for a building is the longest wait.</summary>
+    const float Patience = 15;
 
-    const float RingMiddle = 0.8f;
+    const float RingMiddle = 0.8f, LongestMeal = 120;
 
     const int MostMoves = 200;
 
@@ -25,6 +25,7 @@ public sealed class GuidedPlayer(GameDriver game)
     static GameplayUI Hud => GameplayUI.Instance;
     static NavmeshPathDraw Guide => NavmeshPathDraw.Instance;
     static bool IsCovered => PopupShowingHelper.IsShowing || InteractArea.Block || !Gameplay.Instance.IsOnIsland;
+    static bool IsFeeding => Gameplay.Instance.PetupgradeHouse is { interactArea.FillRate: >= 1 } house && house.PlayerCanSpentItem();
 
     /// <summary>Whether the line is on the ground, or the marker that takes its place.</summary>
     static bool IsLed => Guide.Node.Get<LineRenderer>() is { Enabled: true, Points.Count: > 1 } || Guide.destination is { IsActiveInScene: true };
@@ -58,6 +59,7 @@ public sealed class GuidedPlayer(GameDriver game)
         if (Hud.UILoadingCatchPet.Node.Active) return Hands("catch", Hud.UILoadingCatchPet.backButton);
         if (Hud.UIChoicePetBattle.Node.Active) return Hands("team", Hud.UIChoicePetBattle.backButton) ?? ("team", Fight);
         if (IsCovered || Hud.fadeImage.Node.Active) return null;
+        if (IsFeeding) return ("meal", () => walker.Await(() => !IsFeeding, LongestMeal));
         if (IsLed) return ($"line to {NameOfGoal()}", () => FollowTheLine(walker));
         return PointedAt() is { } button ? ("next day", () => LeaveDay(button)) : null;
     }

@@ -16,6 +16,7 @@ sealed class ScreensTour : Tour
         new RunPilot(game, RunSkill.Careful).Play();
 
         Popups(screens);
+        Hints();
         Collection(screens);
         Nest(walker, screens);
 
@@ -42,6 +43,18 @@ sealed class ScreensTour : Tour
             game.Tap($"Menu/{button}");
             After(0.8f, subject);
             game.Tap("Close");
+        }
+    }
+
+    void Hints()
+    {
+        foreach (var place in Enum.GetValues<HintLocalType>())
+        {
+            HintLocaltionManager.Instance.CheckShowHint(place);
+            After(0.6f, $"hint-{place}");
+            game.Tap(Hud.UIHint.camViewButton);
+            After(1.3f, $"view-{place}");
+            game.Wait(1.2f);
         }
     }
 

@@ -19,6 +19,8 @@ public sealed class NestTests : ScreenFixture
 
         Relaunch(away: TimeSpan.FromMinutes(3));
         Game.Until(() => Nest.HatchState == HatchState.Complete, seconds: 2);
+        Run();
+        Walker.Feed();
         Screens.CheckEgg();
         Screens.Welcome(previewsSkill: true);
 

@@ -24,6 +24,10 @@ public static class WalkInPad
         (fill.FillMethod, fill.FillAmount) = (FillMethod.Radial, 0);
         area.onAmountLoad += amount => fill.FillAmount = amount;
         if (icon is not null) face.Icon(icon, size * 0.48f).Pulses();
+
+        var shutter = face.Icon(Surfaces.Circle, size * 1.06f).Tinted(Palette.Silver.Darker(0.2f)).Hidden();
+        shutter.Icon(Icons.Lock, size * 0.42f);
+        node.Add(new Shutter(shutter.Node, node.Get<Collider>()));
         return area;
     }
 
@@ -34,5 +38,11 @@ public static class WalkInPad
         area.OnPlayerEnter += scaler.Active;
         area.OnPlayerExit += scaler.DeActive;
         return area;
+    }
+
+    /// <summary>Covers a pad that the guide has closed, so that nobody stands on it in vain.</summary>
+    sealed class Shutter(Node cover, Collider trigger) : Component
+    {
+        protected override void OnLateFrame() => cover.Active = !trigger.Enabled;
     }
 }

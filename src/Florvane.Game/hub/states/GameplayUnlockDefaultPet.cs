@@ -19,6 +19,7 @@ public sealed class GameplayUnlockDefaultPet : ToviStateBehaviour<GameplayState,
         EggManager.OnUnlockPetDone += EggManager_OnUnlockPetDone;
         GameplayUI.Instance.UITutorialPickPet.Show();
         GameplayUI.Instance.levelText.Node.Hide();
+        GameplayUI.Instance.HideMenuUI();
         Owner.FogManager.PickPetFog();
         petMoving = false;
         Owner.EnteredUnlockPetState = true;
@@ -33,6 +34,7 @@ public sealed class GameplayUnlockDefaultPet : ToviStateBehaviour<GameplayState,
     {
         EggManager.OnUnlockPetDone -= EggManager_OnUnlockPetDone;
         Owner.EggManager?.Node.Destroy();
+        GameplayUI.Instance.ShowMenuUI();
     }
 
     void EggManager_OnUnlockPetDone()
