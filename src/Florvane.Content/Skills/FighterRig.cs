@@ -26,6 +26,7 @@ public static class FighterRig
         });
         FrozenLook.AddTo(fighter);
         node.Add(new Flinch(fighter));
+        node.Add(new Limelight(fighter));
         return fighter;
     });
 

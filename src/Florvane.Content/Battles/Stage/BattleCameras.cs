@@ -10,7 +10,7 @@ static class BattleCameras
     {
         var rig = new Node("Battle cameras") { Position = BattleStage.Origin };
         View(WhichCamera.StartBattle, from: new(2, 13, -19), at: new(0, 3, 6), lens: 58, blend: 0);
-        View(WhichCamera.Battle_View, from: new(6.4f, 6.6f, -17), at: new(0, 1.9f, 0), lens: 42, blend: 1);
+        View(WhichCamera.Battle_View, from: new(10.5f, 9, -14), at: new(0, 1.9f, 0), lens: 42, blend: 1);
         View(WhichCamera.Battle_Player, from: new(6.6f, 8, -18), at: new(0, 0.25f, -0.5f), lens: 37, blend: 0.6f);
         View(WhichCamera.Battle_Enemy, from: new(6.2f, 6.2f, -16.5f), at: new(0, 1.4f, -0.3f), lens: 39, blend: 0.8f);
         View(WhichCamera.Battle_PlayerAttack, from: new(9.2f, 3.8f, 0), at: new(0, 1.8f, 2.1f), lens: 60, blend: 0.55f);

@@ -8,7 +8,7 @@ static class BombKit
     static readonly Color Soil = 0x8A5A35, DrySoil = 0xD9A566;
 
     static readonly Mesh Molehill = new MeshBuilder("molehill")
-        .Lathe(Outlines.Of(1.35f, 0, 1.05f, 0.32f, 0.8f, 0.52f, 0.62f, 0.42f, 0.55f, 0.1f), Soil, 12).Lumpy(0.06f).FadeTo(DrySoil).Faceted()
+        .Lathe(Outlines.Of(1.35f, 0, 1.05f, 0.32f, 0.8f, 0.52f, 0.62f, 0.42f, 0.55f, 0.1f), Soil, 12).Lumpy(0.06f).FadeTo(DrySoil).Faceted().Glowing(0.4f)
         .Disc(0.62f, 0xFF8A2B, 12).At(0, 0.2f, 0).Glowing()
         .Ball(0.2f, DrySoil, 5).At(1.35f, 0.08f, 0.3f).Faceted().Around(5)
         .Build();
@@ -51,8 +51,8 @@ static class BombKit
     });
 
     static Mesh Bomb(string name, Color shell, Color shine) => new MeshBuilder(name)
-        .Ball(0.34f, shell, 12).FadeTo(shine)
-        .Torus(0.33f, 0.035f, 0xFFD23F)
+        .Ball(0.34f, shell, 12).FadeTo(shine).Glowing(0.7f)
+        .Torus(0.33f, 0.035f, 0xFFD23F).Glowing()
         .Cylinder(0.11f, 0.12f, 0xFFD23F, 8).At(0, 0.3f, 0)
         .Tube([new(0, 0.4f, 0), new(0.03f, 0.52f, 0), new(0.12f, 0.58f, 0)], 0.03f, 0xFFF1D6)
         .Build();

@@ -9,8 +9,8 @@ static class DeathKit
 
     // It looks along -z, at a camera whose rotation it shares.
     static readonly Mesh Skull = new MeshBuilder("skull")
-        .Ellipsoid(0.56f, 0.5f, 0.5f, 0xC9B8F0, 14).FadeTo(Bone).Glowing(0.6f)
-        .RoundedBox(0.15f, 0.3f, 0.3f, Bone, 0.06f).At(-0.17f, -0.62f, -0.22f).Glowing(0.6f).Row(3, 0.17f, 0, 0)
+        .Ellipsoid(0.56f, 0.5f, 0.5f, 0xC9B8F0, 14).FadeTo(Bone).Glowing(0.85f)
+        .RoundedBox(0.15f, 0.3f, 0.3f, Bone, 0.06f).At(-0.17f, -0.62f, -0.22f).Glowing(0.85f).Row(3, 0.17f, 0, 0)
         .Ellipsoid(0.16f, 0.18f, 0.08f, Gloom).Turned(0, -22, 20).At(0.22f, -0.04f, -0.42f).Unoutlined().Mirrored()
         .Ball(0.06f, Wisp, 6).At(0.21f, -0.05f, -0.5f).Glowing().Unoutlined().Mirrored()
         .Cone(0.06f, 0.11f, Gloom, 4).At(0, -0.3f, -0.43f).Unoutlined()

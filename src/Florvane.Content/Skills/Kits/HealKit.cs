@@ -38,5 +38,5 @@ static class HealKit
 
     static void Petal(MeshBuilder builder, Color root, Color tip) => builder
         .Lathe(Outlines.Of(0, 0, 0.3f, 0.3f, 0.4f, 0.7f, 0.25f, 1.1f, 0, 1.4f), root, 6, smooth: true)
-        .FadeTo(tip).Scaled(1, 1, 0.2f).Glowing(0.4f);
+        .FadeTo(tip).Scaled(1, 1, 0.2f).Glowing(0.75f);
 }

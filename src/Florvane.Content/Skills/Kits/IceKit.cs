@@ -8,7 +8,7 @@ static class IceKit
     static readonly Color Deep = 0x3FA5F5, Frost = 0xE8FBFF;
 
     static readonly Mesh Crystal = new MeshBuilder("crystal")
-        .Lathe(Outlines.Of(0.13f, 0, 0.22f, 0.7f, 0, 1), Deep, 5).FadeTo(Frost).Faceted().Glowing(0.45f).Build();
+        .Lathe(Outlines.Of(0.13f, 0, 0.22f, 0.7f, 0, 1), Deep, 5).FadeTo(Frost).Faceted().Glowing(0.7f).Build();
 
     static readonly Mesh Hailstone = new MeshBuilder("hailstone")
         .Ball(0.5f, Deep, 6).FadeTo(Frost).Faceted().Glowing(0.4f)

@@ -10,9 +10,9 @@ static class RainKit
     static readonly Color Storm = 0x4A4F8F, Lining = 0xC4CDF5, Rain = 0x58C4FF;
 
     static readonly Mesh Cloud = new MeshBuilder("thundercloud")
-        .Ellipsoid(1, 0.8f, 1, Storm, 12).At(0, 0.35f, 0).FadeTo(Lining)
-        .Ellipsoid(0.68f, 0.52f, 0.68f, Storm).At(1, 0, 0).FadeTo(Lining).Around(5)
-        .Ellipsoid(0.42f, 0.33f, 0.42f, Storm, 8).At(1.45f, -0.12f, 0).FadeTo(Lining).Around(5, 36)
+        .Ellipsoid(1, 0.8f, 1, Storm, 12).At(0, 0.35f, 0).FadeTo(Lining).Glowing(0.6f)
+        .Ellipsoid(0.68f, 0.52f, 0.68f, Storm).At(1, 0, 0).FadeTo(Lining).Glowing(0.6f).Around(5)
+        .Ellipsoid(0.42f, 0.33f, 0.42f, Storm, 8).At(1.45f, -0.12f, 0).FadeTo(Lining).Glowing(0.6f).Around(5, 36)
         .Build();
 
     static readonly EffectTemplate Downpour = new(

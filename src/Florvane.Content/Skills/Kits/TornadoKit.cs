@@ -14,7 +14,7 @@ static class TornadoKit
     {
         float climb = i / (Rings - 1f), radius = 0.18f + 1.05f * MathF.Pow(climb, 1.4f);
         funnel.Torus(radius, 0.13f + 0.09f * climb, Color.Lerp(Gale, Mist, climb * 0.6f + i % 2 * 0.4f), 14, 5)
-            .Turned(9, i * 75, 0).At(Outlines.Polar(i * 50, 0.16f).OnGround(0.2f + climb * (Height - 0.4f))).Glowing(0.5f);
+            .Turned(9, i * 75, 0).At(Outlines.Polar(i * 50, 0.16f).OnGround(0.2f + climb * (Height - 0.4f))).Glowing(0.7f);
     }).Build();
 
     static readonly EffectTemplate Whirl = new(

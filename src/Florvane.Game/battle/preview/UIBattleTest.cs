@@ -37,6 +37,7 @@ public sealed class UIBattleTest : Component
         Profile.Instance.SaveTopStrongPets();
         UIChoicePetBattle.EnemyPetDatas = Gameplay.Instance.CurrentEnemy.GetPetDatas();
         Gameplay.Instance.ChangeState(GameplayState.Menu);
+        GameplayUI.Instance.HideMenuUI();
         Gameplay.Instance.ChangeState(GameplayState.Battle);
         Node.Hide();
     }
