@@ -21,7 +21,7 @@ public static class FighterRig
             damageNumberText = FloatingNumbers.Damage(node),
             critDamageText = FloatingNumbers.Critical(node),
             healthRestoreText = FloatingNumbers.Heal(node),
-            healthFx = Fx.Heal.Idle(node),
+            healthFx = Fx.Heal.Idle(node).Sounding("skill_heal"),
             iceColor = FrozenLook.Coat,
         });
         FrozenLook.AddTo(fighter);

@@ -36,7 +36,7 @@ sealed class FrozenLook(Fighter fighter) : Component
         var crystals = new Node("Crystals", fighter.Node) { Active = false };
         crystals.AddModel(IceKit.CrystalRing, Material.Figure);
         Chill.Playing(crystals);
-        fighter.Node.Add(new FrozenLook(fighter) { crystals = crystals, shatter = Shatter.Idle(fighter.Node) });
+        fighter.Node.Add(new FrozenLook(fighter) { crystals = crystals, shatter = Shatter.Idle(fighter.Node).Sounding("skill_ice") });
     }
 
     protected override void OnFrame()

@@ -9,7 +9,7 @@ static class Stagecraft
     public static Vector3 Opponent => Vector3.Forward * FighterRig.Gap;
 
     /// <summary>A skill's bullet: a trigger on a body, dressed by <paramref name="dress"/>.</summary>
-    public static Template<SkillBullet> Bullet(string name, EffectTemplate blast, bool falls, Action<Node> dress, float lingers = 0) =>
+    public static Template<SkillBullet> Bullet(string name, Template blast, bool falls, Action<Node> dress, float lingers = 0) =>
         new(name, node =>
         {
             node.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
@@ -38,19 +38,28 @@ static class Stagecraft
         },
     ];
 
-    /// <summary>Plays an effect whenever the pet begins a clip.</summary>
+    /// <summary>Plays an effect, to the sound of power gathering, whenever the pet begins a clip.</summary>
     public static ParticleEffect CuedBy(this ParticleEffect effect, Caster pet, AnimationClip clip)
     {
         effect.Node.Add(new ClipCue(pet.Model, clip, effect));
+        return effect.Sounding("skill_charge");
+    }
+
+    /// <summary>Plays a sound each time the effect starts.</summary>
+    public static ParticleEffect Sounding(this ParticleEffect effect, string sound)
+    {
+        effect.Node.Add(new StartCue(effect, () => SoundManager.Instance.PlayOneShot(sound)));
         return effect;
     }
+
+    public static Template Sounding(this EffectTemplate effect, string sound) => new(effect.Name, node => effect.Playing(node).Sounding(sound));
 
     /// <summary>A model that swells into view each time the effect starts, and shrinks away after some seconds.</summary>
     public static Node WithProp(this ParticleEffect effect, Mesh mesh, Vector3 at, float seconds)
     {
         var prop = effect.Node.AddModel(mesh, Material.Figure, at).Node;
         prop.Hide();
-        effect.Node.Add(new PropCue(effect, prop, seconds));
+        effect.Node.Add(new StartCue(effect, () => prop.Appear(seconds)));
         return prop;
     }
 
@@ -76,14 +85,16 @@ static class Stagecraft
         }
     }
 
-    sealed class PropCue(ParticleEffect effect, Node prop, float seconds) : Component
+    sealed class StartCue(ParticleEffect effect, Action started) : Component
     {
         bool wasPlaying;
 
         protected override void OnFrame()
         {
-            if (effect.IsPlaying && !wasPlaying) prop.Appear(seconds);
+            if (effect.IsPlaying && !wasPlaying) started();
             wasPlaying = effect.IsPlaying;
         }
+
+        protected override void OnDisable() => wasPlaying = false;
     }
 }

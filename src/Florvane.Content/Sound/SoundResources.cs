@@ -4,7 +4,7 @@ public static class SoundResources
 {
     public static IReadOnlyList<AudioClip> Effects { get; } =
     [
-        .. new[] { InterfaceSounds.All, RunSounds.All, BattleSounds.All, IslandSounds.All }
+        .. new[] { InterfaceSounds.All, RunSounds.All, BattleSounds.All, SkillSounds.All, IslandSounds.All }
             .SelectMany(group => group)
             .Select(effect => new AudioClip(effect.Name, effect.Make)),
     ];

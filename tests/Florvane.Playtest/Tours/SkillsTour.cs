@@ -6,9 +6,9 @@ sealed class SkillsTour : Tour
     /// <summary>Seconds from the start of each skill to its best moment.</summary>
     static readonly Dictionary<string, float> Heights = new()
     {
-        ["Molbo"] = 3.5f,
-        ["Mirrix"] = 1.3f,
-        ["Narwick"] = 3.85f,
+        ["Molbo"] = 3.3f,
+        ["Mirrix"] = 1.5f,
+        ["Narwick"] = 3.5f,
         ["Zephyro"] = 3.4f,
         ["Nimbry"] = 2.55f,
         ["Zapquill"] = 1.3f,
@@ -17,7 +17,7 @@ sealed class SkillsTour : Tour
         ["Noctra"] = 1.5f,
         ["Pyrelle"] = 2.3f,
         ["Coilara"] = 2.5f,
-        ["Solmane"] = 3.3f,
+        ["Solmane"] = 2.85f,
         ["Umbrak"] = 1.92f,
         ["Jestra"] = 0.9f,
     };

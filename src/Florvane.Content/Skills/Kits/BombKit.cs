@@ -43,12 +43,13 @@ static class BombKit
         });
     }
 
-    static Template<SkillBullet> Thrown(Mesh mesh, EffectTemplate blast, float scale) => Stagecraft.Bullet(mesh.Name, blast, falls: true, bomb =>
-    {
-        bomb.LocalScale = new(scale);
-        bomb.AddModel(mesh, Material.Figure, shadow: true);
-        Fuse.Playing(bomb, Vector3.Up * 0.3f);
-    });
+    static Template<SkillBullet> Thrown(Mesh mesh, EffectTemplate blast, float scale) =>
+        Stagecraft.Bullet(mesh.Name, blast.Sounding("power_explosion"), falls: true, bomb =>
+        {
+            bomb.LocalScale = new(scale);
+            bomb.AddModel(mesh, Material.Figure, shadow: true);
+            Fuse.Playing(bomb, Vector3.Up * 0.3f);
+        });
 
     static Mesh Bomb(string name, Color shell, Color shine) => new MeshBuilder(name)
         .Ball(0.34f, shell, 12).FadeTo(shine).Glowing(0.7f)

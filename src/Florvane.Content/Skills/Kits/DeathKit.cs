@@ -39,7 +39,7 @@ static class DeathKit
 
     static readonly EffectTemplate Omen = new("Omen", Stagecraft.Gathering(Violet, ParticleArt.Flame));
 
-    static readonly Template<SkillBullet> Bolt = Stagecraft.Bullet("Death bolt", Reaping, falls: false, node =>
+    static readonly Template<SkillBullet> Bolt = Stagecraft.Bullet("Death bolt", Reaping.Sounding("skill_doom"), falls: false, node =>
     {
         var face = node.AddModel(Skull, Material.Figure, shadow: true).Node;
         face.Add(new LookAtCamera3D());

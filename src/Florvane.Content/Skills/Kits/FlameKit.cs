@@ -28,7 +28,7 @@ static class FlameKit
 
     public static Ability Add(Node node, Caster pet)
     {
-        var jet = Jet.Playing(node, pet.Mouths[0]).Node;
+        var jet = Jet.Playing(node, pet.Mouths[0]).Sounding("skill_flame").Node;
         jet.LocalRotation = Quaternion.LookRotation(Stagecraft.Opponent + Vector3.Up * 0.8f - pet.Mouths[0]);
         return node.Add(new SkillFlameFire
         {

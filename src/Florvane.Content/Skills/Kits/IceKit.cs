@@ -30,7 +30,7 @@ static class IceKit
 
     static readonly Template Eruption = new("Ice eruption", node =>
     {
-        Snowfall.Playing(node);
+        Snowfall.Playing(node).Sounding("skill_ice");
         node.Add(new Erupting());
     });
 

@@ -20,6 +20,6 @@ static class JesterKit
             abilities = [BombKit.Add(Trick()), CloneKit.Add(Trick()), SpearKit.Add(Trick()), TornadoKit.Add(Trick()), RainKit.Add(Trick(), pet)],
         });
 
-        Node Trick() => Fanfare.Playing(node).Node;
+        Node Trick() => Fanfare.Playing(node).Sounding("finish_line").Node;
     }
 }

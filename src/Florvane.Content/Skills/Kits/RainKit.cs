@@ -60,7 +60,7 @@ static class RainKit
     public static Ability Add(Node node, Caster pet)
     {
         Calling.Idle(node).CuedBy(pet, pet.Figure.Cast);
-        var downpour = Downpour.Idle(node);
+        var downpour = Downpour.Idle(node).Sounding("skill_rain");
         downpour.WithProp(Cloud, Vector3.Up * CloudHeight, PourSeconds + 0.9f).Add(new Spinner(Vector3.Up * 25));
         return node.Add(new RainSkill { rainDuration = StrokeAt, rainFx = downpour, castSpellClip = pet.Figure.Cast });
     }

@@ -45,9 +45,9 @@ static class ShadeKit
         timeForMovingToEnemy = Dive,
         timeForTakeDame = Crouch + Climb + Dive,
         timeForReturning = 0.8f,
-        effectKi = Fury.Idle(node),
-        effectHit = Slam,
-        trails = Comet.Playing(node, Vector3.Up).Node,
+        effectKi = Fury.Idle(node).Sounding("skill_charge"),
+        effectHit = Slam.Sounding("power_explosion"),
+        trails = Comet.Playing(node, Vector3.Up).Sounding("throwing").Node,
         Prepare = new(pet.Figure.Rage),
         ScacleAttack = new(pet.Figure.Spring),
     });

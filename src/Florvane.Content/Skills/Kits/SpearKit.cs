@@ -26,7 +26,7 @@ static class SpearKit
     {
         node.AddModel(Trident, Material.Figure, shadow: true);
         node.Add(new Trail { Width = 0.5f, Seconds = 0.25f, Texture = ParticleArt.Band, Colors = new(Foam, Water.WithAlpha(0)) });
-        Dripping.Playing(node);
+        Dripping.Playing(node).Sounding("throwing");
     });
 
     public static Ability Add(Node node) => node.Add(new SpearSkill
@@ -35,6 +35,6 @@ static class SpearKit
         flySpearSpacing = 0.9f,
         waterHeight = FloodDepth - Sea.Level,
         spearFlyPrefab = Spear,
-        impactFxPrefab = ElementFx.Of(SkillType.Water).Impact,
+        impactFxPrefab = ElementFx.Of(SkillType.Water).Impact.Sounding("skill_splash"),
     });
 }

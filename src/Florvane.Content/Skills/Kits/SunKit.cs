@@ -5,7 +5,7 @@ namespace Florvane.Content;
 /// <summary>A small sun rises over the pet, and draws the target's life across in a golden stream.</summary>
 static class SunKit
 {
-    const float SunHeight = 4.6f, ShineSeconds = 4.4f, StreamSeconds = 0.7f;
+    const float SunHeight = 4.6f, ShineSeconds = 3.7f, StreamSeconds = 0.7f;
 
     static readonly Color Noon = 0xFFD23F, Dusk = 0xFF8A2B;
 
@@ -38,7 +38,7 @@ static class SunKit
     public static Ability Add(Node node, Caster pet)
     {
         Sunrise.Idle(node).CuedBy(pet, pet.Figure.Special).WithProp(Sun, Vector3.Up * SunHeight, ShineSeconds).Add(new LookAtCamera3D());
-        return node.Add(new SunSkill { shootRate = 0.15f, healDuration = 0.6f, healFx = Drain.Idle(node) });
+        return node.Add(new SunSkill { shootRate = 0.15f, healDuration = 0.6f, healFx = Drain.Idle(node).Sounding("skill_heal") });
     }
 
     static Emitter Stream(Texture picture, float rate, params Color[] colors) => new(picture)

@@ -39,7 +39,7 @@ static class TornadoKit
     {
         node.Get<Collider>().Center = Vector3.Up * 0.7f;
         node.AddModel(Funnel, Material.Figure, shadow: true).Node.Add(new Spinner(Vector3.Up * 900));
-        Whirl.Playing(node);
+        Whirl.Playing(node).Sounding("skill_wind");
         node.Add(new BlowingOut());
     }
 

@@ -23,7 +23,7 @@ static class VenomKit
     static readonly Template Ray = new("Venom ray", node =>
     {
         node.Add(new Beam { Length = Reach, Width = 0.6f, Color = Venom, CoreColor = Bane, Texture = ParticleArt.Band });
-        Fang.Playing(node);
+        Fang.Playing(node).Sounding("skill_venom");
         Froth.Playing(node, Vector3.Forward * Reach / 2);
         Splatter.Playing(node, Vector3.Forward * Reach);
     });

@@ -54,6 +54,7 @@ public sealed class CloneSkill : Ability
         var clone = Model.Node.Template!.Instantiate(GetPositionFromIndex(index), Quaternion.Identity).Get<PetModel>();
         clone.Node.Name = $"{fighter.Node.Name}-{index}";
         clone.Node.GrowIn(0.5f, petModelOriginScale.X).Eased(Ease.OutBack);
+        clone.skinnedMesh.Tint = Model.skinnedMesh.Tint;
         clone.PlayAnimation(clone.Idle);
         appearFx.ShowAt(clone.Node.Position);
         return clone;
