@@ -1,13 +1,13 @@
 namespace Florvane.Playtest;
 
-/// <summary>Every skill at its height in a battle, and the scenes in which developers try them.</summary>
+/// <summary>Every skill at its height in a battle, the skill preview, and the scenes in which developers try them.</summary>
 sealed class SkillsTour : Tour
 {
     /// <summary>Seconds from the start of each skill to its best moment.</summary>
     static readonly Dictionary<string, float> Heights = new()
     {
         ["Molbo"] = 3.3f,
-        ["Mirrix"] = 1.5f,
+        ["Mirrix"] = 0.65f,
         ["Narwick"] = 3.5f,
         ["Zephyro"] = 3.4f,
         ["Nimbry"] = 2.55f,
@@ -24,6 +24,7 @@ sealed class SkillsTour : Tour
 
     protected override void Walk()
     {
+        Preview();
         foreach (string scene in (string[])["battle-test", "skill-test", "fighter-tasks", "pet-clips"])
         {
             using var game = Open(scene);
@@ -38,6 +39,21 @@ sealed class SkillsTour : Tour
             game.Until(() => Time.Now >= height);
             Shoot(game, species.ToLowerInvariant());
         }
+    }
+
+    void Preview()
+    {
+        using var game = Start(Saves.OnDay(4, ("Narwick", 8)));
+        var preview = Gameplay.Instance.PetTestSkillManager;
+        new RunPilot(game, RunSkill.Careful).Play();
+        game.Tap(GameplayUI.Instance.shopButton);
+        game.Tap("TrySkill");
+        game.Tap(preview.buttonPets[2]);
+        game.Wait(1);
+        Shoot(game, "preview");
+        game.Tap(preview.skillButton);
+        game.Wait(Heights["Narwick"]);
+        Shoot(game, "preview-cast");
     }
 
     GameDriver Open(string scene)

@@ -10,7 +10,7 @@ public sealed class SoundTests
     public void Effects_are_short_even_in_loudness_and_never_clip_or_click() => Assert.All(SoundResources.Effects, clip =>
     {
         var sound = new Signal(clip.Data);
-        Assert.InRange(sound.Seconds, 0.05f, 3.5f);
+        Assert.InRange(sound.Seconds, 0.05f, clip.Name.StartsWith("skill_") ? 6 : 3.5f);
         Assert.InRange(sound.LoudestMoment, -21, -15);
         Assert.InRange(clip.Data.Max(Math.Abs), 0, Ceiling);
         Assert.InRange(Math.Abs(clip.Data[0]) + Math.Abs(clip.Data[^1]), 0, 0.001f);

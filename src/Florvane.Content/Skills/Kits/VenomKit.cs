@@ -23,7 +23,7 @@ static class VenomKit
     static readonly Template Ray = new("Venom ray", node =>
     {
         node.Add(new Beam { Length = Reach, Width = 0.6f, Color = Venom, CoreColor = Bane, Texture = ParticleArt.Band });
-        Fang.Playing(node).Sounding("skill_venom");
+        Fang.Playing(node);
         Froth.Playing(node, Vector3.Forward * Reach / 2);
         Splatter.Playing(node, Vector3.Forward * Reach);
     });
@@ -32,7 +32,7 @@ static class VenomKit
 
     public static Ability Add(Node node, Caster pet)
     {
-        Brewing.Idle(node).CuedBy(pet, pet.Figure.Channel);
+        Brewing.Idle(node).CuedBy(pet, pet.Figure.Channel).Sounding("skill_venom");
         return node.Add(new SnakeSkill
         {
             duration = Seconds,
