@@ -26,7 +26,11 @@ public sealed class IslandScenery
     readonly Node root;
 
     /// <summary>Where nothing is sown.</summary>
-    readonly List<(Vector3 At, float Radius)> kept = [(Ladder + Spot(0, 1.5f), 4.8f), (Pedestal, 2.6f), .. WildPets.Select(den => (den, 2.3f))];
+    readonly List<(Vector3 At, float Radius)> kept =
+    [
+        (Ladder + Spot(0, 1.5f), 4.8f), (Pedestal, 2.6f), (Manor, 3.8f), (IslandPlan.CoinMarket, 4.4f), (IslandPlan.SwapMarket, 4.4f),
+        .. WildPets.Select(den => (den, 2.3f)),
+    ];
 
     IslandScenery(Node root) => this.root = root;
 

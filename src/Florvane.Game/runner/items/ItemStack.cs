@@ -48,7 +48,7 @@ public sealed class ItemStack : Component
     {
         var item = TakeOut(data.Type);
         OnItemSpent?.Invoke(item);
-        item.Node.GrowIn(0.5f).Eased(Ease.OutBounce);
+        item.Node.GrowIn(0.5f, to: 0.65f).Eased(Ease.OutBounce);
         yield return Throw(item, house.receiveItemPoint.Position + Rng.OnUnitSphere);
         ToviPoolManager.DeSpawnObject(item.Node);
         complete?.Invoke();

@@ -1,0 +1,68 @@
+namespace Florvane.Tests;
+
+public sealed class TradeTests : IslandFixture
+{
+    static TradeItem Rate => GameSetting.Instance.BuyTraders[0];
+
+    [Fact]
+    public void The_market_sells_each_material_then_takes_the_last_coins_and_then_asks_for_a_video()
+    {
+        Arrive(WithEverythingBuilt(OnDay(3)));
+        Profile.Instance.CoinAmount = Rate.CoinNumber * 7 / 2;
+        var (lot, gift) = (Rate.ResultNumber, DataManager.Instance.WatchVideoRewardItemAmountForOne);
+
+        Walker.Trade(IslandWalker.Stall<DollarTrader>(ItemType.Candy), times: 2);
+        Walker.Trade(IslandWalker.Stall<DollarTrader>(ItemType.Mushroom));
+        Walker.Trade(IslandWalker.Stall<DollarTrader>(ItemType.Egg));
+        Assert.Equal([2 * lot, lot, lot / 2, 0], [.. Carried, Save.CoinAmount]);
+
+        Walker.Trade(IslandWalker.Stall<DollarTrader>(ItemType.Egg), watch: false);
+        Walker.Trade(IslandWalker.Stall<DollarTrader>(ItemType.Candy), watch: true);
+        Assert.Equal([2 * lot + gift, lot, lot / 2, 0], [.. Carried, Save.CoinAmount]);
+        Assert.Equal(4, Events.Count(name => name == "dola_out"));
+    }
+
+    [Theory]
+    [InlineData(new[] { 40, 7, 40 }, ItemType.Mushroom, new[] { 25, 22, 40 })]
+    [InlineData(new[] { 3, 7, 40 }, ItemType.Egg, new[] { 3, 0, 47 })]
+    [InlineData(new[] { 5, 0, 0 }, ItemType.Candy, new[] { 45, 0, 0 })]
+    public void The_exchange_takes_the_most_plentiful_other_material_or_a_video(int[] before, ItemType wanted, int[] after)
+    {
+        Arrive(WithEverythingBuilt(OnDay(3)), goods: ItemBlock.Of(before[0], before[1], before[2]));
+
+        Walker.Trade(IslandWalker.Stall<MaterialTrader>(wanted), watch: true);
+
+        Assert.Equal(after, Carried);
+    }
+
+    [Fact]
+    public void Goods_on_their_way_are_paid_for_when_the_game_quits()
+    {
+        Arrive(WithEverythingBuilt(OnDay(3)), coins: 100);
+        Walker.StandOn(IslandWalker.Stall<DollarTrader>(ItemType.Candy).interactArea);
+        Game.Until(() => Events.Contains("dola_out"));
+
+        Restart();
+
+        Assert.Equal((Rate.ResultNumber, 100 - Rate.CoinNumber), (Carried[0], Save.CoinAmount));
+    }
+
+    [Fact]
+    public void The_boxes_pay_only_for_a_video_that_was_watched()
+    {
+        Arrive(OnDay(3));
+        Walker.OpenCoinBox(watch: false);
+        Walker.OpenCoinBox();
+        Walker.OpenItemBox();
+
+        Switchboard.Current.Behaviours[LocalService.RewardedVideo] = new(Outcome.NoFill);
+        Walker.OpenItemBox();
+        int[] earned = [.. Carried, Save.CoinAmount];
+        Walker.OpenItemBox();
+        Walker.OpenCoinBox();
+
+        Assert.Equal(earned, (int[])[.. Carried, Save.CoinAmount]);
+        Assert.Equal(DataManager.Instance.WatchVideoRewardCoinAmount, Save.CoinAmount);
+        Assert.All(Carried, count => Assert.True(count > 0 && count == Carried[0] && count % DataManager.Instance.WatchVideoRewardItemAmountForx3 == 0));
+    }
+}
