@@ -60,7 +60,7 @@ public static class Carpentry
             int planks = (int)(length / 0.6f), bays = (int)(length / 2.2f);
             float plank = length / planks, bay = (length - 1) / bays;
             return builder.Group(bridge => bridge
-                .Each(planks, (deck, i) => deck.Box(width, 0.25f, plank - 0.05f, Plank.Darker(i % 3 * 0.04f)).At(0, -0.2f, (i + 0.5f) * plank - length / 2))
+                .Each(planks, (deck, i) => deck.Box(width, 0.25f, plank - 0.1f, Plank.Lighter(0.25f - i * 5 % 3 * 0.11f)).At(0, -0.2f, (i + 0.5f) * plank - length / 2))
                 .Box(width - 0.3f, 0.2f, length, DarkWood).At(0, -0.25f, 0)
                 .Group(post => post.Cylinder(0.16f, 2.2f, DarkWood, 6).FadeTo(Wood).Ball(0.2f, rail, 6).At(0, 2.3f, 0))
                 .At(width / 2, -1.4f, 0.5f - length / 2).Row(bays + 1, 0, 0, bay).Mirrored()

@@ -32,12 +32,18 @@ public static class WalkInPad
     }
 
     /// <summary>Swells a model while the player stands on the pad.</summary>
-    public static InteractArea Swelling(this InteractArea area, Node model)
+    public static void Swelling(this InteractArea area, Node model)
     {
         var scaler = model.Add(new InteractScaler());
         area.OnPlayerEnter += scaler.Active;
         area.OnPlayerExit += scaler.DeActive;
-        return area;
+    }
+
+    /// <summary>Takes a sign out of the station's close-up.</summary>
+    public static void Hiding(this InteractArea area, Node sign)
+    {
+        area.OnPlayerEnter += sign.Hide;
+        area.OnPlayerExit += sign.Show;
     }
 
     /// <summary>Covers a pad that the guide has closed, so that nobody stands on it in vain.</summary>

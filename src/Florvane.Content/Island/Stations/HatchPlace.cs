@@ -30,8 +30,7 @@ public static class HatchPlace
 
         var pad = WalkInPad.Build(root, new(0, 0, -3.5f), Palette.Purple, Icons.Merge);
         (pad.customFillTime, pad.fillTime) = (true, 1.5f);
-        pad.OnPlayerEnter += sign.Hide;
-        pad.OnPlayerExit += sign.Show;
+        pad.Hiding(sign);
         return pad.Node.Add(new EggsHatchArea
         {
             eggs = eggs,

@@ -5,7 +5,7 @@ namespace Florvane.Content;
 /// <summary>The shrine on the far meadow, where the legendary pets come, one every few days.</summary>
 public static class LegendPedestal
 {
-    const float Top = 0.9f;
+    const float Top = 0.9f, Stature = 1.35f;
 
     static readonly LengendaryData[] Legends =
         [new("Anita", 9), new("Glacior", 12), new("Noctra", 15), new("Pyrelle", 18), new("Coilara", 21), new("Solmane", 24), new("Umbrak", 27), new("Jestra", 30)];
@@ -29,14 +29,16 @@ public static class LegendPedestal
         root.Child("Columns", new(0, 0, 2)).Add(new NavObstacle(Footprint.Box(5.4f, 3.4f)));
 
         var legend = root.Child("Legend", Vector3.Up * Top);
-        Fx.Sparkle.Playing(legend, Vector3.Up * 1.3f, scale: 1.8f);
-        var stats = StationSign.Build(legend, new(0, 4.3f, 0), Icons.Crown, "island_legend", Palette.Gold).Group("Stats").At(0, -80);
+        var fittings = legend.Child("Fittings");
+        (legend.LocalScale, fittings.LocalScale) = (new(Stature), new(1 / Stature));
+        Fx.Sparkle.Playing(legend, Vector3.Up * 1.3f, scale: 1.4f);
+        var stats = StationSign.Build(fittings, new(0, 5.1f, 0), Icons.Crown, "island_legend", Palette.Gold).Group("Stats").At(0, -80);
         var (damage, health) = stats.Stats();
-        var notice = StationSign.Blank(legend, "Notice", new(0, -0.3f, -2.4f));
+        var notice = StationSign.Blank(fittings, "Notice", new(0, 0.1f, -1.6f));
         return legend.Add(new LengenaryPet
         {
             petDatas = Legends,
-            interactArea = WalkInPad.Build(legend, new(0, -Top, -3.8f), Palette.Gold, Icons.Ball),
+            interactArea = WalkInPad.Build(fittings, new(0, -Top, -3.8f), Palette.Gold, Icons.Ball),
             petNameText = notice.Label("", Lettering.Heading with { Color = Palette.Gold }, 400).At(0, 26),
             unlockLevelText = notice.Label("island_from_day", Lettering.Label, 400).WithIcon(Icons.Lock).At(0, -36).Node.Get<LocalizedText>(),
             damageText = damage,

@@ -33,7 +33,7 @@ public sealed class GameplayUnlockDefaultPet : ToviStateBehaviour<GameplayState,
     public override void OnExitState()
     {
         EggManager.OnUnlockPetDone -= EggManager_OnUnlockPetDone;
-        Owner.EggManager?.Node.Destroy();
+        Owner.EggManager.Node.Destroy();
         GameplayUI.Instance.ShowMenuUI();
     }
 
@@ -53,7 +53,7 @@ public sealed class GameplayUnlockDefaultPet : ToviStateBehaviour<GameplayState,
         pet.PlayAnimationIdle();
         yield return pet.Node.RotateTo(Owner.Player.Node.Rotation, 0.5f);
         yield return Wait.Seconds(0.2f);
-        Owner.EggManager?.DisableCamera();
+        Owner.EggManager.DisableCamera();
         CameraController.Instance.ActiveCamera(WhichCamera.Run_Menu);
         yield return Wait.Seconds(1);
         Owner.ChangeState(GameplayState.Menu);
