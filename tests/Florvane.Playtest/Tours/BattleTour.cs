@@ -14,15 +14,17 @@ sealed class BattleTour : Tour
     {
         OnIsland(Saves.OnDay(3, ("Bizun", 1)), FirstDuel);
 
-        var champion = Saves.OnDay(20, ("Dragon", 15), ("Pyrelle", 15), ("Owl", 9), ("Shellby", 4), ("Molbo", 8));
-        champion.IsTutorialBattleComplete = champion.FirstAttackFirst = champion.SecondUIChoicePetOpen = true;
-        champion.EnemyIndex = 11;
-        OnIsland(champion, LastDuel);
+        var veteran = Saves.OnDay(20, ("Dragon", 15), ("Pyrelle", 15), ("Owl", 9), ("Shellby", 4), ("Molbo", 8));
+        veteran.IsTutorialBattleComplete = veteran.FirstAttackFirst = veteran.SecondUIChoicePetOpen = true;
+        veteran.EnemyIndex = 6;
+        OnIsland(veteran, TeamDuel);
 
         var catcher = Saves.OnDay(6, ("Owl", 1), ("Dragon", 15));
         catcher.IsTutorialBattleComplete = catcher.FirstAttackFirst = catcher.SecondUIChoicePetOpen = true;
         (catcher.ReceiveCoinUnlockCatchPetLand, catcher.CatchPetIndex, catcher.EnemyIndex) = (int.MaxValue, 4, 1);
         OnIsland(catcher, Catch);
+
+        using (game = GameDriver.Launched(NewHost(), new() { Scene = "battle-test" })) Rematch();
     }
 
     void OnIsland(UserData save, Action visit)
@@ -60,8 +62,10 @@ sealed class BattleTour : Tour
         ShootAfter(3, "versus-cooldown");
     }
 
-    void LastDuel()
+    void TeamDuel()
     {
+        walker.WalkTo(Gameplay.Instance.RankController.Node.TransformPoint(new(0, 0, -2)), within: 1.5f);
+        ShootAfter(1, "ladder");
         walker.Challenge();
         ShootWhen(() => Hud.UIChoicePetBattle.choicedPetNumber == 2, 0.8f, "team");
         pilot = new(game) { TakesVideos = true };
@@ -90,6 +94,16 @@ sealed class BattleTour : Tour
         game.Tap(Hud.UILoadingCatchPet.catchButton);
         pilot = new(game);
         ShootWhen(() => Battle.PlayerBallCollectFx.Node.Active, 1.4f, "collect");
+    }
+
+    void Rematch()
+    {
+        game.Step(2);
+        game.StartTestBattle("Dragon", form: 0);
+        pilot = new(game);
+        pilot.PlayUntil(() => Hud.UIYouTurn.Active);
+        game.Press(Key.K);
+        ShootWhen(() => Hud.UIBattleLose.Node.Active, 0.6f, "rematch");
     }
 
     static bool IsView(WhichCamera view) => CameraController.Instance.currentCamera?.WhichCamera == view;

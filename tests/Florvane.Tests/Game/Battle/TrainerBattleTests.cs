@@ -126,6 +126,29 @@ public sealed class TrainerBattleTests
         void Choose(string pet) => game.Tap(team.UISelectPets.GetButtonPet(pet)!);
     }
 
+    [Fact]
+    public void InATestBattleTheLosePopupGivesARematchOrTheWayHome()
+    {
+        using var game = GameDriver.Launched(options: new() { Scene = "battle-test" });
+        game.Step(2);
+        game.StartTestBattle("Dragon", form: 0);
+        var pilot = new BattlePilot(game);
+
+        Lose();
+        game.Tap(Hud.UIBattleLose.rematchButton);
+        Lose();
+        Assert.Equal(1, BattleGround.Battle.ReviedPetCount);
+
+        Assert.False(pilot.Play());
+
+        void Lose()
+        {
+            pilot.PlayUntil(() => Hud.UIYouTurn.Active);
+            game.Press(Key.K);
+            pilot.PlayUntil(() => Hud.UIBattleLose.Node.Active);
+        }
+    }
+
     [Theory]
     [InlineData(50, 25, 25, 50, 25, 25)]
     [InlineData(40, 30, 30, 40, 30, 30)]
