@@ -25,6 +25,8 @@ public sealed class Camera : Component
     // Other components look for the main camera as they are created.
     public override int Priority => -10000;
 
+    internal int CoveredInFrame { get; set; } = -1;
+
     static List<Camera> Cameras => World.Current.System<Stagehand>().Cameras;
 
     Vector2 HalfViewAtUnitDepth => new Vector2(Aspect, 1) * MathF.Tan(FieldOfView * Maths.DegToRad / 2);

@@ -12,6 +12,7 @@ public sealed class Stagehand : WorldSystem
     public void Collect(Camera camera, DrawList list)
     {
         list.Begin(camera);
+        if (camera.CoveredInFrame == Time.Frame) return;
         foreach (var drawable in drawables)
             if ((camera.LayerMask & 1 << drawable.Node.Layer) != 0)
                 Log.Guard(static call => call.drawable.Draw(call.list), (drawable, list), drawable.Node);

@@ -64,7 +64,7 @@ sealed class BattleTour : Tour
 
     void TeamDuel()
     {
-        walker.WalkTo(Gameplay.Instance.RankController.Node.TransformPoint(new(0, 0, -2)), within: 1.5f);
+        walker.WalkTo(Gameplay.Instance.RankController.Node.TransformPoint(new(0, 0, -2)), within: 0.6f);
         ShootAfter(1, "ladder");
         walker.Challenge();
         ShootWhen(() => Hud.UIChoicePetBattle.choicedPetNumber == 2, 0.8f, "team");

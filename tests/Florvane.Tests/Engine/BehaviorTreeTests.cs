@@ -10,7 +10,10 @@ public sealed class BehaviorTreeTests
         using var game = GameDriver.Bare();
         var slow = new Probe("slow", TaskResult.Running, steps);
         var tree = new Node("Tree").Add(new BehaviorTree(new Sequence(
-            new Selector(new Inverter(Task("a", TaskResult.Success)), new Succeeder(Task("b", TaskResult.Failure)), Task("skipped", TaskResult.Success)),
+            new Selector(
+                new Inverter(Task("a", TaskResult.Success)),
+                new Succeeder(Task("b", TaskResult.Failure)),
+                Task("skipped", TaskResult.Success)),
             slow,
             Task("c", TaskResult.Failure),
             Task("skipped", TaskResult.Success))));

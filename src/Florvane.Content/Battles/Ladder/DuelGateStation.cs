@@ -39,6 +39,7 @@ public static class DuelGateStation
         var clock = gate.WorldSign("Cooldown", new(0, 4.1f, -0.6f)).Counter(Icons.Clock, 440, 130);
 
         var area = WalkInPad.Build(gate, new(0, 0, -2.4f), Palette.Red, Icons.Battle);
-        return gate.Add(new DuelGate { enemySkin = People.BuildTrainers(trainer), interactArea = area, timeGroup = clock.Node, timeText = clock.Text });
+        var looks = People.BuildTrainers(trainer);
+        return gate.Add(new DuelGate { enemySkin = looks, interactArea = area, timeGroup = clock.Node, timeText = clock.Text });
     }
 }

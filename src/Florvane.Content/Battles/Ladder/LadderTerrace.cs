@@ -52,11 +52,11 @@ public static class LadderTerrace
     static RankHero Hero(Node terrace, int rank)
     {
         var place = terrace.Child("Trainer", PlaceOf(rank) + Vector3.Up * PlinthHeight);
-        place.WorldSign("Rank", new(0.72f, -0.34f, -TierDepth / 2 - 0.03f), facesCamera: false).Readout($"{rank + 1}", Lettering.Title, 140);
         var looks = People.BuildTrainers(place);
         (looks.Node.LocalEuler, looks.Node.LocalScale) = (new(0, 180, 0), new(FigureScale));
         foreach (var figure in looks.Node.FindAllInChildren<MeshRenderer>(includeInactive: true)) Cheapen(figure);
-        return place.Add(new RankHero { enemySkin = looks, flag = place.AddModel(Flag).Node, highlightEffect = looks.Node.Add(new HighlightEffect()) });
+        var highlight = looks.Node.Add(new HighlightEffect());
+        return place.Add(new RankHero { enemySkin = looks, flag = place.AddModel(Flag).Node, highlightEffect = highlight });
     }
 
     /// <summary>Twelve figures at once can afford neither full detail nor shadows, which would miss the ground anyway.</summary>

@@ -20,10 +20,11 @@ static class AttackPicker
         var choices = picker.Group("Choices").At(0, -105);
         var normal = choices.MainButton("Attack", "battle_attack", ButtonWidth, ButtonHeight).WithIcon(Icons.Attack).At(ButtonX, 0);
         var video = choices.VideoButton("Special", "battle_special", ButtonWidth, ButtonHeight).At(-ButtonX, 0);
-        var free = choices.TextButton("Free special", "battle_special", Palette.Purple, ButtonWidth, ButtonHeight).WithIcon(Icons.Star).At(-ButtonX, 0);
+        var free = choices.TextButton("Free special", "battle_special", Palette.Purple, ButtonWidth, ButtonHeight)
+            .WithIcon(Icons.Star).At(-ButtonX, 0);
         var special = choices.Slab(Palette.Red, 124, 76).At(-70, 78).Turned(-8);
         special.Readout("x5", Lettering.Label, 100).At(0, 5);
-        var skill = choices.Picture(Surfaces.Disc(Palette.Purple), 112, 112).At(-455, 72);
+        var skill = choices.Picture(Surfaces.Disc(Palette.Purple), 104, 104).At(-468, 84);
         var (normalLock, specialLock) = (Padlock(choices, ButtonX), Padlock(choices, -ButtonX));
 
         return picker.Add(new UIPickAttack
@@ -45,7 +46,7 @@ static class AttackPicker
             videoSpecialAttackButton = video,
             firstSpecialAttackButton = free,
             bgSkill = skill,
-            iconSkill = skill.Icon(null, 84).At(0, 4),
+            iconSkill = skill.Icon(null, 78).At(0, 4),
             blockNormalAttack = normalLock,
             blockspecialAttack = specialLock,
             counterText = choices.Label("battle_seconds", Lettering.Title, 300).WithIcon(Icons.Clock).WithParameter("number", 10).At(340, 400),

@@ -3,7 +3,8 @@ namespace Florvane.Content;
 /// <summary>The offer to revive a pet, which stands inside a ring of time running out.</summary>
 public static class PetRevivePopup
 {
-    static Sprite Dial { get; } = Paint.Sprite("revive dial", 100, 100, sharpness: 4, drawing: pen => pen.Line(Figure2D.Circle(50, 50, 46), Color.White, 6));
+    static Sprite Dial { get; } =
+        Paint.Sprite("revive dial", 100, 100, sharpness: 4, drawing: pen => pen.Line(Figure2D.Circle(50, 50, 46), Color.White, 6));
 
     public static UIReviePet Build(RectNode parent)
     {

@@ -51,7 +51,8 @@ sealed class VersusPicture
         foreach (var side in (ReadOnlySpan<Side>)[Player, Opponent])
             side.Enter(ground: Share(time, 0, 0.3f, Ease.OutCubic), trainer: Share(time, 0.15f, 0.55f, Ease.OutBack));
 
-        float fall = Share(time, 0.42f, ImpactTime, Ease.InCubic), afterglow = time < ImpactTime ? 0 : 1 - Share(time, ImpactTime, ClashSeconds, Ease.OutQuad);
+        float fall = Share(time, 0.42f, ImpactTime, Ease.InCubic);
+        float afterglow = time < ImpactTime ? 0 : 1 - Share(time, ImpactTime, ClashSeconds, Ease.OutQuad);
         bolt.Node.LocalScale = new(Share(time, 0.25f, 0.45f, Ease.OutQuad), 1, 1);
         (emblem.Scaled(3.2f - 2.2f * fall).Alpha, flash.Alpha) = (fall, afterglow * 0.7f);
         flash.Node.Active = afterglow > 0;

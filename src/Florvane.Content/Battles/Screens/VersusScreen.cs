@@ -6,7 +6,7 @@ public static class VersusScreen
     public static VsLoadingBattle Build(RectNode parent)
     {
         var screen = parent.Layer("Versus").With(new PopupShowingHelper()).Hidden();
-        var ground = screen.Picture(Surfaces.Wash(Palette.Night)).Stretched().Blocking();
+        var ground = screen.Picture(Surfaces.Wash(Palette.Night)).Stretched().Blocking().With(new WorldCurtain());
         var picture = new VersusPicture(screen);
         var prize = screen.Pill(560, 120).Named("Prize").Bottom(435);
         prize.Label("battle_prize", Lettering.Label, 220).Left(150);

@@ -36,7 +36,8 @@ static class DuskArena
         .Build();
 
     static Mesh Stand { get; } = new MeshBuilder("dusk stand")
-        .Each(3, (stand, tier) => stand.Box(4.1f + tier * 0.4f, 2.9f + tier * 0.85f, 1.3f, Stone).At(0, -1.5f, 11.75f + tier * 1.3f).FadeTo(PaleStone))
+        .Each(3, (stand, tier) => stand
+            .Box(4.1f + tier * 0.4f, 2.9f + tier * 0.85f, 1.3f, Stone).At(0, -1.5f, 11.75f + tier * 1.3f).FadeTo(PaleStone))
         .Box(5.1f, 6.3f, 0.6f, DarkStone).At(0, -1.5f, 15.3f).FadeTo(Stone)
         .Box(0.7f, 0.5f, 0.6f, Stone).At(-1.6f, 4.8f, 15.3f).Row(3, 1.6f, 0, 0)
         .Build();
@@ -64,7 +65,8 @@ static class DuskArena
         .Ellipsoid(0.7f, 0.52f, 0.2f, 0xFFE34D).Turned(0, 0, 18).At(1.35f, 4.05f, -0.17f).Glowing().Mirrored()
         .Ellipsoid(0.16f, 0.4f, 0.1f, 0x2A1250, 8).At(1.25f, 4.02f, -0.34f).Mirrored()
         .Box(1.7f, 0.3f, 0.4f, DarkStone, bevel: 0.08f).Turned(0, 0, 20).At(1.35f, 4.36f, -0.25f).Mirrored()
-        .Tube([new(2, 4.8f, 0.7f), new(3.1f, 5.4f, 0.6f), new(3.6f, 6.4f, 0.5f), new(3.3f, 7.5f, 0.4f)], 0.65f, Ivory, endRadius: 0.05f, sides: 8).Mirrored()
+        .Tube([new(2, 4.8f, 0.7f), new(3.1f, 5.4f, 0.6f), new(3.6f, 6.4f, 0.5f), new(3.3f, 7.5f, 0.4f)], 0.65f, Ivory, endRadius: 0.05f)
+        .Mirrored()
         .Build();
 
     static Mesh Spire { get; } = new MeshBuilder("dusk spire")

@@ -72,7 +72,8 @@ static class FrostArena
         arena.AddModel(Drifts);
         Snowfall.Playing(arena, Vector3.Up * 5.5f);
         arena.AddModel(Den, at: new(-1.5f, 0, 12.2f));
-        for (int i = 0; i < 11; i++) StageMarks.Scatter(arena, Crystals, degrees: 26 + i * 30, radius: 9.3f + i % 2 * 0.6f, scale: 0.6f + i * 2 % 3 * 0.18f);
+        for (int i = 0; i < 11; i++)
+            StageMarks.Scatter(arena, Crystals, degrees: 26 + i * 30, radius: 9.3f + i % 2 * 0.6f, scale: 0.6f + i * 2 % 3 * 0.18f);
 
         // The firs keep their distance behind the player, where the cameras stand.
         for (int i = 0; i < 64; i++)
@@ -81,7 +82,8 @@ static class FrostArena
             StageMarks.Scatter(arena, SnowyFir, degrees, radius: nearest + i * 3 % 8, scale: 0.9f + i % 4 * 0.17f);
         }
 
-        for (int i = 0; i < 16; i++) StageMarks.Scatter(arena, Peak, degrees: i * 22.5f, radius: 35 + i % 2 * 6, scale: 0.9f + i * 3 % 4 * 0.16f, height: -1.3f);
+        for (int i = 0; i < 16; i++)
+            StageMarks.Scatter(arena, Peak, degrees: i * 22.5f, radius: 35 + i % 2 * 6, scale: 0.9f + i * 3 % 4 * 0.16f, height: -1.3f);
         return arena.Add(new BattleThemeModel { Theme = BattleTheme.Ice });
     }
 }

@@ -47,7 +47,7 @@ public static class Pictures
         /// <summary>The opaque ground of a full screen, with a drifting pattern.</summary>
         public Image Backdrop(Color color)
         {
-            var backdrop = parent.Picture(Surfaces.Wash(color)).Named("Backdrop").Stretched().Blocking();
+            var backdrop = parent.Picture(Surfaces.Wash(color)).Named("Backdrop").Stretched().Blocking().With(new WorldCurtain());
             backdrop.View(Surfaces.Pattern, 0, 0).Stretched().Tinted(Color.White.WithAlpha(0.1f)).With(new PatternDrift());
             return backdrop;
         }

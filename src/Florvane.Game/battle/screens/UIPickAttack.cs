@@ -7,7 +7,8 @@ public sealed class UIPickAttack : Component
 
     const float SweepSeconds = 0.8f, TurnSeconds = 10, GrowSeconds = 0.25f;
 
-    readonly VideoOffer special = new("battle_skill", step => Analytic.LogRewardVideo(Gameplay.IsCatchPet ? video_skill_catch : video_skill_pvp, step));
+    readonly VideoOffer special =
+        new("battle_skill", step => Analytic.LogRewardVideo(Gameplay.IsCatchPet ? video_skill_catch : video_skill_pvp, step));
     Tween arrowTween = null!;
     float secondsLeft;
     int shownSeconds;

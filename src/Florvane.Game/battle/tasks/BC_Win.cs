@@ -12,7 +12,8 @@ public sealed class BC_Win() : BC_Ending(isWin: true)
 
     protected override IEnumerable<Wait> ActOut()
     {
-        if (Enemy.Node.Active) Enemy.AnimationPlayer.Play(Enemy.loseClip.Clip, CrossFade).OnEnd(() => Enemy.AnimationPlayer.Play(Enemy.idleClip.Clip, CrossFade));
+        var trainer = Enemy.AnimationPlayer;
+        if (Enemy.Node.Active) trainer.Play(Enemy.loseClip.Clip, CrossFade).OnEnd(() => trainer.Play(Enemy.idleClip.Clip, CrossFade));
         yield return Player.AnimationPlayer.Play(Player.win, CrossFade);
     }
 

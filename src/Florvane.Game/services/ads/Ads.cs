@@ -163,7 +163,8 @@ public sealed class Ads : LazySingleton<Ads>
         }
 
         var (network, unit, placement, _) = impression;
-        App.Service<IAttribution>().TrackAdRevenue(new(AdRevenueSource.Mediation, revenue, "USD") { Network = network, Unit = unit, Placement = placement });
+        App.Service<IAttribution>()
+            .TrackAdRevenue(new(AdRevenueSource.Mediation, revenue, "USD") { Network = network, Unit = unit, Placement = placement });
         Log.Error($"Ads: revenue {revenue}");
         Analytic.LogAdImpression(ServiceSettings.Current.MediationPlatformCode, network, unit, placement, (float)revenue);
     }

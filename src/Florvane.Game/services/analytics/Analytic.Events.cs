@@ -47,7 +47,8 @@ public sealed partial class Analytic
         Log.Info($"[Catch Pet]: {petName} {(isWin ? "win" : "lose")}");
     }
 
-    public static void LogUpdatePet(string petName, int levelPet, int levelup, int candy_out_upgrade, int mushroom_out_upgrade, int egg_out_upgrade) =>
+    public static void LogUpdatePet(
+        string petName, int levelPet, int levelup, int candy_out_upgrade, int mushroom_out_upgrade, int egg_out_upgrade) =>
         LogEventWithParameters(
             "update_pet",
             LevelRun,

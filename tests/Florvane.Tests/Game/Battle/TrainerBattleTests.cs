@@ -19,8 +19,12 @@ public sealed class TrainerBattleTests
         Assert.Equal(takesVideos ? rival.RewardAmount * rival.XReward : rival.RewardAmount, Saved.CoinAmount);
         Assert.Equal((5, 2, teamSize), (Saved.EnemyIndex, Saved.LevelPvp, Saved.selectedBattlePets.Count));
         Assert.Equal(["Dragon", "Owl", "Bizun"], Saved.topStrongPets.Select(pet => pet.petName));
-        Assert.Equal([DuelState.Passed, DuelState.Current, DuelState.Future], Gameplay.Instance.RankController.heros.Skip(4).Take(3).Select(hero => hero.state));
-        Assert.Equal(["start_battle_5", "battle", "win_battle_5"], ground.EventNames.Where(name => name.Contains("battle") && !name.StartsWith("show_")));
+        Assert.Equal(
+            [DuelState.Passed, DuelState.Current, DuelState.Future],
+            Gameplay.Instance.RankController.heros.Skip(4).Take(3).Select(hero => hero.state));
+        Assert.Equal(
+            ["start_battle_5", "battle", "win_battle_5"],
+            ground.EventNames.Where(name => name.Contains("battle") && !name.StartsWith("show_")));
         Assert.Equal([1L], ground.Reported("battle", "level_pvp"));
         Assert.Equal([0L], ground.Reported("battle", "hp_enemy"));
         Assert.Equal([3L], ground.Reported("battle", takesVideos ? "dame_5" : "dame_3"));

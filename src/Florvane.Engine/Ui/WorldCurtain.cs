@@ -1,0 +1,15 @@
+namespace Florvane.Engine;
+
+/// <summary>Marks an opaque picture. While it fills the screen, the world behind it is not drawn.</summary>
+public sealed class WorldCurtain : Component
+{
+    // After whatever may still move or fade the picture in this frame.
+    public override int Priority => 10000;
+
+    protected override void OnLateFrame()
+    {
+        var area = this.Rect.WorldArea;
+        bool fillsScreen = area.Contains(Vector2.One) && area.Contains(Screen.Size - Vector2.One);
+        if (fillsScreen && CanvasGroup.AlphaOf(Node) * Node.Get<Graphic>().Alpha >= 1) Camera.Main?.CoveredInFrame = Time.Frame;
+    }
+}
