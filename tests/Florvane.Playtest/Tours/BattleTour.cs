@@ -16,12 +16,12 @@ sealed class BattleTour : Tour
 
         var veteran = Saves.OnDay(20, ("Dragon", 15), ("Pyrelle", 15), ("Owl", 9), ("Shellby", 4), ("Molbo", 8));
         veteran.IsTutorialBattleComplete = veteran.FirstAttackFirst = veteran.SecondUIChoicePetOpen = true;
-        veteran.EnemyIndex = 6;
+        veteran.EnemyIndex = 4;
         OnIsland(veteran, TeamDuel);
 
-        var catcher = Saves.OnDay(6, ("Owl", 1), ("Dragon", 15));
+        var catcher = Saves.OnDay(6, ("Owl", 1), ("Bizun", 1), ("Dragon", 15));
         catcher.IsTutorialBattleComplete = catcher.FirstAttackFirst = catcher.SecondUIChoicePetOpen = true;
-        (catcher.ReceiveCoinUnlockCatchPetLand, catcher.CatchPetIndex, catcher.EnemyIndex) = (int.MaxValue, 4, 1);
+        (catcher.ReceiveCoinUnlockCatchPetLand, catcher.CatchPetIndex, catcher.EnemyIndex) = (int.MaxValue, 5, 1);
         OnIsland(catcher, Catch);
 
         using (game = GameDriver.Launched(NewHost(), new() { Scene = "battle-test" })) Rematch();
@@ -71,8 +71,6 @@ sealed class BattleTour : Tour
         pilot = new(game) { TakesVideos = true };
         ShootWhen(() => Hud.UIPickAttack.Node.Active, 2.1f, "picker");
         ShootWhen(() => Battle.enemyPetIndex == 2, 2.5f, "second-pet");
-        ShootWhen(() => Battle.playerFighter.IsDead, 0.2f, "fallen");
-        ShootWhen(() => game.IsShown(Hud.UIPlayerPetList), 0.6f, "send-next");
         ShootWhen(() => Hud.UIWinPopup.Node.Active, 2.8f, "prize");
     }
 
@@ -81,10 +79,12 @@ sealed class BattleTour : Tour
         walker.MeetWildPet();
         game.Tap(Hud.UILoadingCatchPet.catchButton);
         ShootAfter(0.6f, "team-catch");
-        game.Tap(Hud.UIChoicePetBattle.UISelectPets.GetButtonPet("Owl")!);
-        pilot = new(game) { TeamSize = 1, TimesArrow = false };
+        foreach (string weakling in (string[])["Owl", "Bizun"]) game.Tap(Hud.UIChoicePetBattle.UISelectPets.GetButtonPet(weakling)!);
+        pilot = new(game) { TeamSize = 2, TimesArrow = false };
         ShootWhen(() => Gameplay.Instance.CurrentState == GameplayState.Battle, 2.8f, "frost");
         ShootWhen(() => Hud.UIPickAttack.Node.Active, 1.2f, "picker-catch");
+        ShootWhen(() => Battle.playerFighter.IsDead, 0.2f, "fallen");
+        ShootWhen(() => game.IsShown(Hud.UIPlayerPetList), 0.6f, "send-next");
         ShootWhen(() => Hud.UIReviePet.IsShowing, 1.4f, "revive");
         ShootWhen(() => IsView(WhichCamera.Battle_Win), 1.6f, "lost");
         pilot.Play();
