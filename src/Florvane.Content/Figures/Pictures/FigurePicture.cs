@@ -6,7 +6,7 @@ public sealed class FigurePicture
     const int Samples = 2;
     const float Margin = 0.95f, OutlineShare = 0.0125f;
     static readonly Vector3 Sun = Vector3.Normalize(new(-0.35f, 0.6f, -0.72f));
-    static readonly Vector3 ShadeTone = new(0.85f, 0.77f, 0.92f), OutlineTone = new(0.34f, 0.26f, 0.4f);
+    static readonly Vector3 ShadeTone = new(0.8f, 0.72f, 0.9f), OutlineTone = new(0.34f, 0.26f, 0.4f);
 
     readonly int width, height;
     readonly float[] depths;

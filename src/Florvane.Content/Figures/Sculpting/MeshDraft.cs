@@ -5,6 +5,9 @@ namespace Florvane.Content;
 /// <param name="size">How large the whole figure is, in the sculpt's units.</param>
 sealed class MeshDraft(float scale, float size, bool coarse)
 {
+    /// <summary>Keeps a figure readable when the lights go down for an egg or a skill.</summary>
+    const byte LeastGlow = 60;
+
     readonly List<MeshVertex> vertices = [];
     readonly List<int> indices = [];
     int outlined;
@@ -14,7 +17,7 @@ sealed class MeshDraft(float scale, float size, bool coarse)
 
     public int Add(MeshVertex vertex)
     {
-        vertices.Add(vertex with { Position = vertex.Position * scale });
+        vertices.Add(vertex with { Position = vertex.Position * scale, Glow = Math.Max(vertex.Glow, LeastGlow) });
         return vertices.Count - 1;
     }
 

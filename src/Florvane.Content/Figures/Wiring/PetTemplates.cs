@@ -3,6 +3,9 @@ namespace Florvane.Content;
 /// <summary>The models of the pets, under "Pets/", and of the gate guards, under "GatePets/".</summary>
 public static class PetTemplates
 {
+    /// <summary>Short of white, since a guard under fire flashes nearly all the time.</summary>
+    static readonly Color GuardFlash = 0x8C5A48;
+
     public static string[] GuardNames => [.. GuardFigure.All.Select(guard => guard.Name)];
 
     public static void Register()
@@ -21,7 +24,7 @@ public static class PetTemplates
     public static GatePetModel BuildGuard(Node node, GuardFigure guard)
     {
         guard.Figure.AddTo(node);
-        node.Add(new SpringHit { skinRender = node.Get<MeshRenderer>() });
+        node.Add(new SpringHit { skinRender = node.Get<MeshRenderer>(), takeDamageColor = GuardFlash });
         return node.Add(new GatePetModel { Idle = guard.Idle, Hit = guard.Hit, Attack = guard.Attack, Die = guard.Die });
     }
 
