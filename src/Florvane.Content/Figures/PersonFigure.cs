@@ -3,8 +3,8 @@ namespace Florvane.Content;
 /// <summary>A player skin or a trainer's look, with its clips and pictures.</summary>
 public sealed class PersonFigure
 {
-    const string ThrowEvent = "ThrowBall";
     const float ThrowSeconds = 1.1f;
+    static readonly ClipEvent Release = new("ThrowBall", ThrowSeconds * PersonMotions.Release);
 
     PersonFigure(Person sculpt, float pictureYaw)
     {
@@ -19,12 +19,12 @@ public sealed class PersonFigure
         Dead = figure.Clip("Dead", 1, PersonMotions.Dead);
         Rejoice = figure.Clip("Rejoice", 1.4f, PersonMotions.Rejoice);
         Collect = figure.Clip("Collect", 0.6f, PersonMotions.Collect);
-        Throw = figure.Clip("Throw", ThrowSeconds, PersonMotions.Throw) with { Events = [new(ThrowEvent, ThrowSeconds * PersonMotions.Release)] };
+        Throw = figure.Clip("Throw", ThrowSeconds, PersonMotions.Throw) with { Events = [Release] };
 
         var bust = (figure.Face.Center + Vector3.Up * 0.04f, figure.Face.Extents.X * 1.62f);
         Avatar = FigurePicture.Sprite(name + " avatar", figure, Shot.Icon with { Yaw = (pictureYaw + 180) / 2, Pitch = 2, Focus = bust });
-        Versus = FigurePicture.Sprite(
-            name + " versus", figure, new(640, 640) { Yaw = pictureYaw, Pitch = 3, Clip = figure.Clip("Challenge", 1, PersonMotions.Challenge) });
+        var challenge = new Shot(640, 640) { Yaw = pictureYaw, Pitch = 3, Clip = figure.Clip("Challenge", 1, PersonMotions.Challenge) };
+        Versus = FigurePicture.Sprite(name + " versus", figure, challenge);
     }
 
     /// <summary>By <see cref="PlayerSkin"/>. Their pictures look to the right.</summary>
@@ -55,5 +55,6 @@ public sealed class PersonFigure
 
     public static PersonFigure Of(PlayerSkin skin) => Skins[(int)skin];
 
-    static PersonFigure[] Cast(float pictureYaw, params Person[] sculpts) => [.. sculpts.Select(sculpt => new PersonFigure(sculpt, pictureYaw))];
+    static PersonFigure[] Cast(float pictureYaw, params Person[] sculpts) =>
+        [.. sculpts.Select(sculpt => new PersonFigure(sculpt, pictureYaw))];
 }

@@ -20,7 +20,6 @@ public sealed class PetFigure
         Walk = figure.Loop("Walk", (Flies ? 1 : 0.7f) * pace, motions.Walk);
         Run = figure.Loop("Run", 0.42f * pace, motions.Run);
         Die = figure.Clip("Die", 1, motions.Die);
-        Hit = figure.Clip("Hit", 0.35f, motions.Hit);
         Attack = figure.Clip("Attack", 0.8f, motions.Attack);
         Special = figure.Clip("Special", 1.25f, motions.Special);
         Cast = figure.Clip("Cast", 1.6f, motions.Cast);
@@ -40,7 +39,6 @@ public sealed class PetFigure
     public AnimationClip Walk { get; }
     public AnimationClip Run { get; }
     public AnimationClip Die { get; }
-    public AnimationClip Hit { get; }
     public AnimationClip Attack { get; }
     public AnimationClip Special { get; }
 
@@ -72,12 +70,13 @@ public sealed class PetFigure
             float slope = PortraitSlope * Maths.Lerp(0.78f, 0.9f, Maths.InverseLerp(1.2f, 2.3f, Figure.Size));
 
             // What is near the camera looms larger, so each point claims room by its depth too.
-            float reach = points.Select(point => point - middle).Max(point => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) - slope * point.Z);
+            float reach = points.Select(point => point - middle)
+                .Max(point => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) - slope * point.Z);
             float scale = slope * PortraitDistance / reach;
             return new() { Position = Vector3.Up * PortraitEyeLevel - middle * scale, Euler = turn, Scale = new(scale) };
         }
     }
 
-    /// <summary>The pose in the upgrade house. The companion runs at half this scale, which keeps even a giant from hiding the track.</summary>
+    /// <summary>The pose in the upgrade house. The companion runs at half this scale, so even a giant leaves the track in sight.</summary>
     public TransformStore HousePose => new() { Euler = new(0, 180, 0), Scale = new(1.85f / MathF.Pow(Figure.Size, 0.35f)) };
 }

@@ -20,9 +20,11 @@ public static class ContactSheet
         foreach (var (i, picture) in all.Index())
         {
             var box = SKRect.Create(i % columns * cell, i / columns * (cell + LabelHeight), cell, cell);
-            using var image = SKImage.FromPixelCopy(new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul), picture.Data);
+            using var image = SKImage.FromPixelCopy(new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
+                picture.Data);
             surface.Canvas.DrawImage(
-                image, box.AspectFit(new(picture.Width, picture.Height)), new SKSamplingOptions(SKFilterMode.Linear), silhouettes ? shadow : null);
+                image, box.AspectFit(new(picture.Width, picture.Height)), new SKSamplingOptions(SKFilterMode.Linear),
+                    silhouettes ? shadow : null);
             surface.Canvas.DrawText(picture.Name, box.MidX, box.Bottom + LabelHeight - 7, SKTextAlign.Center, font, ink);
         }
         using var snapshot = surface.Snapshot();

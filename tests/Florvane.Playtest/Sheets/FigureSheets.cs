@@ -19,7 +19,8 @@ public static class FigureSheets
         }
         yield return ContactSheet.Of("pet-icons", 12, Small, pets.Select(pet => pet.Icon.Texture));
         yield return ContactSheet.Of("pet-silhouettes", 12, Small, pets.Select(pet => pet.Icon.Texture), silhouettes: true);
-        yield return ContactSheet.Of("people", 6, Large, people.SelectMany(person => new[] { person.Versus.Texture, View(person.Figure, FromBehind) }));
+        yield return ContactSheet.Of("people", 6, Large,
+            people.SelectMany(person => new[] { person.Versus.Texture, View(person.Figure, FromBehind) }));
         yield return ContactSheet.Of("people-avatars", 6, 256, people.Select(person => person.Avatar.Texture));
 
         foreach (string id in PetFigures.Ids) yield return Strips(PetFigures.Get(id, 1), PetFigures.Get(id, 1).Figure);

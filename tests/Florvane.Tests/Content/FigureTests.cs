@@ -23,7 +23,8 @@ public sealed class FigureTests
             var mesh = figure.Mesh.Data;
             Assert.InRange(mesh.TriangleCount, CoarseBudget, TriangleBudget);
             Assert.InRange(figure.Mesh.Coarse!.Data.TriangleCount, 1, CoarseBudget);
-            Assert.True(mesh.Vertices.All(vertex => float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())), "A vertex is broken.");
+            Assert.True(mesh.Vertices.All(vertex => float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())),
+                "A vertex is broken.");
             Assert.InRange((mesh.Measure().Size - figure.Bounds.Size).Length(), 0, figure.Size * 0.15f);
             Assert.InRange(mesh.Measure().Min.Y, figure.Size * -0.03f, figure.Size * 0.3f);
         });
@@ -54,7 +55,8 @@ public sealed class FigureTests
                 Assert.InRange(model.GetSpecialAttackEventTime(), 0.1f, model.SpecialAttack.Length);
 
                 var pet = PetFigures.Get(id, form);
-                (model.Node.Position, model.Node.Euler, model.Node.LocalScale) = (pet.PortraitPose.Position, pet.PortraitPose.Euler, pet.PortraitPose.Scale);
+                (model.Node.Position, model.Node.Euler, model.Node.LocalScale) = (pet.PortraitPose.Position, pet.PortraitPose.Euler,
+                    pet.PortraitPose.Scale);
                 float filled = pet.Figure.Mesh.Data.Vertices.Max(vertex =>
                 {
                     var seen = model.Node.TransformPoint(vertex.Position) - new Vector3(0, 1.1f, -5);

@@ -14,7 +14,8 @@ sealed class Tusker : Creature
         Tint((0, 1.5, -.4), (.7, .7, 1.1), Dark);
         FourLegs(.42, .18, -.62, .55, .22, Hide, Dark);
         for (int i = 0; i < 5; i++)
-            Tuft([(0, 1.4 - i * i * .03, .5 - i * .27), (0, 1.85 - i * i * .04, .35 - i * .3), (0, 2.1 - i * i * .05, .05 - i * .3)], .2, (0xE8402F, 0xFFA030));
+            Tuft([(0, 1.4 - i * i * .03, .5 - i * .27), (0, 1.85 - i * i * .04, .35 - i * .3), (0, 2.1 - i * i * .05, .05 - i * .3)], .2,
+                (0xE8402F, 0xFFA030));
         using var head = Head((0, 1, .45), .62, Hide, blend: .3);
         Clay((0, -.3, .7), (.55, .42, .5), Hide, .2);
         Eyes(.48, .25, .21, 0xFFC93C, Gaze.Fierce);

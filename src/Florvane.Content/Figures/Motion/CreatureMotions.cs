@@ -129,10 +129,14 @@ sealed class CreatureMotions(BodyPlan plan)
         pose.ShutEyes(Rise(t, 0, 0.2f));
         pose.Trail(fallen * 30 + landing * 15);
         pose.Both(Joint.Wing, 0, 55 * fallen, -20 * fallen);
-        if (plan == BodyPlan.Blob)
+
+        // What is too soft or too broad to keel over sinks down where it stands.
+        if (plan == BodyPlan.Blob || (pose.IsBroad && !Flies))
         {
-            pose.Stretch(Joint.Root, -fallen * 0.4f - landing * 0.15f);
-            pose.Turn(Joint.Body, 0, roll: fallen * 14);
+            pose.Stretch(Joint.Root, -fallen * 0.34f - landing * 0.15f);
+            pose.Turn(Joint.Body, fallen * 10, roll: fallen * 10);
+            pose.Turn(Joint.Head, fallen * 18);
+            pose.Both(Joint.Leg, 0, roll: fallen * 40);
             return;
         }
 

@@ -11,6 +11,8 @@ readonly ref struct Poser(Span<BonePose> bones, Figure figure)
 {
     readonly Span<BonePose> bones = bones;
 
+    public bool IsBroad => figure.Bounds.Size.X > figure.Size;
+
     public void Turn(Joint joint, float pitch, float yaw = 0, float roll = 0) => bones[(int)joint].Turn += new Vector3(pitch, yaw, roll);
 
     /// <summary>Turns the left twin of a joint as the mirror image of <see cref="Turn"/>.</summary>
@@ -37,7 +39,8 @@ readonly ref struct Poser(Span<BonePose> bones, Figure figure)
 
     public void ShutEyes(float amount) => bones[(int)Joint.Eyes].Stretch.Y -= Maths.Clamp01(amount * 2);
 
-    public void Shout(float amount) => bones[(int)Joint.Shout].Offset.Z += Maths.Clamp01(amount * 3) * Sculpt.ShoutDepth * figure.Face.Extents.X;
+    public void Shout(float amount) =>
+        bones[(int)Joint.Shout].Offset.Z += Maths.Clamp01(amount * 3) * Sculpt.ShoutDepth * figure.Face.Extents.X;
 
     /// <summary>Lets the ears, crest and tail trail behind a movement: back and down when positive.</summary>
     public void Trail(float degrees)

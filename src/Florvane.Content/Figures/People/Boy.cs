@@ -4,7 +4,7 @@ namespace Florvane.Content;
 sealed class Boy : Person
 {
     const int Jacket = 0xFFB52E, Shorts = 0x3B6FE0, Scarf = 0x1FC7B6;
-    static readonly Coat Locks = (0x7A3F22, 0xA85C2E);
+    static readonly Coat Locks = (0x8A4826, 0xC4733A);
 
     protected override void Shape()
     {
@@ -22,12 +22,12 @@ sealed class Boy : Person
             Hair(Locks);
             Fringe(Locks, sweep: 12);
             Nape(Locks, .2);
-            Mirror(() => Lock((100, 55), (105, 8), .3, Locks, .32));
-            Mirror(() => Lock((160, 75), (145, 22), .34, Locks, .45));
+            Mirror(() => Lock((60, 80), (110, 42), .3, Locks, .45));
+            Mirror(() => Lock((170, 85), (158, 34), .32, Locks, .5));
             using (At((0, .6, -.06), turn: (-24, 0, 0)))
             {
-                Ring(0, .98, .06, 0x3A3560, tall: 2);
-                Mirror(() => Goggle((.33, .06, .95)));
+                Ring((0, 0, -.12), 1.1, .07, Scarf, tall: 2);
+                Mirror(() => Goggle((.33, .06, 1.07)));
             }
             On(Joint.Crest, (0, 1, 0));
             Tuft([(0, .9, 0), (.05, 1.25, -.05), (.3, 1.48, -.35)], .24, Locks);
@@ -41,6 +41,6 @@ sealed class Boy : Person
     {
         using var place = At(centre, turn: (80, 16, 0));
         Ring(0, .25, .075, Gold, tall: 1.5);
-        Ball(0, (.25, .1, .25), Coat.Glowing(0x5BC8FF, 0xB5F0FF));
+        Ball((0, .05, 0), (.25, .12, .25), Coat.Glowing(0x5BC8FF, 0xB5F0FF));
     }
 }

@@ -26,7 +26,8 @@ sealed class Duchess : Person
             {
                 Lock((2, 62), (58, 6), .36, Locks);
                 On(Joint.Ear, (1, .1, 0));
-                for (int curl = 0; curl < 4; curl++) Ball((1.1 + curl * .03, -.05 - curl * .33, -.05), (.36 - curl * .055, .24, .36 - curl * .055), Locks);
+                for (int curl = 0; curl < 4; curl++)
+                    Ball((1.1 + curl * .03, -.05 - curl * .33, -.05), (.36 - curl * .055, .24, .36 - curl * .055), Locks);
             });
             using var tiara = At((0, .2, .35));
             Fan(5, 36, side => Crystal((0, .6, 0), (0, 1.45 - side * .3, .05), .13, Coat.Glowing(0x55BFF5, Ice)));

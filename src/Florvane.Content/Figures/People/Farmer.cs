@@ -20,7 +20,7 @@ sealed class Farmer : Person
         using (Face(Fair))
         {
             Eyes(.42, -.14, .22, 0x4FA83D, Gaze.Bold);
-            Mouth(-.55, .2, Lips.Buck);
+            Mouth(-.55, .21, Lips.Laugh);
             Mirror(() => Array.ForEach<Xyz>([(.55, -.44, .8), (.68, -.4, .7), (.66, -.52, .7)], at => Spot(at, .03, 0xD98A5A)));
             Hair(Locks);
             Fringe(Locks, sweep: 0, reach: 20);

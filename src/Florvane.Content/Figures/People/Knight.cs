@@ -23,8 +23,8 @@ sealed class Knight : Person
         {
             Eyes(.42, -.14, .235, 0x2F86E8, Gaze.Bold);
             Mouth(-.57, .17, Lips.Smirk);
-            foreach (int round in (ReadOnlySpan<int>)[-30, 0, 30]) Lock((round, 52), (round + 10, 14), .24, (0xF0B030, 0xFFDD66));
-            Ball((0, .1, -.17), (1.24, 1.1, 1.1), (0x9FB0D4, 0xE6EEFB));
+            foreach (int round in (ReadOnlySpan<int>)[-30, 0, 30]) Lock((round, 44), (round + 10, 10), .24, (0xF0B030, 0xFFDD66));
+            Ball((0, .16, -.25), (1.24, 1.06, 1.06), (0x9FB0D4, 0xE6EEFB));
             Mirror(() =>
             {
                 Petal([(1.08, .3, .2), (1.05, -.3, .35), (.78, -.85, .48)], .32, Steel, (1, 0, .5));

@@ -77,7 +77,7 @@ abstract class Person : Sculpt
     {
         foreach (int round in (ReadOnlySpan<int>)[120, 150, 180, 210, 240])
         {
-            using (At((0, 0, -.14))) Lock((round, 20), (round, -48), .32, coat, lift);
+            using (At((0, 0, -.14))) Lock((round, 14), (round, -40), .3, coat, lift);
         }
     }
 

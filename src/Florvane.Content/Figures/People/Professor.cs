@@ -1,9 +1,9 @@
 namespace Florvane.Content;
 
-/// <summary>White tufts, round spectacles and a long coat.</summary>
+/// <summary>A scholar's cap, round spectacles and a long coat.</summary>
 sealed class Professor : Person
 {
-    const int Overall = 0xF4F8FF, Vest = 0x2FB39A, Trousers = 0x7A5A48;
+    const int Overall = 0xF4F8FF, Vest = 0x2FB39A, Trousers = 0x7A5A48, Board = 0x3D4A8A;
     static readonly Coat Snow = (0xD2D8EA, White);
 
     protected override void Shape()
@@ -27,12 +27,15 @@ sealed class Professor : Person
                 Tuft([(.02, -.44, .96), (.35, -.54, .92), (.75, -.36, .8)], .15, Snow);
                 Tuft([(.18, .32, .9), (.45, .42, .8), (.8, .42, .65)], .1, Snow);
                 On(Joint.Ear, (.9, .2, -.1));
-                Tuft([(.7, .3, -.1), (1.2, .55, -.1), (1.45, 1, -.15)], .32, Snow);
-                Tuft([(.8, .1, -.2), (1.3, .12, -.2), (1.7, .35, -.25)], .28, Snow);
+                Ball((.98, .3, -.1), .32, Snow);
+                Ball((1.08, .02, -.32), .3, Snow);
             });
             Limb([(-.1, -.03, 1.02), (.1, -.03, 1.02)], .03, .03, Leather);
-            On(Joint.Crest, (0, .9, 0));
-            Tuft([(0, .88, .1), (-.05, 1.2, .1), (.25, 1.4, .1)], .12, Snow);
+            using var cap = At((0, .7, -.05), turn: (-12, 0, 8));
+            Lathe([(.72, 0), (.7, .42)], Board);
+            Plate((0, .42, 0), [(0, .42, 1.15), (1.15, .42, 0), (0, .42, -1.15), (-1.15, .42, 0)], .1, Board);
+            On(Joint.Crest, (-1.05, .42, 0));
+            Drop((-1.08, .42, .05), .5, Gilt);
         }
     }
 }

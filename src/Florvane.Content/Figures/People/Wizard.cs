@@ -19,7 +19,7 @@ sealed class Wizard : Person
         using (Face(Fair))
         {
             Eyes(.42, -.14, .24, 0xA452F0);
-            Mouth(-.56, .17, Lips.Cat);
+            Mouth(-.56, .17, Lips.Smile);
             Cheeks(.66, -.46, .13);
             Hair(Locks);
             Fringe(Locks, sweep: -14, reach: 16);

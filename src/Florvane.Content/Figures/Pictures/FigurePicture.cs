@@ -57,7 +57,8 @@ public sealed class FigurePicture
         {
             var bend = Matrix4x4.Lerp(skin[vertex.BoneA], skin[vertex.BoneB], vertex.WeightB / 255f) * view;
             var color = new Vector3(vertex.Color & 255, vertex.Color >> 8 & 255, vertex.Color >> 16 & 255) / 255;
-            return new Corner(Vector3.Transform(vertex.Position, bend), Vector3.TransformNormal(vertex.Normal, bend), color, vertex.Glow / 255f);
+            return new Corner(Vector3.Transform(vertex.Position, bend), Vector3.TransformNormal(vertex.Normal, bend), color,
+                vertex.Glow / 255f);
         });
     }
 

@@ -1,6 +1,6 @@
 namespace Florvane.Content;
 
-/// <summary>A point of a part: <paramref name="along"/> runs from root to tip and <paramref name="around"/> once round, both 0 to 1.</summary>
+/// <summary>A point of a part, by how far along it and how far round it, both from 0 to 1.</summary>
 delegate Vector3 PartSurface(float along, float around);
 
 /// <summary>A piece of a figure that does not melt into the clay: a horn, a leaf, a wing, a hat.</summary>
@@ -114,7 +114,8 @@ sealed record CrispPart(PartSurface Surface, Coat Coat)
         void Reach(float to)
         {
             float from = rows[^1].Along, middle = (from + to) / 2, gap = 0;
-            for (float around = 0; around < 1; around += 0.25f) gap = MathF.Max(gap, Gap(At(from, around), At(middle, around), At(to, around)));
+            for (float around = 0; around < 1; around += 0.25f)
+                gap = MathF.Max(gap, Gap(At(from, around), At(middle, around), At(to, around)));
             if (gap < error * RowLeeway || to - from < 0.03f) rows.Add((to, ColorAt(to - Nudge)));
             else
             {

@@ -159,7 +159,8 @@ abstract partial class Sculpt
         {
             foreach (float x in (ReadOnlySpan<float>)[-0.55f, 0.55f])
             {
-                mouth.Trim = point => new(x + point.X * (1 - MathF.Abs(point.Y)), gum + (point.Y * length > 0 ? point.Y * MathF.Abs(length) : 0));
+                mouth.Trim = point =>
+                    new(x + point.X * (1 - MathF.Abs(point.Y)), gum + (point.Y * length > 0 ? point.Y * MathF.Abs(length) : 0));
                 mouth.Oval(0, 0, 0.22f, 1, White);
             }
             mouth.Trim = point => point;

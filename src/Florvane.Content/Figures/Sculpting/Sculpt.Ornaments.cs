@@ -45,7 +45,8 @@ abstract partial class Sculpt
     protected void Heart(Xyz centre, double size, Coat coat, Xyz turn = default)
     {
         using var place = At(centre, size, turn);
-        Plate(0, [(0, .5, 0), (.45, .9, 0), (.95, .45, 0), (.6, -.35, 0), (0, -.95, 0), (-.6, -.35, 0), (-.95, .45, 0), (-.45, .9, 0)], .3, coat, Rim.Round);
+        Plate(0, [(0, .5, 0), (.45, .9, 0), (.95, .45, 0), (.6, -.35, 0), (0, -.95, 0), (-.6, -.35, 0), (-.95, .45, 0), (-.45, .9, 0)], .3,
+            coat, Rim.Round);
     }
 
     /// <summary>A drop of water that hangs from <paramref name="top"/>.</summary>

@@ -32,7 +32,7 @@ abstract partial class Sculpt
 
     /// <summary>A cone whose open root must be buried in something.</summary>
     protected void Horn(Xyz[] path, double radius, Coat coat, double flat = 1, Xyz? facing = null) =>
-        Sweep(path, radius, flat, facing, coat, along => (1 - (1 - along) * (1 - along) * 0.4f - 0.6f * (1 - along), MathF.Pow(1 - along, 0.9f)));
+        Sweep(path, radius, flat, facing, coat, along => (along * (1.4f - 0.4f * along), MathF.Pow(1 - along, 0.9f)));
 
     /// <summary>Pointed at both ends.</summary>
     protected void Leaf(Xyz[] path, double width, Coat coat, Xyz? facing = null, double flat = .25) =>

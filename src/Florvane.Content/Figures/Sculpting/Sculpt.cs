@@ -32,7 +32,8 @@ abstract partial class Sculpt
         {
             Coarse = new(name + " (coarse)", bounds, () => MakeMesh(new(scale, ownSize, coarse: true))),
         };
-        return new(mesh, armature.ToSkeleton(scale), size, clay.Face.Transformed(toWorld), Scaled(emitters)) { Landmarks = Scaled(landmarks) };
+        var skeleton = armature.ToSkeleton(scale);
+        return new(mesh, skeleton, size, clay.Face.Transformed(toWorld), Scaled(emitters)) { Landmarks = Scaled(landmarks) };
 
         Vector3[] Scaled(IEnumerable<Vector3> points) => [.. points.Select(point => point * scale)];
     }
@@ -73,7 +74,7 @@ abstract partial class Sculpt
             using (At(0, turn: (0, from + 360.0 * i / count, 0))) shape(i);
     }
 
-    /// <summary>Spreads an upright shape like a fan, to <paramref name="degrees"/> on each side. It is told how far out it is, 0 to 1.</summary>
+    /// <summary>Spreads an upright shape like a fan, to some degrees on each side. It is told how far out it is, from 0 to 1.</summary>
     protected void Fan(int count, double degrees, Action<double> shape)
     {
         for (int i = 0; i < count; i++)

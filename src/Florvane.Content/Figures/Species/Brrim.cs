@@ -19,7 +19,8 @@ sealed class Brrim : Creature
         Mirror(() =>
         {
             On(Joint.Arm, (.28, neck - .08, 0));
-            Leaf([(.22, neck - .02, 0), (girth + .1, neck - .17, .02), (girth + By(.22, .34, .4), neck - By(.3, .42, .5), .06)], By(.1, .12, .15),
+            Leaf([(.22, neck - .02, 0), (girth + .1, neck - .17, .02), (girth + By(.22, .34, .4), neck - By(.3, .42, .5), .06)],
+                By(.1, .12, .15),
                 Grown ? Coat.Tipped(coat, 0x9FE6FF, .62) : coat, (.4, .3, 1), .4);
         });
         if (Grown) Mark((0, neck * .5, .5), By(0, .12, .16), flake => flake.Star(6, 0.42f, 0x8FD8FA));

@@ -16,7 +16,8 @@ sealed class Capper : Creature
         Clay((0, By(.35, .42, .48), 0), By(.29, .32, .38), (0, brim - .1, 0), By(.26, .27, .3), Stalk);
         Legs(.15, .16, .085, Stalk, 0xB9784C);
         Arms((.24, brim - By(.34, .42, .5), .04), (By(.38, .47, .58), brim - By(.42, .48, .52), .14), By(.05, .058, .068), Stalk);
-        if (Grown) Ruff((0, brim - .5, 0), By(0, .48, .58), 8, () => Leaf([(0, .05, .45), (0, -.12, .78), (0, By(0, -.45, -.8), .95)], .25, Moss));
+        if (Grown) Ruff((0, brim - .5, 0), By(0, .48, .58), 8, () =>
+            Leaf([(0, .05, .45), (0, -.12, .78), (0, By(0, -.45, -.8), .95)], .25, Moss));
         if (Majestic)
         {
             On(Joint.Forearm);

@@ -13,7 +13,8 @@ sealed class Cindle : Creature
         double top = By(.72, .98, 1.32), girth = By(.33, .34, .4);
         Clay((0, girth + .02, 0), girth, (0, top - .24, 0), girth * .96, wax);
         Clay((0, top - .05, 0), (girth * 1.05, .12, girth * 1.05), Melt, .05);
-        Around(7, i => Clay((0, top - .06, girth * .88), .065, (0, top - (i is 0 or 6 ? .1 : .2 + i % 3 * .08), girth * .92), .062, Melt, .03), from: 26);
+        Around(7, i => Clay((0, top - .06, girth * .88), .065, (0, top - (i is 0 or 6 ? .1 : .2 + i % 3 * .08), girth * .92), .062, Melt,
+            .03), from: 26);
         Tint((0, .05, 0), (.7, .45, .7), 0xFF6A4A);
         Lathe([(0, 0), (.36, .01), (By(.48, .56, .78), .14), (.38, .1), (0, .1)], Gilt);
         if (!Majestic)

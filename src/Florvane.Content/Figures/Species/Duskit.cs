@@ -21,8 +21,10 @@ sealed class Duskit : Creature
             On(Joint.Leg, hip);
             Limb([hip, hip + (.03, -.11, .04)], .055, .045, Coat.Tipped(fur, Rose));
         });
-        Wings((.16, neck - .12, -.08), By(.56, .88, 1.25), (0, 8, By(-14, -8, 0)), () => SkinWing(fur, (Rose, By(0xB06FE0, 0x9048D0, 0x7030B8))));
-        if (Majestic) Mirror(() => Leaf([(.1, neck, -.2), (.45, neck + .25, -.25), (.72, neck + .72, -.2)], .2, Coat.Tipped(0xE0306A, Gold, .78)));
+        Wings((.16, neck - .12, -.08), By(.56, .88, 1.25), (0, 8, By(-14, -8, 0)), () =>
+            SkinWing(fur, (Rose, By(0xB06FE0, 0x9048D0, 0x7030B8))));
+        if (Majestic)
+            Mirror(() => Leaf([(.1, neck, -.2), (.45, neck + .25, -.25), (.72, neck + .72, -.2)], .2, Coat.Tipped(0xE0306A, Gold, .78)));
         if (Grown)
         {
             using var tail = Tail((0, neck - By(0, .38, .55), -.1), By(0, .5, .7));

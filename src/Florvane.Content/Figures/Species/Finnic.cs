@@ -10,7 +10,7 @@ sealed class Finnic : Creature
 
     protected override void Shape()
     {
-        int scales = By(0xFFA03C, 0xFF8A45, 0xFF6F6A);
+        int scales = By(0xFF9A45, 0xFFAA38, 0xFFC233);
         Coat veil = (By(0x3FD0E8, 0x22BCE0, 0x18A5D8), 0xC5F8FF);
         double level = By(.62, .78, 1);
         using var body = At((0, level, .1), .4);
@@ -20,9 +20,10 @@ sealed class Finnic : Creature
         Paint((0, -.7, .75), (1, .85, 1.2), Belly);
         Mirror(() =>
         {
-            for (int i = 0; i < 3; i++) Mark((.9, .15 - i % 2 * .25, -.2 - i * .2), .15, scale => scale.Stroke(0.2f, Belly, 0, 1, 0.55f, 0, 0, -1));
+            for (int i = 0; i < 3; i++)
+                Mark((.9, .15 - i % 2 * .25, -.2 - i * .2), .15, scale => scale.Stroke(0.2f, Belly, 0, 1, 0.55f, 0, 0, -1));
         });
-        Eyes(.48, .12, .26, 0x1E8FE8, By(Gaze.Sweet, Gaze.Bright, Gaze.Serene));
+        Eyes(.48, .12, .26, 0x1E8FE8, By(Gaze.Sweet, Gaze.Bright, Gaze.Pretty));
         Mouth(-.22, .16, Lips.Laugh);
         Cheeks(.72, -.2, .13, 0xFF6F8F);
         Wings((.8, -.3, .1), By(.75, 1.15, 1.6), (0, 22, By(-118, -122, -128)), () => Fin(By(2, 3, 3), 20, veil));
@@ -38,5 +39,6 @@ sealed class Finnic : Creature
         Orbit(By(1, 2, 3), 1.5, -.9, () => Ball(0, .15, Bubble));
     }
 
-    void Fin(int rays, double spread, Coat veil) => Fan(rays, spread, side => Petal([0, (0, .5, 0), (.05, 1 - side * .12, -.12)], .19, veil, flat: .18));
+    void Fin(int rays, double spread, Coat veil) =>
+        Fan(rays, spread, side => Petal([0, (0, .5, 0), (.05, 1 - side * .12, -.12)], .19, veil, flat: .18));
 }

@@ -11,6 +11,7 @@ sealed class Gustle : Creature
     {
         int hide = By(0x8FA8D0, 0x6F88BC, 0x55689F);
         Coat fleece = (White, By(0xB5F2E6, 0x7FE6D2, 0x4FD8C8));
+        var horn = Majestic ? Coat.Striped(Gold, 0xF5A623, 7) : Coat.Striped(0xF5DCA8, 0xE0B878, 7);
         double back = By(.36, .54, .72), girth = By(.22, .27, .34), length = By(.15, .24, .3);
         On(Joint.Body, (0, back, -length));
         Clay((0, back, -length), girth * .9, (0, back + .04, length * .6), girth, hide);
@@ -31,7 +32,7 @@ sealed class Gustle : Creature
         Mirror(() =>
         {
             using (At((.45, .55, -.05), turn: (0, 22, 0)))
-                Horn(Curl(By(.42, .68, .98), By(.7, 1.05, 1.2), By(.2, .6, .9)), By(.24, .34, .44), Coat.Striped(Majestic ? Gold : 0xF5DCA8, Majestic ? 0xF5A623 : 0xE0B878, 7));
+                Horn(Curl(By(.42, .68, .98), By(.7, 1.05, 1.2), By(.2, .6, .9)), By(.24, .34, .44), horn);
         });
         if (!Grown) Ears((.85, -.05, 0), () => Ear([0, (.7, -.3, .1)], .22, hide, Blush));
         if (Grown) Tuft([(0, -.7, .6), (0, -1.1, .65), (0, -By(0, 1.35, 1.7), .4)], .2, fleece);

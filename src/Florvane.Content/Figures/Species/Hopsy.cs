@@ -39,7 +39,8 @@ sealed class Hopsy : Creature
             else
             {
                 Ear([(0, -.2, 0), (.55, 1.2, 0), (1.9, 2.2, 0)], .5, Coat.Tipped(Fur, Mint, .68), Pink, round: true);
-                for (int i = 0; i < 3; i++) Petal([(.2, .5 - i * .2, -.15), (1.2, 1.05 - i * .45, -.2), (2.25 - i * .2, 1.3 - i * .7, -.2)], .3, (Fur, Mint));
+                for (int i = 0; i < 3; i++)
+                    Petal([(.2, .5 - i * .2, -.15), (1.2, 1.05 - i * .45, -.2), (2.25 - i * .2, 1.3 - i * .7, -.2)], .3, (Fur, Mint));
             }
         });
         if (Grown) Flower((-.55, .62, .58), .36, Pink, (55, -30, 0));

@@ -33,13 +33,13 @@ sealed class Jestra : Creature
         Orbit(charms.Length, .88, .5, () => Ball(0, .09, Coat.Glowing(charms[next++], White)));
 
         using var face = Head((0, 1.46, .02), .36, Mask);
-        Eyes(.44, -.08, .25, Rose, Gaze.Bold);
+        Eyes(.44, -.08, .25, Rose, Gaze.Pretty);
         Mouth(-.48, .27, Lips.Laugh);
         Mark((.66, -.45, .65), .15, paint => paint.Star(4, 0.42f, Teal));
         Mark((-.66, -.45, .65), .15, paint => paint.Star(5, 0.45f, Plum));
         Ball((0, -.24, .95), .1, Rose);
-        Ball((0, .3, -.14), (1.1, .8, 1), Plum);
-        using (At((0, .42, -.02), turn: (-14, 0, 0))) Ring(0, .96, .1, Gold);
+        Ball((0, .3, -.2), (1.22, .85, 1.05), Plum);
+        using (At((0, .42, -.02), turn: (-14, 0, 0))) Ring((0, 0, -.05), 1.05, .11, Gold);
         Ears((.4, .6, 0), () => Point([0, (.75, .7, 0), (1.55, .6, 0), (1.9, -.1, 0)], Teal));
         using (Crest((0, .7, -.1))) Point([0, (0, .9, -.1), (.1, 1.45, .15), (.25, 1.5, .65)], Rose);
     }

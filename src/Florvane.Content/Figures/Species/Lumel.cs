@@ -26,7 +26,8 @@ sealed class Lumel : Creature
             foreach (var (x, z) in (ReadOnlySpan<(double, double)>)[(.1, .18), (.26, -.02), (.1, -.2)])
             {
                 Xyz tip = (x * By(1.3, 1.5, 1.7), hem - trail + Math.Abs(z) * .3 - .08, z * 1.3);
-                Limb([(x, hem - .1, z), (x + .05, hem - trail * .45, z), (x * 1.05, hem - trail * .8, z * 1.1), tip], .05, .034, (frill, 0xFFE9A8));
+                Limb([(x, hem - .1, z), (x + .05, hem - trail * .45, z), (x * 1.05, hem - trail * .8, z * 1.1), tip], .05, .034,
+                    (frill, 0xFFE9A8));
                 if (Grown) Ball(tip, .062, Light);
             }
         });

@@ -34,8 +34,10 @@ sealed class Mirrix : Creature
         Mouth(-.43, .18, Lips.Cat);
         Cheeks(.78, -.36);
         foreach (double x in (ReadOnlySpan<double>)[-.26, 0, .26]) Mark((x, .66, .66), .22, stripe => stripe.Oval(0, 0, 0.3f, 1, dark));
-        Mirror(() => Array.ForEach([0, -.28], y => Tuft([(.8, -.15 + y / 2, .1), (1.15, -.2 + y, .1), (By(1.4, 1.5, 1.7), -.05 + y * 1.5, 0)], .17, (fur, Bib))));
-        Ears((.6, .5, 0), () => Ear([(-.15, -.35, 0), (.15, .3, 0), (.4, By(.95, 1.1, 1.35), 0)], .42, Coat.Tipped(fur, dark, .68), 0xFFB8D8));
+        Mirror(() => Array.ForEach([0, -.28], y =>
+            Tuft([(.8, -.15 + y / 2, .1), (1.15, -.2 + y, .1), (By(1.4, 1.5, 1.7), -.05 + y * 1.5, 0)], .17, (fur, Bib))));
+        Ears((.6, .5, 0), () =>
+            Ear([(-.15, -.35, 0), (.15, .3, 0), (.4, By(.95, 1.1, 1.35), 0)], .42, Coat.Tipped(fur, dark, .68), 0xFFB8D8));
     }
 
     void LookingGlass(Xyz centre)

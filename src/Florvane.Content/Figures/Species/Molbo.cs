@@ -18,7 +18,8 @@ sealed class Molbo : Creature
         Arms((girth * .75, neck - .08, .05), (girth + By(.12, .18, .24), neck - .14, .18), By(.07, .09, .12), fur, () =>
         {
             Ball(0, (1.5, 1.5, 1.1), Paw);
-            using (At(0, turn: (20, 0, -55))) Fan(3, 34, _ => Horn([(0, .8, 0), (0, 2.1, .1), (0, By(2.5, 3, 3.3), .7)], .55, Majestic ? Gilt : Ivory));
+            using (At(0, turn: (20, 0, -55)))
+                Fan(3, 34, _ => Horn([(0, .8, 0), (0, 2.1, .1), (0, By(2.5, 3, 3.3), .7)], .55, Majestic ? Gilt : Ivory));
         });
         if (Grown)
         {
@@ -38,7 +39,7 @@ sealed class Molbo : Creature
         using var helmet = At((0, .52, -.02), turn: (-10, 0, Grown ? 0 : 9));
         Lathe([(.96, 0), (.82, .42), (.45, .72), (0, .8)], (0xFFB020, 0xFFDD55));
         Lathe([(0, -.02), (1.22, -.04), (.9, .08), (0, .1)], 0xFFB020);
-        if (Majestic) Horn([(0, .6, 0), (0, 1.75, 0)], .42, Coat.Striped(0xCBD8EE, 0x8794B8, 6));
+        if (Majestic) Crown((0, .68, -.05), .42, 0xF0443F);
         using var lamp = At((0, .4, .86), turn: (80, 0, 0));
         Ring(0, .24, .08, Iron, tall: 1.8);
         Ball((0, .06, 0), (.22, .14, .22), Coat.Glowing(0xFFF3A8, White));
@@ -56,9 +57,9 @@ sealed class Molbo : Creature
     void Mortar()
     {
         using var place = At((.3, .7, -.4), turn: (-8, 0, -26));
-        Lathe([(0, 0), (.2, .08), (.2, .5), (.22, .9), (.15, .9)], Iron);
-        Ring((0, .9, 0), .21, .055, Gold);
-        Ring((0, .55, 0), .2, .035, Gold);
-        Bomb((0, .98, 0), .17);
+        Lathe([(0, 0), (.17, .08), (.19, .5), (.32, .82), (.2, .8)], Iron);
+        Ring((0, .82, 0), .3, .055, Gold);
+        Horn([(0, .78, 0), (0, 1.3, 0)], .22, Coat.Striped(0xF0443F, White, 5));
+        Star((0, 1.32, 0), .1, Coat.Glowing(0xFFF3A8, Gold));
     }
 }

@@ -21,7 +21,8 @@ sealed class Narwick : Creature
         Mouth(-.2, .2, By(Lips.Cat, Lips.Laugh, Lips.Smirk));
         Cheeks(.76, -.16, .13);
         Wings((.85, -.35, .1), By(.8, 1.15, 1.7), (0, 15, By(-118, -112, -92)), () =>
-            Fan(By(1, 1, 3), 26, side => Leaf([0, (.05, .5, 0), (-.1, 1 - side * .2, -.1)], By(.32, .28, .2), (skin, Majestic ? 0x9FF0FF : skin), (0, 0, 1), .35)));
+            Fan(By(1, 1, 3), 26, side =>
+                Leaf([0, (.05, .5, 0), (-.1, 1 - side * .2, -.1)], By(.32, .28, .2), (skin, Majestic ? 0x9FF0FF : skin), (0, 0, 1), .35)));
         using (Tail((0, -.2, By(-1, -1.3, -1.5)), By(.9, 1.15, 1.5), (0, -25, 0), bend: (0, .3, -.5)))
         {
             Clay(0, By(.5, .4, .32), (0, .65, -.55), .17, skin, .15);

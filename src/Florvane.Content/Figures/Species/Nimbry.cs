@@ -56,7 +56,8 @@ sealed class Nimbry : Creature
         for (int i = 0; i < bands.Length; i++)
         {
             double radius = 1.3 + i * .16;
-            Limb([.. Enumerable.Range(0, 7).Select(step => (Xyz)(Math.Cos(step * Math.PI / 6) * radius, Math.Sin(step * Math.PI / 6) * radius * 1.2, 0))],
+            Limb([.. Enumerable.Range(0, 7).Select(step =>
+                (Xyz)(Math.Cos(step * Math.PI / 6) * radius, Math.Sin(step * Math.PI / 6) * radius * 1.2, 0))],
                 .1, .1, Coat.Glowing(bands[i]));
         }
         Mirror(() => Ball((1.75, 0, 0), (.5, .36, .4), (0xC5D8FF, Wool)));

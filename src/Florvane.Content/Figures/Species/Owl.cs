@@ -21,7 +21,8 @@ sealed class Owl : Creature
         Wings((girth * .8, neck - .06, -.04), By(.46, .72, 1.15), (0, 10, By(5, 8, 22)), () =>
         {
             if (Grown) FeatherWing(plumage, quills, By(0, 5, 6));
-            else Plate((.4, 0, 0), [(-.1, .15, 0), (.5, .3, 0), (1, .42, 0), (.85, -.05, 0), (.45, -.38, 0), (-.1, -.35, 0)], .1, quills, Rim.Round);
+            else Plate((.4, 0, 0), [(-.1, .15, 0), (.5, .3, 0), (1, .42, 0), (.85, -.05, 0), (.45, -.38, 0), (-.1, -.35, 0)], .1, quills,
+                Rim.Round);
         });
         Mirror(() =>
         {

@@ -16,7 +16,8 @@ sealed class Shellby : Creature
         Mirror(() =>
         {
             On(Joint.Leg, (.25, .28, 0));
-            for (int i = 0; i < 3; i++) Horn([(.25, .28, .12 - i * .14), (.5, .24, .18 - i * .22), (.58, -.01, .22 - i * .27)], .075, Coat.Tipped(blue, Cream));
+            for (int i = 0; i < 3; i++)
+                Horn([(.25, .28, .12 - i * .14), (.5, .24, .18 - i * .22), (.58, -.01, .22 - i * .27)], .075, Coat.Tipped(blue, Cream));
             On(Joint.Arm, (.38, .4, .12));
             Xyz wrist = (By(.62, .72, .8), .42, .18);
             Limb([(.38, .4, .12), wrist], .055, .06, blue);

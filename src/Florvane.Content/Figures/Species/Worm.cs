@@ -19,7 +19,8 @@ sealed class Worm : Creature
             Clay((0, y, z), (girth, girth * .72, girth), i % 2 == 0 ? skin : band, .03);
             Paint((0, y, z + girth), (girth * .6, girth * .42, girth * .4), Belly);
             if (!Grown) Mirror(() => Ball((girth * .8, y - .02, z + girth * .62), .06, band));
-            else if (i > 0) Mirror(() => Horn([(girth * .7, y, z), (girth * 1.35, y + .03, z), (girth * By(0, 1.6, 1.9), y + .16, z + .05)], .09, Rock));
+            else if (i > 0) Mirror(() =>
+                Horn([(girth * .7, y, z), (girth * 1.35, y + .03, z), (girth * By(0, 1.6, 1.9), y + .16, z + .05)], .09, Rock));
         }
         for (int i = 1; i <= 4; i++)
         {
@@ -49,7 +50,8 @@ sealed class Worm : Creature
         Ball((0, .45, -.06), (1.04, .66, .98), Rock);
         Ball((0, .4, 0), (1.2, .16, 1.14), Rock.Root);
         Crystal((0, .7, .3), (0, By(0, 1.8, 2.3), .5), .32, Amber);
-        using (At((0, 0, -.35))) Fan(By(0, 4, 6), By(0, 72, 88), side => Crystal((0, .6, 0), (0, By(0, 1.75, 2.25) - side * .3, -.2), .27, Amber));
+        using (At((0, 0, -.35)))
+            Fan(By(0, 4, 6), By(0, 72, 88), side => Crystal((0, .6, 0), (0, By(0, 1.75, 2.25) - side * .3, -.2), .27, Amber));
         if (Majestic) Mirror(() => Horn([(.75, .45, .3), (1.25, .6, .7), (1.2, 1.25, 1)], .24, Ivory));
     }
 }

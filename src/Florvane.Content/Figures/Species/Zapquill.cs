@@ -10,7 +10,7 @@ sealed class Zapquill : Creature
 
     protected override void Shape()
     {
-        int coat = By(0xB8763E, 0x8A5560, 0x554080);
+        int coat = By(0xB8763E, 0xA05A48, 0x8A3A5E);
         double back = By(.36, .44, .54), girth = By(.32, .37, .44);
         On(Joint.Body, (0, back, -.1));
         Clay((0, back, -.12), (girth, girth * .85, girth * 1.1), coat);
@@ -20,7 +20,8 @@ sealed class Zapquill : Creature
         {
             using var ridge = At((0, back, -.06), girth, (2 - row * 27, 0, 0));
             double reach = By(2.1, 2.1, 2.2) - row * .06;
-            Fan(7 - row, 92 - row * 12, side => Tuft([(0, .55, 0), (0, reach * .7, -.05), (0, reach - side * .2, -.3)], .27, Coat.Tipped(coat, 0xFFD23A, .66)));
+            Fan(7 - row, 92 - row * 12, side =>
+                Tuft([(0, .55, 0), (0, reach * .7, -.05), (0, reach - side * .2, -.3)], .27, Coat.Tipped(coat, 0xFFD23A, .66)));
             if (Grown && row < Form) Fan(By(0, 3, 5) - row, By(0, 46, 76) - row * 20, _ => Bolt((0, 1.3, -.25), By(0, 1.4, 1.8), Spark));
         }
 

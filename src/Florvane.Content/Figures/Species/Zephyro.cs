@@ -39,7 +39,8 @@ sealed class Zephyro : Creature
         Eyes(.46, -.08, .25, 0x14A89A, By(Gaze.Sweet, Gaze.Bold, Gaze.Fierce));
         Mouth(-.45, .19, By(Lips.Laugh, Lips.Fangs, Lips.Smirk));
         Cheeks(.74, -.4);
-        Ears((.8, .15, -.1), () => Fan(2 + Form / 2, 16 + Form * 6, _ => Tuft([0, (-.12, .55, 0), (.25, By(1, 1.15, 1.3), -.2)], .22, gust, flat: .6)), (0, 0, -55));
+        Ears((.8, .15, -.1), () => Fan(2 + Form / 2, 16 + Form * 6, _ =>
+            Tuft([0, (-.12, .55, 0), (.25, By(1, 1.15, 1.3), -.2)], .22, gust, flat: .6)), (0, 0, -55));
         if (Majestic) Gem((0, .55, .82), .2, Gold);
         using var plume = Crest((0, .6, .15), By(.8, 1.15, 1.6));
         Fan(By(2, 3, 3), 20, side => Tuft([0, (-.08, .5, 0), (.14, 1.05 - side * .25, -.3)], .24, gust));

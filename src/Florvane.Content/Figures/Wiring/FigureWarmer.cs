@@ -22,7 +22,8 @@ public sealed class FigureWarmer : Component
     {
         var rivals = Gameplay.Instance.CurrentEnemy.Team.Select(pet => FigureOf(pet.petName, pet.petLevel));
         var catalogue = Enumerable.Range(0, PetFigures.FormCount).SelectMany(form => PetFigures.Ids.Select(id => PetFigures.Get(id, form)));
-        var pictures = PersonFigure.Skins.Concat(PersonFigure.Trainers).SelectMany(person => new[] { person.Avatar.Texture, person.Versus.Texture });
+        var pictures = PersonFigure.Skins.Concat(PersonFigure.Trainers)
+            .SelectMany(person => new[] { person.Avatar.Texture, person.Versus.Texture });
         foreach (var asset in ArtOf(OwnedPets.Concat(rivals)).Concat(pictures).Concat(ArtOf(catalogue))) yield return asset;
     }
 

@@ -3,6 +3,8 @@ namespace Florvane.Content;
 /// <summary>The models of the pets, under "Pets/", and of the gate guards, under "GatePets/".</summary>
 public static class PetTemplates
 {
+    const float ElbowRoom = 0.2f;
+
     /// <summary>Short of white, since a guard under fire flashes nearly all the time.</summary>
     static readonly Color GuardFlash = 0x8C5A48;
 
@@ -48,7 +50,7 @@ public static class PetTemplates
             HpPoint = node.Child("Hp Point", Vector3.Up * bounds.Max.Y),
             centerPoint = node.Child("Center Point", Vector3.Up * bounds.Center.Y),
             isFlying = pet.Flies,
-            SkinRadius = bounds.Max.Z,
+            SkinRadius = bounds.Max.Z + ElbowRoom,
             AttackRadius = bounds.Max.Z + pet.Figure.Size * CreatureMotions.LungeReach,
         });
         SkillKits.Attach(id, model, pet);
