@@ -26,8 +26,8 @@ public sealed partial class GameDriver : IDisposable
     /// <summary>The latest lines of the log.</summary>
     public Queue<(LogLevel Level, string Text)> Lines { get; } = [];
 
-    /// <summary>Raised after every frame.</summary>
-    public event Action? Stepped;
+    /// <summary>Raised before and after every frame.</summary>
+    public event Action? Stepping, Stepped;
 
     /// <summary>The engine alone.</summary>
     public static GameDriver Bare(Host? host = null) => new(given => new World(given), host);
@@ -44,6 +44,7 @@ public sealed partial class GameDriver : IDisposable
         for (int i = 0; i < frames; i++)
         {
             Calendar = Calendar.AddSeconds(1 / FrameRate);
+            Stepping?.Invoke();
             World.Step(1 / FrameRate);
             ThrowOnFault();
             Stepped?.Invoke();
