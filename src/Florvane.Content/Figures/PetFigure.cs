@@ -28,7 +28,11 @@ public sealed class PetFigure
         Recover = figure.Clip("Recover", 0.5f, motions.Recover);
         Rage = figure.Clip("Rage", 0.7f, motions.Rage);
         Spring = figure.Clip("Spring", 0.8f, motions.Spring);
-        Icon = FigurePicture.Sprite(name + " icon", figure, Shot.Icon with { Yaw = sculpt.Plan == BodyPlan.FourLegged ? 142 : 158 });
+
+        // A four-legged body reads best from the side, with the head turned back to the camera.
+        var glance = figure.Clip("Glance", 1, (_, pose) => pose.Turn(Joint.Head, 0, 20));
+        var shot = sculpt.Plan == BodyPlan.FourLegged ? Shot.Icon with { Yaw = 142, Clip = glance } : Shot.Icon with { Yaw = PortraitYaw };
+        Icon = FigurePicture.Sprite(name + " icon", figure, shot);
     }
 
     public Figure Figure { get; }
