@@ -67,6 +67,7 @@ public sealed class BattleTurnTests
     [Theory]
     [InlineData("Worm", 1, "Worm", 1)]
     [InlineData("Glacior", 15, "Umbrak", 15)]
+    [InlineData("Solmane", 15, "Glacior", 15)]
     [InlineData("Owl", 15, "Pyrelle", 15)]
     public void BothFightersAndTheirNumbersStayInThePictureAndClearOfTheHud(string own, int ownLevel, string wild, int wildLevel)
     {
