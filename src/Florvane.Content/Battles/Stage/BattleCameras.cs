@@ -8,13 +8,13 @@ static class BattleCameras
 {
     public static void Build()
     {
-        var rig = new Node("Battle cameras") { Position = BattleStage.Origin };
+        var root = new Node("Battle cameras") { Position = BattleStage.Origin };
         View(WhichCamera.StartBattle, from: new(2, 13, -19), at: new(0, 3, 6), lens: 58, blend: 0);
         View(WhichCamera.Battle_View, from: new(8.8f, 8.6f, -15.4f), at: new(0, 1.9f, -0.7f), lens: 44, blend: 1);
         View(WhichCamera.Battle_Player, from: new(6.6f, 8, -18), at: new(0, 0.25f, -0.5f), lens: 37, blend: 0.6f);
         View(WhichCamera.Battle_Enemy, from: new(6.2f, 6.2f, -16.5f), at: new(0, 1.4f, -0.3f), lens: 39, blend: 0.8f);
-        View(WhichCamera.Battle_PlayerAttack, from: new(9.2f, 3.8f, 0), at: new(0, 1.8f, 1.8f), lens: 65, blend: 0.55f);
-        View(WhichCamera.Battle_EnemyAttack, from: new(9.2f, 3.8f, -3.8f), at: new(0, 1.8f, -2.1f), lens: 65, blend: 0.55f);
+        Rig(WhichCamera.Battle_PlayerAttack, blend: 0.55f).Node.Add(new BlowFraming(Team.Player));
+        Rig(WhichCamera.Battle_EnemyAttack, blend: 0.55f).Node.Add(new BlowFraming(Team.Enemy));
         View(WhichCamera.Battle_PlayerPickPet, from: new(3.6f, 4.8f, -15.4f), at: new(0.3f, 0.8f, -4.2f), lens: 50, blend: 0.8f);
         View(WhichCamera.Battle_EnemyPickPet, from: new(2.8f, 4.4f, -4.8f), at: new(0.2f, 2, 4.2f), lens: 52, blend: 0.8f);
         View(WhichCamera.Battle_EnemySelectPet, from: new(1, 2.2f, 0.6f), at: StageMarks.Trainer + Vector3.Up * 1.3f, lens: 50, blend: 0.8f);
@@ -23,10 +23,15 @@ static class BattleCameras
 
         void View(WhichCamera id, Vector3 from, Vector3 at, float lens, float blend)
         {
-            var node = rig.Child($"{id}", from);
-            node.LocalRotation = Quaternion.LookRotation(at - from);
-            node.Add(new VirtualCamera { FieldOfView = lens, BlendTime = blend });
-            node.Add(new CameraID(id));
+            var camera = Rig(id, blend);
+            (camera.Node.LocalPosition, camera.Node.Forward, camera.FieldOfView) = (from, at - from, lens);
+        }
+
+        VirtualCamera Rig(WhichCamera id, float blend)
+        {
+            var camera = root.Child($"{id}").Add(new VirtualCamera { BlendTime = blend });
+            camera.Node.Add(new CameraID(id));
+            return camera;
         }
     }
 }
