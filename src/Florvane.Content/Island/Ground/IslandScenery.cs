@@ -21,7 +21,7 @@ public sealed class IslandScenery
         .Build();
 
     readonly MeshChunks standing = new("Things");
-    readonly Landscape low = new(SceneryTheme.Meadow, seed: 8);
+    readonly Landscape low = new(SceneryTheme.Meadow, seed: 8), flowers = new(SceneryTheme.Meadow, seed: 9);
     readonly Random random = new(8);
     readonly Node root;
 
@@ -47,6 +47,7 @@ public sealed class IslandScenery
         scenery.SowLawn();
         scenery.standing.Build(scenery.root, castsShadows: true);
         scenery.low.Build(scenery.root);
+        parent.Add(new DistantDetail(scenery.flowers.Build(scenery.root)));
     }
 
     void PlantWoods()
@@ -144,8 +145,8 @@ public sealed class IslandScenery
         {
             var at = middle + Outlines.Polar(i * 120 + Between(0, 90), Between(0.3f, 0.8f)).OnGround();
             if (IslandGround.IsTrodden(at) || kept.Exists(place => Vector3.Distance(place.At, at) < place.Radius)) continue;
-            if (flower is null) low.Tuft(at);
-            else low.Place(flower, at, Between(-40, 40), Between(0.9f, 1.3f));
+            if (flower is null) flowers.Tuft(at);
+            else flowers.Place(flower, at, Between(-40, 40), Between(0.9f, 1.3f));
         }
     }
 
