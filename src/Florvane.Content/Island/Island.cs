@@ -32,7 +32,8 @@ public sealed class Island
         ];
         IslandScenery.Build(root);
         root.Add(new SeeThrough(player.Node));
-        Pads = [.. root.FindAllInChildren<InteractArea>(includeInactive: true).Select(area => area.Node.Get<Collider>()).Where(pad => !pad.Node.IsUnder(Portal.Node))];
+        var areas = root.FindAllInChildren<InteractArea>(includeInactive: true).Select(area => area.Node);
+        Pads = [.. areas.Where(pad => !pad.IsUnder(Portal.Node)).Select(pad => pad.Get<Collider>())];
     }
 
     public BridgeMachine Bridge { get; }

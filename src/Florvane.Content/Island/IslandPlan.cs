@@ -9,15 +9,16 @@ public static class IslandPlan
         Beaches: [1.5f, 2, 2.4f, 1.5f, 2.4f, 3, 3.4f, 5.2f, 4.6f, 2, 4.2f, 3]);
 
     public static Coast Terrace { get; } = new(Spot(32.5f, 14), Radii: [6.2f, 7.2f, 7, 6.6f, 6, 6.2f], Beaches: [2, 1.5f, 1.4f, 1.1f, 2, 2.6f]);
-    public static Coast FarMeadow { get; } = new(Spot(4, 50.4f), Radii: [7.6f, 7, 7.2f, 7.8f, 7.3f, 7.2f], Beaches: [2.2f, 2, 1.6f, 2.4f, 1.1f, 1.1f]);
+    public static Coast FarMeadow { get; } =
+        new(Spot(4, 50.4f), Radii: [7.6f, 7, 7.2f, 7.8f, 7.3f, 7.2f], Beaches: [2.2f, 2, 1.6f, 2.4f, 1.1f, 1.1f]);
 
     public static Vector3 Arrival => Spot(0, 2.5f);
     public static Vector3 Fountain => Spot(0, 20.5f);
     public static Vector3 House => Spot(-4.2f, 11);
     public static Vector3 Manor => Spot(-5.6f, 14.8f);
     public static Vector3 HatchPlace => Spot(-14, 12.4f);
-    public static Vector3 DuelGate => Spot(4.8f, 12);
-    public static Vector3 AfterDuel => Spot(3.6f, 7);
+    public static Vector3 DuelGate => Spot(4.3f, 12);
+    public static Vector3 AfterDuel => Spot(3.2f, 7);
     public static Vector3 CoinBox => Spot(9, 6.2f);
     public static Vector3 ItemBox => Spot(12.8f, 8.6f);
     public static Vector3 CoinMarket => Spot(-12, 25.5f);

@@ -74,7 +74,8 @@ public sealed partial class IslandWalker
     public void Challenge() => Visit(Gameplay.DuelGate.interactArea, Hud.VsLoadingBattle.Node);
 
     /// <summary>Stands by a wild pet, by default the first, until the catch popup opens.</summary>
-    public void MeetWildPet(IsLandPet? pet = null) => Visit((pet ?? Gameplay.CatchPetLandManager.activePets[0]).interactArea, Hud.UILoadingCatchPet.Node);
+    public void MeetWildPet(IsLandPet? pet = null) =>
+        Visit((pet ?? Gameplay.CatchPetLandManager.activePets[0]).interactArea, Hud.UILoadingCatchPet.Node);
 
     public void MeetLegend() => Visit(Gameplay.LengenaryPet.interactArea, Hud.UILoadingCatchPet.Node);
 

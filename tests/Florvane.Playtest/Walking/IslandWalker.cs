@@ -67,7 +67,9 @@ public sealed partial class IslandWalker(GameDriver game)
             return false;
         });
         LetGo();
-        if (!arrived) throw new PlaytestFailure($"Got no further than {Position} on the way to {where}; the thumb is on {Ui.NodeAt(Thumb)?.Path ?? "nothing"}.");
+        if (arrived) return;
+        string underThumb = Ui.NodeAt(Thumb)?.Path ?? "nothing";
+        throw new PlaytestFailure($"Got no further than {Position} on the way to {where}; the thumb is on {underThumb}.");
     }
 
     void Steer(Vector3 goal)

@@ -75,7 +75,8 @@ public sealed class IslandLifeTests : IDisposable
         var (coins, goods, rates) = (Save.CoinAmount, Save.CurrentBlock.Count(), GameSetting.Instance.BuyTraders);
         foreach (var type in Enum.GetValues<ItemType>()) Walker.Trade(IslandWalker.Stall<DollarTrader>(type));
         foreach (var type in Enum.GetValues<ItemType>()) Walker.Trade(IslandWalker.Stall<MaterialTrader>(type));
-        Assert.Equal((coins - rates.Sum(rate => rate.CoinNumber), goods + rates.Sum(rate => rate.ResultNumber)), (Save.CoinAmount, Save.CurrentBlock.Count()));
+        Assert.Equal(coins - rates.Sum(rate => rate.CoinNumber), Save.CoinAmount);
+        Assert.Equal(goods + rates.Sum(rate => rate.ResultNumber), Save.CurrentBlock.Count());
     }
 
     void Raise(string pet)

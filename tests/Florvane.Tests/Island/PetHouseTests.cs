@@ -10,7 +10,8 @@ public sealed class PetHouseTests : IslandFixture
     {
         Arrive(OnDay(3, ("Dragon", 6)), goods: ItemBlock.Of(500, 500, 500));
         var dragon = PetDataManager.Instance.GetPetData("Dragon");
-        int[] left = [.. Enum.GetValues<ItemType>().Select(type => 500 - Enumerable.Range(6, 9).Sum(level => dragon.GetUpgradeBlock(level).GetItemCount(type)))];
+        var costs = Enumerable.Range(6, 9).Select(dragon.GetUpgradeBlock);
+        int[] left = [.. Enum.GetValues<ItemType>().Select(type => 500 - costs.Sum(cost => cost.GetItemCount(type)))];
         int formChanges = 0;
         House.OnFormLevelUpgrade += () => formChanges++;
 

@@ -11,8 +11,12 @@ public sealed class SiteTests : IslandFixture
         Vector3[] beyond = [IslandPlan.Ladder + Vector3.Back * 3, IslandPlan.Portal];
         Assert.DoesNotContain(beyond, IslandWalker.CanReach);
 
-        foreach (var type in Enum.GetValues<BuildingType>()) Assert.True(Walker.Pay(type));
-        Game.Wait(1);
+        foreach (var type in Enum.GetValues<BuildingType>())
+        {
+            Assert.True(Walker.Pay(type));
+            Game.Wait(0.5f);
+            Assert.False(Player.IsInteractArea, $"The {type} site left the player on another station's pad.");
+        }
 
         var sites = Scenes.FindAll<CoinUnlockBuilding>();
         Assert.All(sites, site => Assert.True(site.RecieveCoin == site.RequestCoin && site.model.Active && !site.previewModel.Node.Active));

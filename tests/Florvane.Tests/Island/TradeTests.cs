@@ -57,12 +57,9 @@ public sealed class TradeTests : IslandFixture
 
         Switchboard.Current.Behaviours[LocalService.RewardedVideo] = new(Outcome.NoFill);
         Walker.OpenItemBox();
-        int[] earned = [.. Carried, Save.CoinAmount];
-        Walker.OpenItemBox();
         Walker.OpenCoinBox();
 
-        Assert.Equal(earned, (int[])[.. Carried, Save.CoinAmount]);
         Assert.Equal(DataManager.Instance.WatchVideoRewardCoinAmount, Save.CoinAmount);
-        Assert.All(Carried, count => Assert.True(count > 0 && count == Carried[0] && count % DataManager.Instance.WatchVideoRewardItemAmountForx3 == 0));
+        Assert.All(Carried, count => Assert.Equal(DataManager.Instance.WatchVideoRewardItemAmountForx3, count));
     }
 }

@@ -12,6 +12,9 @@ public sealed record Coast(Vector3 Center, float[] Radii, float[] Beaches)
     // The meshes are turned round, with these radii for the lawn's edge and the waterline, and then drawn out to the outline.
     const float Edge = 10, Waterline = 13;
 
+    static readonly Vector2[] Sand =
+        Outlines.Of(Waterline + 0.15f, Sea.Level - 0.05f, 12.4f, BeachHeight - 0.25f, 11.8f, BeachHeight - 0.07f, Edge - 0.3f, BeachHeight);
+
     int Sides => Radii.Length * 6;
     float Reach => Radii.Max() + Beaches.Max();
 
@@ -25,7 +28,7 @@ public sealed record Coast(Vector3 Center, float[] Radii, float[] Beaches)
     public Vector3 OnBeach(float degrees, float share = 0.4f) => Inland(degrees, -Around(Beaches, degrees) * share) with { Y = BeachHeight - 0.05f };
 
     public Mesh Land(SceneryTheme theme) => Drawn(land => land
-        .Lathe(Outlines.Of(Waterline + 0.15f, Sea.Level - 0.05f, 12.4f, BeachHeight - 0.25f, 11.8f, BeachHeight - 0.07f, 9.7f, BeachHeight), theme.Sand.Darker(0.1f), Sides, smooth: true)
+        .Lathe(Sand, theme.Sand.Darker(0.1f), Sides, smooth: true)
         .FadeTo(theme.Sand)
         .Lathe(Outlines.Of(Edge, BeachHeight - 0.05f, Edge - 0.1f, -0.2f), theme.Cliff, Sides)
         .Lathe(Outlines.Of(Edge - 0.1f, -0.3f, Edge + 0.1f, -0.2f, Edge, -0.04f, Edge - 0.2f, 0), theme.Shade, Sides, smooth: true)

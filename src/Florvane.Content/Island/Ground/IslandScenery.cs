@@ -70,14 +70,14 @@ public sealed class IslandScenery
     {
         Stand(FountainMesh, Fountain, room: 1.7f);
         Ambience.Spray.Playing(root, Fountain with { Y = 1.7f });
-        foreach (var at in (Vector3[])[Spot(-1.9f, 16.6f), Spot(2.1f, 16.6f), Spot(-5.6f, 23), Spot(5.6f, 23), Spot(-10.6f, 9.9f), Spot(16.8f, 15.4f)])
-            Stand(Ornaments.Lantern, at, room: 0.1f);
-        Stand(Ornaments.Signpost, Spot(2.3f, 14.6f), room: 0.1f, yaw: 10);
+        Vector3[] lamps = [Spot(-1.9f, 16.6f), Spot(2.1f, 16.6f), Spot(-5.6f, 23), Spot(5.6f, 23), Spot(-10.6f, 9.9f), Spot(16.8f, 15.4f)];
+        foreach (var at in lamps) Stand(Ornaments.Lantern, at, room: 0.1f);
+        Stand(Ornaments.Signpost, Spot(1.9f, 14.6f), room: 0.1f, yaw: 10);
         Stand(Furniture.Bench, Spot(-3.3f, 24), room: 0.7f, yaw: -40);
         Stand(Furniture.Bench, Spot(3.3f, 24), room: 0.7f, yaw: 40);
 
         // The kitchen garden behind the duel gate.
-        var garden = Spot(5.4f, 15.4f);
+        var garden = Spot(5, 15.4f);
         standing.Add(Furniture.VegetablePlot, garden);
         root.Child("Garden", garden + Spot(0, -0.6f)).Add(new NavObstacle(Footprint.Box(5, 4)));
         kept.Add((garden, 2.6f));
@@ -94,9 +94,9 @@ public sealed class IslandScenery
         Stand(Furniture.Campfire, fire, room: 1.3f, yaw: 0);
         Ambience.Flames.Playing(root, fire with { Y = 0.4f });
         Stand(Furniture.Picnic, Spot(-11.6f, 5.6f), room: 0.9f, yaw: 20);
-        Stand(Furniture.Pond, Spot(9.8f, 17.8f), room: 1.4f, yaw: 0);
-        standing.Add(Furniture.WashingLine, Spot(-12.6f, 17.6f), yaw: -8);
-        root.Child("Washing", Spot(-12.6f, 17.6f)).Add(new NavObstacle(Footprint.Box(3.6f, 0.6f)));
+        Stand(Furniture.Pond, Spot(8.7f, 18), room: 1.4f, yaw: 0);
+        standing.Add(Furniture.WashingLine, Spot(-14, 16.2f), yaw: -8);
+        root.Child("Washing", Spot(-14, 16.2f)).Add(new NavObstacle(Footprint.Box(3.6f, 0.6f)));
         foreach (float side in (float[])[-1, 1]) Stand(Furniture.FlowerTub, Spot(side * 4.5f, 1.1f), room: 0.5f);
         Ambience.Butterflies.Playing(root, Spot(0, 29) with { Y = 1.2f });
         Ambience.Butterflies.Playing(root, Spot(-8, 5) with { Y = 1.2f });
@@ -112,7 +112,8 @@ public sealed class IslandScenery
             .Place(Boats.Sailboat, Spot(-15, -5) with { Y = Sea.Level }, 120)
             .Place(Boats.Buoy, Spot(23, 7) with { Y = Sea.Level });
         foreach (float degrees in (float[])[222, 240, 254, 293, 311]) low.Place(Ornaments.Starfish, Home.OnBeach(degrees, 0.55f));
-        foreach (float degrees in (float[])[8, 60, 101, 150, 183, 260, 281, 336]) low.Place(Rocks.Sandstone, Home.OnBeach(degrees, 0.6f), scale: Between(0.6f, 1));
+        foreach (float degrees in (float[])[8, 60, 101, 150, 183, 260, 281, 336])
+            low.Place(Rocks.Sandstone, Home.OnBeach(degrees, 0.6f), scale: Between(0.6f, 1));
         low.Islet(Spot(-16, 48), 6.5f).Islet(Spot(25, 42), 4.5f).Islet(Spot(-32, 26), 5).SeaStack(Spot(-6, 44)).SeaStack(Spot(28, 28), 1.3f);
     }
 

@@ -21,7 +21,7 @@ public static class Carpentry
             return builder.Group(roof => roof
                 .Taper(width, depth, width, 0, height, Plaster)
                 .Each(Courses, (tiles, i) => tiles
-                    .Box(width + 0.7f, 0.18f, step / MathF.Cos(pitch) + 0.14f, color.Lighter(0.16f).Darker(i * 0.045f), bevel: 0.05f)
+                    .Box(width + 0.7f, 0.18f, step / MathF.Cos(pitch) + 0.14f, color.Lighter(0.3f - i * 0.1f), bevel: 0.05f)
                     .Turned(7 - pitch * Maths.RadToDeg, 0, 0).At(0, height - (i + 0.5f) * drop, -(i + 0.5f) * step).Around(2))
                 .Box(width + 0.85f, 0.24f, 0.36f, color.Darker(0.15f), bevel: 0.08f).At(0, height - 0.02f, 0));
         }
@@ -60,7 +60,8 @@ public static class Carpentry
             int planks = (int)(length / 0.6f), bays = (int)(length / 2.2f);
             float plank = length / planks, bay = (length - 1) / bays;
             return builder.Group(bridge => bridge
-                .Each(planks, (deck, i) => deck.Box(width, 0.25f, plank - 0.1f, Plank.Lighter(0.25f - i * 5 % 3 * 0.11f)).At(0, -0.2f, (i + 0.5f) * plank - length / 2))
+                .Each(planks, (deck, i) => deck.Box(width, 0.25f, plank - 0.1f, Plank.Lighter(0.25f - i * 5 % 3 * 0.11f))
+                    .At(0, -0.2f, (i + 0.5f) * plank - length / 2))
                 .Box(width - 0.3f, 0.2f, length, DarkWood).At(0, -0.25f, 0)
                 .Group(post => post.Cylinder(0.16f, 2.2f, DarkWood, 6).FadeTo(Wood).Ball(0.2f, rail, 6).At(0, 2.3f, 0))
                 .At(width / 2, -1.4f, 0.5f - length / 2).Row(bays + 1, 0, 0, bay).Mirrored()

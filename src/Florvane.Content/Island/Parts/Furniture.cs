@@ -5,6 +5,9 @@ namespace Florvane.Content;
 /// <summary>The things of daily life.</summary>
 public static class Furniture
 {
+    static readonly Vector2[] Shirt =
+        Outlines.Of(-0.26f, -0.75f, 0.26f, -0.75f, 0.26f, -0.32f, 0.46f, -0.3f, 0.36f, 0, -0.36f, 0, -0.46f, -0.3f, -0.26f, -0.32f);
+
     public static Mesh Barrel { get; } = new MeshBuilder("barrel")
         .Lathe(Outlines.Of(0.34f, 0, 0.43f, 0.3f, 0.43f, 0.6f, 0.34f, 0.9f, 0, 0.88f), Wood, 9)
         .Cylinder(0.44f, 0.07f, Iron, 9).At(0, 0.2f, 0).Row(2, 0, 0.42f, 0)
@@ -43,7 +46,8 @@ public static class Furniture
         .Build();
 
     public static Mesh Picnic { get; } = new MeshBuilder("picnic")
-        .Each(16, (cloth, i) => cloth.Box(0.5f, 0.04f, 0.45f, (i + i / 4) % 2 == 0 ? Palette.Red : Color.White).At(i % 4 * 0.5f - 0.75f, 0, i / 4 * 0.45f - 0.68f))
+        .Each(16, (cloth, i) => cloth.Box(0.5f, 0.04f, 0.45f, (i + i / 4) % 2 == 0 ? Palette.Red : Color.White)
+            .At(i % 4 * 0.5f - 0.75f, 0, i / 4 * 0.45f - 0.68f))
         .Cylinder(0.28f, 0.34f, Straw.Darker(0.15f), 8, topRadius: 0.36f).At(0.35f, 0.04f, 0.25f)
         .Torus(0.33f, 0.035f, DarkWood, 10, 3).Turned(90, 0, 0).At(0.35f, 0.4f, 0.25f)
         .Cylinder(0.26f, 0.16f, Palette.Pink, 8).FadeTo(Color.White).At(-0.4f, 0.04f, -0.2f)
@@ -60,7 +64,7 @@ public static class Furniture
         .Cylinder(0.07f, 1.9f, DarkWood, 5).At(1.7f, 0, 0).Mirrored()
         .Box(3.4f, 0.04f, 0.04f, Plaster).At(0, 1.76f, 0)
         .Each(3, (line, i) => line
-            .Extrude(Outlines.Of(-0.26f, -0.75f, 0.26f, -0.75f, 0.26f, -0.32f, 0.46f, -0.3f, 0.36f, 0, -0.36f, 0, -0.46f, -0.3f, -0.26f, -0.32f), 0.05f, Emitters.Rainbow[i * 2])
+            .Extrude(Shirt, 0.05f, Emitters.Rainbow[i * 2])
             .Turned(18, 0, 0).At(i * 1.05f - 1.05f, 1.8f, 0))
         .Build();
 

@@ -10,7 +10,12 @@ public static class CoinMarket
 
     static readonly Mesh Shop = new MeshBuilder("coin shop")
         .Walls(5.4f, 2.7f, 3)
-        .TiledRoof(5.4f, 1.6f, 3, 0xF5A623).At(0, 2.7f, 0)
+        .TiledRoof(5.4f, 1.6f, 3, 0xFF8A2B).At(0, 2.7f, 0)
+        .Group(dormer => dormer
+            .Box(1, 0.75f, 1, Plaster)
+            .GableRoof(1, 0.45f, 1, Palette.Red, Plaster, overhang: 0.14f).At(0, 0.75f, 0)
+            .Extrude(Outlines.Arch(0.5f, 0.6f), 0.1f, Pane).At(0, 0.25f, -0.5f).Glowing(0.5f))
+        .At(2.1f, 3, -0.8f).Mirrored()
         .Door(Palette.Red).At(0, 0, -1.5f)
         .Window(Palette.Gold).At(1.7f, 1.6f, -1.52f).Mirrored()
         .Cylinder(0.45f, 0.4f, DarkWood, 8).At(0, 4.3f, 0)

@@ -30,9 +30,11 @@ public static class Crossings
         .Build();
 
     static readonly SitePlan ToTerrace = new(
-        "island_terrace", Icons.Trophy, Palette.Red, IslandPlan.TerraceBridge, Pad: new(-6.6f, 0, -0.4f), new MeshBuilder("piles").Add(Piles).Turned(0, 90, 0).Build());
+        "island_terrace", Icons.Trophy, Palette.Red, IslandPlan.TerraceBridge, Pad: new(-6.6f, 0, -0.4f),
+        new MeshBuilder("piles").Add(Piles).Turned(0, 90, 0).Build());
 
-    static readonly SitePlan ToFarMeadow = new("island_far_meadow", Icons.Crown, Palette.Purple, IslandPlan.MeadowBridge, Pad: new(0, 0, -6.7f), Piles);
+    static readonly SitePlan ToFarMeadow = new(
+        "island_far_meadow", Icons.Crown, Palette.Purple, IslandPlan.MeadowBridge, Pad: new(0, 0, -6.7f), Piles);
 
     public static UnlockBattleLand BuildToTerrace(Node parent, VirtualCamera camera) =>
         Build<UnlockBattleLand>(parent, camera, ToTerrace, BannerBridge, Footprint.Box(Length + Overlap * 2, Width - 1));

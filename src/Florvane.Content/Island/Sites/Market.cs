@@ -17,7 +17,9 @@ public static class Market
         .Add(Furniture.Crate).Turned(0, 25, 0).At(-3.7f, 0, 0.4f)
         .Build();
 
-    public static SitePlan Plan(string term, Sprite icon, Color color, Vector3 at) => new(term, icon, color, at, Pad: new(0, 0, -4), Works);
+    /// <summary>The site's pad is clear of the stalls', or the player would start buying the moment that they appear.</summary>
+    public static SitePlan Plan(string term, Sprite icon, Color color, Vector3 at) =>
+        new(term, icon, color, at, Pad: new(0, 0, -6.5f), Works) { Box = new(0, 0, 2.3f) };
 
     public static Mesh[] Stalls(Color cloth) => [.. Enum.GetValues<ItemType>().Select(goods => new MeshBuilder($"{goods} stall")
         .Box(2.1f, 0.8f, 1, Wood, bevel: 0.05f)

@@ -26,7 +26,8 @@ public static class SwapMarket
     public static ShopMaterialBuilding Build(Node parent, VirtualCamera camera)
     {
         var site = Market.Build<ShopMaterialBuilding, MaterialTrader>(parent, camera, Plan, Shop, Stalls);
-        site.Node.Get<ShopApperaEffect>().shop.AddModel(Carousel, Material.Figure, Vector3.Up * 5.1f).Node.Add(new Hover(bob: 0.12f, degreesPerSecond: 45));
+        var emblem = site.Node.Get<ShopApperaEffect>().shop.AddModel(Carousel, Material.Figure, Vector3.Up * 5.1f).Node;
+        emblem.Add(new Hover(bob: 0.12f, degreesPerSecond: 45));
         return site;
     }
 }

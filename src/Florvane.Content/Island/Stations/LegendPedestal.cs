@@ -8,7 +8,10 @@ public static class LegendPedestal
     const float Top = 0.9f, Stature = 1.35f;
 
     static readonly LengendaryData[] Legends =
-        [new("Anita", 9), new("Glacior", 12), new("Noctra", 15), new("Pyrelle", 18), new("Coilara", 21), new("Solmane", 24), new("Umbrak", 27), new("Jestra", 30)];
+    [
+        new("Anita", 9), new("Glacior", 12), new("Noctra", 15), new("Pyrelle", 18),
+        new("Coilara", 21), new("Solmane", 24), new("Umbrak", 27), new("Jestra", 30),
+    ];
 
     static readonly Mesh Shrine = new MeshBuilder("shrine")
         .Each(3, (steps, i) => steps.Cylinder(2.3f - i * 0.35f, 0.3f, Color.Lerp(Stone, Color.White, i * 0.4f), 16, bevel: 0.05f).At(0, i * 0.3f, 0))

@@ -66,7 +66,7 @@ public static class PetHouse
             formChangeCamera = IslandCameras.CloseUp(root, "Form change", new(2.6f, 4.4f, -7.8f), new(0, 1.9f, 0), IslandCameras.CeremonyRank),
         });
 
-        house.interactArea.Hiding(StationSign.Build(root, new(0, 5.2f, 2), Icons.Pets, "island_house", Palette.Pink));
+        house.interactArea.Hiding(StationSign.Build(root, new(0, 5.6f, 0.3f), Icons.Pets, "island_house", Palette.Pink));
         var (levelBeat, infoShown) = (level.Node.Throbs(0.7f), info.Add(new CanvasGroup()));
         house.OnPetEnter += Fx.Hearts.Idle(seat, Vector3.Up).Play;
         house.OnNormalLevelUpgrade += Fx.LevelUp.Idle(seat).Play;

@@ -7,7 +7,8 @@ public static class RewardBoxes
 {
     static readonly Mesh CoinChest = Chest("coin chest", Palette.Red)
         .Dome(0.6f, 0.35f, Palette.Gold).Scaled(1.25f, 1, 0.8f).At(0, 0.85f, 0)
-        .Each(5, (heap, i) => heap.Add(Pickups.Coin).Scaled(0.7f).Turned(35 + i * 9, i * 25 - 50, 0).At(i * 0.3f - 0.6f, 1.15f + i % 2 * 0.15f, i % 2 * 0.3f - 0.2f))
+        .Each(5, (heap, i) => heap.Add(Pickups.Coin).Scaled(0.7f).Turned(35 + i * 9, i * 25 - 50, 0)
+            .At(i * 0.3f - 0.6f, 1.15f + i % 2 * 0.15f, i % 2 * 0.3f - 0.2f))
         .Build();
 
     static readonly Mesh GoodsChest = Chest("goods chest", Palette.Blue)

@@ -71,7 +71,8 @@ public static class StarterPick
         {
             PetName = choice.Pet,
             unlockFx = Fx.EggOpen.Idle(egg, Vector3.Up * 0.7f),
-            virtualCam = IslandCameras.CloseUp(parent, $"{choice.Pet} view", at + new Vector3(0, 4.1f, -5.2f), at + Vector3.Up * 0.9f, IslandCameras.CeremonyRank),
+            virtualCam = IslandCameras.CloseUp(
+                parent, $"{choice.Pet} view", at + new Vector3(0, 4.1f, -5.2f), at + Vector3.Up * 0.9f, IslandCameras.CeremonyRank),
         });
 
         Node Piece(BreakableEgg.Shard shard) => egg.AddModel(shard.Mesh, at: shard.Position).Node;

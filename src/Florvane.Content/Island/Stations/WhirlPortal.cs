@@ -19,7 +19,8 @@ public static class WhirlPortal
         .Glowing().Around(4)
         .Build();
 
-    static readonly EffectTemplate Stardust = new("Stardust", Emitters.Motes(ParticleArt.Sparkle, 9, 1.4f, 0.4f, Pane, Palette.Pink) with { Swirl = 120 });
+    static readonly EffectTemplate Stardust = new(
+        "Stardust", Emitters.Motes(ParticleArt.Sparkle, 9, 1.4f, 0.4f, Pane, Palette.Pink) with { Swirl = 120 });
 
     public static LegenaryPortal Build(Node parent)
     {
