@@ -13,32 +13,30 @@ public sealed class Island
         Hatchery = HatchPlace.Build(root);
         Meadow = WildMeadow.Build(root);
         Pedestal = LegendPedestal.Build(root);
-        Portal = WhirlPortal.Build(root);
-        CoinBox = RewardBoxes.BuildCoinBox(root);
-        ItemBox = RewardBoxes.BuildItemBox(root);
+        var portal = WhirlPortal.Build(root);
+        RewardBoxes.Build(root);
         DuelGate = DuelGateStation.Build(root.Child("Arena", IslandPlan.DuelGate));
         Ladder = LadderTerrace.Build(root.Child("Terrace", IslandPlan.Ladder), DuelGate);
         AfterDuel = root.Child("After a duel", IslandPlan.AfterDuel);
         AfterCatch = root.Child("After a catch", IslandPlan.AfterCatch);
 
-        Cameras = IslandCameras.Build(root, player, Hatchery);
+        var orbit = IslandCameras.Build(root, player, Hatchery);
         Sites =
         [
-            CoinMarket.Build(root, Cameras.Orbit),
-            SwapMarket.Build(root, Cameras.Orbit),
-            PetManor.Build(root, Cameras.Orbit),
-            Crossings.BuildToTerrace(root, Cameras.Orbit),
-            Crossings.BuildToFarMeadow(root, Cameras.Orbit),
+            CoinMarket.Build(root, orbit),
+            SwapMarket.Build(root, orbit),
+            PetManor.Build(root, orbit),
+            Crossings.BuildToTerrace(root, orbit),
+            Crossings.BuildToFarMeadow(root, orbit),
         ];
         IslandScenery.Build(root);
         root.Add(new SeeThrough(player.Node));
         var areas = root.FindAllInChildren<InteractArea>(includeInactive: true).Select(area => area.Node);
-        Pads = [.. areas.Where(pad => !pad.IsUnder(Portal.Node)).Select(pad => pad.Get<Collider>())];
+        Pads = [.. areas.Where(pad => !pad.IsUnder(portal.Node)).Select(pad => pad.Get<Collider>())];
     }
 
     public BridgeMachine Bridge { get; }
     public NavObstacle Barrier { get; }
-    public IslandCameras Cameras { get; }
 
     public Node Arrival { get; }
     public Node AfterDuel { get; }
@@ -50,9 +48,6 @@ public sealed class Island
     public EggsHatchArea Hatchery { get; }
     public CatchPetLandManager Meadow { get; }
     public LengenaryPet Pedestal { get; }
-    public LegenaryPortal Portal { get; }
-    public RewardCoinBox CoinBox { get; }
-    public RewardItemBox ItemBox { get; }
     public IReadOnlyList<CoinUnlockBuilding> Sites { get; }
 
     /// <summary>The triggers of the stations that the guide may close. The wild pets and the portal look after their own.</summary>

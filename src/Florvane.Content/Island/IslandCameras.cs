@@ -1,8 +1,7 @@
 namespace Florvane.Content;
 
 /// <summary>The views that follow the player over the island.</summary>
-/// <param name="Orbit">The one that the drag pad swings.</param>
-public sealed record IslandCameras(CameraID[] Views, FreeLookCamera Orbit)
+public static class IslandCameras
 {
     public const float FieldOfView = 55;
 
@@ -16,7 +15,8 @@ public sealed record IslandCameras(CameraID[] Views, FreeLookCamera Orbit)
 
     static Vector3 Aim => new(0, 2, 0);
 
-    public static IslandCameras Build(Node parent, Player player, EggsHatchArea hatchery)
+    /// <summary>Builds them all, and gives the one that the drag pad swings.</summary>
+    public static FreeLookCamera Build(Node parent, Player player, EggsHatchArea hatchery)
     {
         var focus = parent.Child("Camera focus").Add(new TargetGroup { Targets = [new(player.Node), new(hatchery.Node, weight: 0)] });
         var pull = focus.Node.Add(new HatchAreaViewCamera { targetGroup = focus });
@@ -36,14 +36,16 @@ public sealed record IslandCameras(CameraID[] Views, FreeLookCamera Orbit)
             TopRing = new(11, 19),
         });
         orbit.Node.Add(new FreeCameraLookController { xAxis = new(-WidestSwing, WidestSwing), yAxis = new(0, 1) });
-        return new([Follower(WhichCamera.RunAndUpgrade), Follower(WhichCamera.Run_PetLand)], orbit);
+        Follower(WhichCamera.RunAndUpgrade);
+        Follower(WhichCamera.Run_PetLand);
+        return orbit;
 
-        CameraID Follower(WhichCamera id)
+        void Follower(WhichCamera id)
         {
             var node = parent.Child($"{id}");
             node.Forward = Aim - Offset;
             node.Add(new VirtualCamera { Follow = player.Node, FollowOffset = Offset, FieldOfView = FieldOfView, Damping = Damping });
-            return node.Add(new CameraID(id));
+            node.Add(new CameraID(id));
         }
     }
 

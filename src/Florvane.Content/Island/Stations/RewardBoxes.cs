@@ -15,16 +15,22 @@ public static class RewardBoxes
         .Each(3, (heap, i) => heap.Add(Pickups.Of((ItemType)i)).Turned(20, 0, 15 - i * 15).At(i * 0.55f - 0.55f, 1.2f, -0.05f))
         .Build();
 
-    public static RewardCoinBox BuildCoinBox(Node parent)
+    public static void Build(Node parent)
     {
-        var (root, pad, sign) = Place(parent, "Coin box", IslandPlan.CoinBox, CoinChest, signWidth: 250);
-        return root.Add(new RewardCoinBox { interactArea = pad, infoText = sign.Readout("", Lettering.Label, 200).WithIcon(Icons.Coin).At(0, 6) });
+        BuildCoinBox(parent);
+        BuildItemBox(parent);
     }
 
-    public static RewardItemBox BuildItemBox(Node parent)
+    static void BuildCoinBox(Node parent)
+    {
+        var (root, pad, sign) = Place(parent, "Coin box", IslandPlan.CoinBox, CoinChest, signWidth: 250);
+        root.Add(new RewardCoinBox { interactArea = pad, infoText = sign.Readout("", Lettering.Label, 200).WithIcon(Icons.Coin).At(0, 6) });
+    }
+
+    static void BuildItemBox(Node parent)
     {
         var (root, pad, sign) = Place(parent, "Goods box", IslandPlan.ItemBox, GoodsChest, signWidth: 330);
-        return root.Add(new RewardItemBox
+        root.Add(new RewardItemBox
         {
             interactArea = pad,
             emitItemPoint = root.Child("Lid", Vector3.Up * 1.3f),
