@@ -1,14 +1,16 @@
 namespace Florvane.Playtest;
 
 /// <summary>Plays a battle through touches, from the versus screen, the team screen or any later moment back to the island.</summary>
-public sealed class BattlePilot(GameDriver game)
+public sealed class BattlePilot(GameDriver game, int seed = 0)
 {
     const float LongestBattle = 900;
 
+    readonly Random random = new(seed);
     bool hasStarted, hasTriedVideo;
+    bool? isAiming;
 
-    /// <summary>Stops the arrow on the best multiplier. Otherwise attacks at once, on the weakest.</summary>
-    public bool TimesArrow { get; init; } = true;
+    /// <summary>The share of turns in which it stops the arrow on the best multiplier. In the others it attacks at once, on the weakest.</summary>
+    public float Aim { get; init; } = 1;
 
     /// <summary>Takes every video: fight now, special attacks, the revive and the larger prize.</summary>
     public bool TakesVideos { get; init; }
@@ -57,7 +59,7 @@ public sealed class BattlePilot(GameDriver game)
         if (Hud.UIWinPopup.Node.Active) return AtPrize(Hud.UIWinPopup);
         if (Hud.UIPickAttack.choices.IsActiveInScene) return AtPicker(Hud.UIPickAttack);
 
-        hasTriedVideo = false;
+        (hasTriedVideo, isAiming) = (false, null);
         var living = Hud.UIPlayerPetList.UIPetInfos.Where(card => !card.IsDead);
         return game.IsShown(Hud.UIPlayerPetList) && !living.Any(card => card.IsSelected)
             ? Ready(Strongest(living.Select(card => card.buttonPet)))
@@ -76,7 +78,8 @@ public sealed class BattlePilot(GameDriver game)
     {
         if (picker.blockNormalAttack.Active) return Ready(picker.firstSpecialAttackButton);
         if (BuysSpecials && WantsVideo(picker.videoSpecialAttackButton)) return Video(picker.videoSpecialAttackButton);
-        bool isGoodMoment = !TimesArrow || picker.items[picker.index].ID == UIXdamageItem.X30;
+        isAiming ??= random.NextSingle() < Aim;
+        bool isGoodMoment = isAiming == false || picker.items[picker.index].ID == UIXdamageItem.X30;
         return isGoodMoment ? Ready(picker.normalAttackButton) : null;
     }
 

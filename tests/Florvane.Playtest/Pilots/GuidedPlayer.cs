@@ -97,7 +97,7 @@ public sealed class GuidedPlayer(GameDriver game)
     Button? PointedAt() => Hud.Node.FindAllInChildren<Button>()
         .Find(button => button.Node.FindAllInChildren<Image>().Any(image => image.Sprite == Icons.Hand && game.IsShown(image)) && game.CanTap(button));
 
-    BattlePilot Fighter() => new(game) { TakesVideos = TakesVideos, TimesArrow = false };
+    BattlePilot Fighter() => new(game) { TakesVideos = TakesVideos, Aim = 0 };
 
     void Fight()
     {

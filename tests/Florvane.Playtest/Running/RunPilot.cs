@@ -61,6 +61,14 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
         SwipeUntilRunning();
     }
 
+    /// <summary>Takes over a run at any point, and steers to its end or to a fall.</summary>
+    public void TakeOver()
+    {
+        Survey(skill);
+        if (Player.CurrentState == PlayerState.Idle) SwipeUntilRunning();
+        RunToEnd();
+    }
+
     /// <summary>Steers until the runner stops at the island (true) or falls (false).</summary>
     public bool RunToEnd()
     {

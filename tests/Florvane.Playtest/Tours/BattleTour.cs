@@ -80,7 +80,7 @@ sealed class BattleTour : Tour
         game.Tap(Hud.UILoadingCatchPet.catchButton);
         ShootAfter(0.6f, "team-catch");
         foreach (string weakling in (string[])["Owl", "Bizun"]) game.Tap(Hud.UIChoicePetBattle.UISelectPets.GetButtonPet(weakling)!);
-        pilot = new(game) { TeamSize = 2, TimesArrow = false };
+        pilot = new(game) { TeamSize = 2, Aim = 0 };
         ShootWhen(() => Gameplay.Instance.CurrentState == GameplayState.Battle, 2.8f, "frost");
         ShootWhen(() => Hud.UIPickAttack.Node.Active, 1.2f, "picker-catch");
         ShootWhen(() => Battle.playerFighter.IsDead, 0.2f, "fallen");

@@ -39,7 +39,7 @@ public sealed class TrainerBattleTests
         using var ground = new BattleGround(Veteran(rivalStrength: 900));
         ground.StandAtGate();
 
-        Assert.False(new BattlePilot(ground.Game) { TeamSize = teamSize, TimesArrow = false }.Play());
+        Assert.False(new BattlePilot(ground.Game) { TeamSize = teamSize, Aim = 0 }.Play());
 
         ground.AssertBackOnIsland(TeleportManager.Instance.battleOutPoint);
         Assert.Equal((0, 4, 1), (Saved.CoinAmount, Saved.EnemyIndex, Saved.LevelPvp));
@@ -60,7 +60,7 @@ public sealed class TrainerBattleTests
         Profile.Instance.SaveTopStrongPets();
         ground.StandAtGate();
 
-        Assert.True(new BattlePilot(ground.Game) { TimesArrow = false }.Play());
+        Assert.True(new BattlePilot(ground.Game) { Aim = 0 }.Play());
 
         Assert.True(Saved.IsTutorialBattleComplete);
         Assert.Empty(ground.StepsOf("video_x2_pvp"));

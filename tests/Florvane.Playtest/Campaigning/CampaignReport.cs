@@ -1,0 +1,16 @@
+namespace Florvane.Playtest;
+
+/// <summary>How a campaign went. A milestone holds the day on which it was reached, or nothing.</summary>
+public sealed record CampaignReport(
+    string Player,
+    int Seed,
+    int DaysPlayed,
+    IReadOnlyDictionary<string, int?> Milestones,
+    int TrainerBattles,
+    double? TrainerWinRate,
+    CampaignReport.Spread? MinutesADay,
+    int TimesRealTime,
+    IReadOnlyList<Footprint> Footprints)
+{
+    public sealed record Spread(double Least, double Mean, double Most);
+}

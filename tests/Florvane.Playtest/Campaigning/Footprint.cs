@@ -1,0 +1,19 @@
+namespace Florvane.Playtest;
+
+/// <summary>How much the game holds as a day is left.</summary>
+public sealed record Footprint(int Day, int Pets, double HeapMegabytes, int Nodes, int Tweens)
+{
+    public static Footprint Take(int day, GameDriver game)
+    {
+        const double Megabyte = 1 << 20;
+        game.Lines.Clear();
+        return new(
+            day,
+            Profile.Instance.UserData.collectedPets.Count,
+            Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
+            Scenes.Roots.Sum(Count),
+            Engine.Tweens.Count);
+    }
+
+    static int Count(Node node) => 1 + node.Children.Sum(Count);
+}
