@@ -24,7 +24,7 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
     readonly CampaignPlayer player = new(game, style, seed);
     readonly Dictionary<string, int?> milestones = Goals.ToDictionary(goal => goal.Name, _ => (int?)null);
     readonly List<double> minutes = [];
-    readonly List<Footprint> footprints = [];
+    readonly List<Census> censuses = [];
     int duels, duelsWon;
     bool wasDuelling;
 
@@ -51,7 +51,7 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
             TrainerWinRate: duels == 0 ? null : Math.Round((double)duelsWon / duels, 2),
             MinutesADay: minutes.Count == 0 ? null : new(Math.Round(minutes.Min(), 1), Math.Round(minutes.Average(), 1), Math.Round(minutes.Max(), 1)),
             TimesRealTime: Maths.Round((float)(minutes.Sum() / watch.Elapsed.TotalMinutes)),
-            footprints);
+            censuses);
     }
 
     static bool IsLegend(PetStoreData pet) => PetDataManager.Instance.GetPetData(pet.Name).IsLengendary;
@@ -66,7 +66,7 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
         duelsWon += Saved.EnemyIndex - ladder;
         foreach (var (name, isReached) in Goals)
             if (isReached()) milestones[name] ??= day;
-        if (day == SettledDay || day == lastDay) footprints.Add(Footprint.Take(day, game));
+        if (day == SettledDay || day == lastDay) censuses.Add(Census.Take(day, game));
         if (day % DaysInASitting == 0) game.Calendar = game.Calendar.AddDays(1);
 
         string pets = string.Join(' ', Pets.Where(pet => !pet.IsHacthed).Select(pet => $"{pet.Name}:{pet.Level}"));

@@ -10,7 +10,7 @@ public sealed record CampaignReport(
     double? TrainerWinRate,
     CampaignReport.Spread? MinutesADay,
     int TimesRealTime,
-    IReadOnlyList<Footprint> Footprints)
+    IReadOnlyList<Census> Censuses)
 {
     public sealed record Spread(double Least, double Mean, double Most);
 }

@@ -1,9 +1,9 @@
 namespace Florvane.Playtest;
 
 /// <summary>How much the game holds as a day is left.</summary>
-public sealed record Footprint(int Day, int Pets, double HeapMegabytes, int Nodes, int Tweens)
+public sealed record Census(int Day, int Pets, double HeapMegabytes, int Nodes, int Tweens)
 {
-    public static Footprint Take(int day, GameDriver game)
+    public static Census Take(int day, GameDriver game)
     {
         const double Megabyte = 1 << 20;
         game.Lines.Clear();
