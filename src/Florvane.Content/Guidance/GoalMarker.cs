@@ -6,10 +6,10 @@ public static class GoalMarker
     /// <summary>The guide shows a marker at this fraction of its size.</summary>
     const float ShownScale = 0.6f;
 
-    const float ArrowSize = 1.1f, Bob = 0.5f;
+    const float ArrowSize = 0.8f, Bob = 0.4f;
 
     /// <summary>A marker for the guide's line, which shows and scales it.</summary>
-    public static Node Build(Node parent, Vector3 at, float height = 0.9f)
+    public static Node Build(Node parent, Vector3 at, float height = 0.4f)
     {
         var marker = Hidden(parent, at);
         var lift = marker.Child("Lift", Vector3.Up * height / ShownScale);

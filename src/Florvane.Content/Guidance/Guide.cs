@@ -36,11 +36,13 @@ public static class Guide
             CatchPetLand = island.Meadow,
             colliderUpragdes = Closed(first: duel, but: house),
             colliderPvp = Closed(first: site, but: duel),
-            colliderBuild = Closed(first: house, but: site),
+            colliderBuild = Closed(first: duel, but: site),
             colliderCatch = Closed(first: duel, but: house),
             allCollider = [.. island.Pads],
         });
 
-        Collider[] Closed(Node first, Node but) => [.. island.Pads.Where(pad => pad.Node != but).OrderBy(pad => pad.Node != first)];
+        // The house never closes: feeding is the answer to a lost battle, and the gift may bring food at any moment.
+        Collider[] Closed(Node first, Node but) =>
+            [.. island.Pads.Where(pad => pad.Node != but && pad.Node != house).OrderBy(pad => pad.Node != first)];
     }
 }

@@ -23,7 +23,7 @@ public static class HatchStatus
 
     static Node Notice(RectNode parent)
     {
-        var notice = parent.Picture(Surfaces.Panel, 630, 370).Named("Need Two").Top(520).Scaled(0).Hidden();
+        var notice = parent.Picture(Surfaces.Panel, 630, 370).Named("Need Two").Bottom(590).Scaled(0).Hidden();
         var sum = notice.Row(14).Top(120);
         Parent(sum);
         sum.Icon(Icons.Plus, 50);

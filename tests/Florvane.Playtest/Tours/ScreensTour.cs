@@ -9,8 +9,8 @@ sealed class ScreensTour : Tour
 
     protected override void Walk()
     {
-        var save = Saves.OnDay(4, ("Dragon", 15), ("Worm", 15), ("Hopsy", 15), ("Shellby", 6));
-        (save.CoinAmount, save.EnemyIndex) = (150, 1);
+        var save = Saves.OnDay(12, ("Dragon", 15), ("Worm", 15), ("Hopsy", 15), ("Shellby", 6));
+        (save.CoinAmount, save.EnemyIndex, save.ReceiveCoinUnlockCatchPetLand) = (150, 1, 9999);
         using var playing = game = Start(save);
         var (walker, screens) = (new IslandWalker(game), new ScreenPilot(game));
         new RunPilot(game, RunSkill.Careful).Play();
@@ -23,6 +23,9 @@ sealed class ScreensTour : Tour
         walker.StandOn(Scenes.Find<RewardCoinBox>()!.interactArea);
         After(() => Hud.UIPopupAds.Node.Active, 0.8f, "video-offer");
         walker.AnswerOffer(watch: false);
+        walker.MeetLegend();
+        After(2.8f, "catch-legend");
+        screens.DeclineCatch();
         walker.MeetWildPet();
         After(2.8f, "catch");
         screens.AcceptCatch();

@@ -9,6 +9,9 @@ static class PairingPanel
     {
         panel.Ribbon("merge_title", 760, Palette.Pink).Top(250);
         var stage = panel.Group("Stage").Top(StagePlace);
+        var halo = stage.Group("Halo");
+        halo.Rays(1300);
+        UiFx.Sparkles(halo.Group("Air", 800, 700));
         Seat[] seats = [new(stage, 0), new(stage, 1)];
         var heart = stage.Icon(Icons.Merge, 130);
         var flash = stage.Glow(900, Palette.Gold.Lighter(0.7f));
@@ -45,6 +48,7 @@ static class PairingPanel
             stage.Top(StagePlace);
             heart.Pose(scale: time.Over(0.2f, 0.5f, Ease.OutBack));
             flash.Pose(scale: 0);
+            halo.Node.Hide();
         }
 
         void Match(float time)
@@ -58,6 +62,8 @@ static class PairingPanel
             }
             stage.Top(Maths.Lerp(StagePlace, MergeScreen.EggPlace, time.Over(0.3f, 1, Ease.InOutSine)));
             heart.Pose(scale: 1 + time.Over(0, 1) - 2 * time.Over(1.5f, MatchSeconds, Ease.InQuad));
+            halo.Node.Show();
+            halo.Pose(scale: time.Over(0.1f, 0.8f, Ease.OutCubic) - time.Over(1.7f, MatchSeconds), angle: 200 * drawn);
             flash.Pose(scale: 1.3f * time.Over(0.8f, 1.7f) - 1.3f * time.Over(1.85f, MatchSeconds));
         }
     }
