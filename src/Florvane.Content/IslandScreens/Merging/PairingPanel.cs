@@ -48,7 +48,7 @@ static class PairingPanel
             stage.Top(StagePlace);
             heart.Pose(scale: time.Over(0.2f, 0.5f, Ease.OutBack));
             flash.Pose(scale: 0);
-            halo.Node.Hide();
+            halo.Hide();
         }
 
         void Match(float time)
@@ -62,7 +62,7 @@ static class PairingPanel
             }
             stage.Top(Maths.Lerp(StagePlace, MergeScreen.EggPlace, time.Over(0.3f, 1, Ease.InOutSine)));
             heart.Pose(scale: 1 + time.Over(0, 1) - 2 * time.Over(1.5f, MatchSeconds, Ease.InQuad));
-            halo.Node.Show();
+            halo.Show();
             halo.Pose(scale: time.Over(0.1f, 0.8f, Ease.OutCubic) - time.Over(1.7f, MatchSeconds), angle: 200 * drawn);
             flash.Pose(scale: 1.3f * time.Over(0.8f, 1.7f) - 1.3f * time.Over(1.85f, MatchSeconds));
         }
