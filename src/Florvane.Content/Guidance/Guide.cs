@@ -41,8 +41,10 @@ public static class Guide
             allCollider = [.. island.Pads],
         });
 
-        // The house never closes: feeding is the answer to a lost battle, and the gift may bring food at any moment.
         Collider[] Closed(Node first, Node but) =>
-            [.. island.Pads.Where(pad => pad.Node != but && pad.Node != house).OrderBy(pad => pad.Node != first)];
+            [.. island.Pads.Where(pad => pad.Node != but && !StaysOpen(pad.Node)).OrderBy(pad => pad.Node != first)];
+
+        // Feeding is the answer to a lost battle, and what the player has just built should be theirs to use.
+        bool StaysOpen(Node pad) => pad == house || island.Sites.Any(built => pad.IsUnder(built.model));
     }
 }

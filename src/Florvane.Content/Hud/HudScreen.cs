@@ -10,6 +10,7 @@ public static class HudScreen
         // Back to front.
         var hud = root.Layer("Always");
         var menu = root.Layer("Menu");
+        var hints = root.Layer("Hints");
         var battle = root.Layer("Battle");
         var screens = root.Layer("Screens");
         var popups = root.Layer("Popups");
@@ -50,7 +51,7 @@ public static class HudScreen
             levelText = HudControls.DayLabel(hud),
             UIHandRunTutotrial = HudControls.SwipeHint(hud),
             RevieCounterText = hud.Label("hud_swipe", Lettering.Title, 900).Bottom(260).PopsIn(),
-            menuUIs = [menu],
+            menuUIs = [menu, hints],
             fadeImage = fades.Picture(null).Named("SceneFade").Stretched().Tinted(Palette.Ink).Blocking(),
             BattleFadeImage = fades.Picture(null).Named("BattleFade").Stretched(),
             nextLevelLoadingImage = overlay.Group,
@@ -91,7 +92,7 @@ public static class HudScreen
             UICheckEggStatus = HatchStatus.Build(hud),
 
             // Guidance.
-            UIHint = HintCard.Build(menu),
+            UIHint = HintCard.Build(hints),
             Story = StoryScreen.Build(screens),
 
             UISetting = SettingsScreen.Build(popups),

@@ -33,6 +33,7 @@ public sealed class GuideTests : ScreenFixture
 
         Walker.MeetWildPet();
         Screens.DeclineCatch();
+        Assert.False(Game.Within(3, () => Hud.UILoadingCatchPet.Node.Active));
         Walker.Await(() => Hud.UILoadingCatchPet.Node.Active, seconds: 5);
         Screens.DeclineCatch();
         Game.Tap(Hud.nextLevelButton);

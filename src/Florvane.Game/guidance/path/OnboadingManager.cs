@@ -5,6 +5,11 @@ public sealed class OnboadingManager : Component
 {
     const float ButtonsFade = 0.5f;
 
+    /// <summary>Seconds left to a player who has backed out of a challenge to walk away from it.</summary>
+    const float Respite = 4;
+
+    float stoodFor;
+
     public static OnboadingManager Instance { get; private set; } = null!;
 
     // Each goal is also its own marker, which the line shows when the player comes near.
@@ -31,6 +36,7 @@ public sealed class OnboadingManager : Component
     public required Collider[] allCollider { get; init; }
 
     public bool isFirstPetSelect { get; private set; }
+    public bool IsLeadingPastTheHouse => !Line.stopped && Line.destination != UpragdePosition;
 
     static UserData Saved => Profile.Instance.UserData;
     static NavmeshPathDraw Line => NavmeshPathDraw.Instance;
@@ -138,6 +144,7 @@ public sealed class OnboadingManager : Component
         {
             if (Line.stopped) Resume();
             if (Player.Instance.CurrentInteractArea is { FillRate: >= 1 } area) OfferAgain(area);
+            else stoodFor = 0;
         }
         else if (!Line.stopped || !TutNextDayGr[0].Active || (!hud.nextLevelButton.Node.Active && !Player.IsInteractArea)) Finish();
     }
@@ -159,8 +166,10 @@ public sealed class OnboadingManager : Component
     void OfferAgain(InteractArea area)
     {
         bool isWildPet = area.Node.IsUnder(CatchPetLand.Node);
-        if (isWildPet || area == Gameplay.Instance.DuelGate.interactArea) area.ResetFill(0);
+        if (!isWildPet && area != Gameplay.Instance.DuelGate.interactArea) return;
         if (isWildPet) GameplayUI.Instance.nextLevelButton.Node.Show();
+        stoodFor += Time.Delta;
+        if (stoodFor >= Respite) area.ResetFill(0);
     }
 
     void Finish()

@@ -134,8 +134,9 @@ public sealed partial class PetupgradeHouse : ResetBase
 
     void OnFillAmount(float fill)
     {
-        // The close-up lets go as soon as the player steers, so that they see where they are going.
-        viewCamera.Active = fill >= 1 && GameplayUI.Instance.joystick.Direction.LengthSquared() <= SteeringThreshold;
+        // The close-up lets go as soon as the player steers or is led on, so that they see where they are going.
+        bool isLedOn = fill >= 1 && OnboadingManager.Instance.IsLeadingPastTheHouse && !PlayerCanSpentItem();
+        viewCamera.Active = fill >= 1 && !isLedOn && GameplayUI.Instance.joystick.Direction.LengthSquared() <= SteeringThreshold;
         if (fill < 1) return;
         checkSpenting();
         GameplayUI.Instance.nextLevelButton.Node.Hide();
