@@ -22,8 +22,8 @@ public static class GoalMarker
     public static Node ForStep(Node parent, Vector3 at)
     {
         var marker = Hidden(parent, at);
-        var lift = marker.Child("Lift", Vector3.Up);
-        lift.Add(new ArrowMoving { minY = 1, maxY = 1 + Bob, speed = 1 });
+        var lift = marker.Child("Lift");
+        lift.Add(new ArrowMoving { maxY = 2 * Bob, speed = 1 });
         AddArrow(lift, ArrowSize);
         return marker;
     }

@@ -10,9 +10,11 @@ static class TutorialSteps
         root.Add(new TutorialManager());
 
         Add("guide_feed", Icons.Candy, new TutorialUpgradePet { UITutorialInfo = info, upgradePoint = Over(island.House.interactArea) });
-        Add("guide_build_terrace", Icons.Trophy, new TutorialBuildBattle { UITutorialInfo = info, Site = terrace, upgradePoint = AtSite(terrace) });
+        Add("guide_build_terrace", Icons.Trophy,
+            new TutorialBuildBattle { UITutorialInfo = info, Site = terrace, upgradePoint = AtSite(terrace) });
         Add("guide_duel", Icons.Battle, new TutorialBattle { UITutorialInfo = info, battleInteractArea = gate, battleArrowPoint = Over(gate) });
-        Add("guide_next_day", Icons.Flag, new TutorialClickNextLevelButton { UITutorialInfo = info, handIcon = GuideHands.On(hud.nextLevelButton) });
+        Add("guide_next_day", Icons.Flag,
+            new TutorialClickNextLevelButton { UITutorialInfo = info, handIcon = GuideHands.On(hud.nextLevelButton) });
 
         var meadow = island.Site(BuildingType.CatchPet);
         Add("guide_build_meadow", Icons.Crown, new TutorialBuildCatchPetLand
@@ -38,7 +40,8 @@ static class TutorialSteps
 
         var (market, exchange) = (island.Site(BuildingType.ShopTrader), island.Site(BuildingType.ShopChange));
         Add("guide_build", Icons.Shop, new TutorialBuildShopTrader { UITutorialInfo = info, Site = market, upgradePoint = AtSite(market) });
-        Add("guide_build_exchange", Icons.Swap, new TutorialBuildShopChange { UITutorialInfo = info, Site = exchange, upgradePoint = AtSite(exchange) });
+        Add("guide_build_exchange", Icons.Swap,
+            new TutorialBuildShopChange { UITutorialInfo = info, Site = exchange, upgradePoint = AtSite(exchange) });
 
         Node Over(InteractArea pad) => GoalMarker.ForStep(root, pad.Node.Position);
 
@@ -59,7 +62,7 @@ static class TutorialSteps
         return card.Node.Add(new UITutorialInfo { descriptionText = card.Text.Node.Get<LocalizedText>(), iconImage = icon, petgroup = pet.Node });
     }
 
-    /// <summary>Shades and blocks all of the island's controls but those of the button's own column.</summary>
+    /// <summary>Shades and blocks the island and its controls, all but the side columns.</summary>
     static Node ShieldBehind(Button button)
     {
         var shield = ((RectNode)button.Node.Parent!).Dim().Named("Shield").Hidden().Node;

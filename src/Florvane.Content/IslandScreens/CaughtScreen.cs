@@ -20,7 +20,7 @@ public static class CaughtScreen
 
         return screen.Add(new UICollectPet
         {
-            nameText = info.Slab(Palette.Purple, 700, 120).Top(20).Label("", Lettering.Heading with { Size = 64 }, 620).At(0, 5),
+            nameText = info.NamePlate(),
             damageText = damage,
             healthText = health,
             addPetButton = screen.MainButton("Add", "add_to_team", 620, 160).WithIcon(Icons.Pets).Bottom(290).PopsIn(0.6f),

@@ -14,7 +14,8 @@ public static class StoryScreen
         pen.Edge = 1.4f;
         pen.Inside(frame, () =>
         {
-            pen.Fade(frame, 0x2C2470, 0x6A4FC9, 0xF79BC4, 0xF79BC4).Radiate(Circle(186, 36, 40), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0))
+            pen.Fade(frame, 0x2C2470, 0x6A4FC9, 0xF79BC4, 0xF79BC4)
+                .Radiate(Circle(186, 36, 40), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0))
                 .Fill(Circle(186, 36, 17) - Circle(177, 30, 15), 0xFFF1B0);
             for (int i = 0; i < 22; i++) pen.Fill(Star(8 + i * 83 % 216, 8 + i * 37 % 86, 1.4f + i % 3, 4, 0.4f), Color.White.WithAlpha(0.85f));
             pen.Fill(Box(0, 132, 230, 70), 0x5C86E8).Fill(Oval(20, 140, 62, 26) | Oval(216, 142, 52, 22), 0x4B5FB8)
@@ -57,7 +58,10 @@ public static class StoryScreen
         var egg = new NestedEgg(picture);
         var child = picture.Icon(PetFigures.Get("Mirrix", 0).Icon, 420);
         var flash = picture.Glow(1100);
-        return picture.Animated(new PictureAnimation("story", Length, Pose) { Events = [(0.4f, "text1"), (Whirl + 0.6f, "text2"), (Born, "text3")] });
+        return picture.Animated(new PictureAnimation("story", Length, Pose)
+        {
+            Events = [(0.4f, "text1"), (Whirl + 0.6f, "text2"), (Born, "text3")],
+        });
 
         void Pose(float time)
         {

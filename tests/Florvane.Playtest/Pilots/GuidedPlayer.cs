@@ -25,6 +25,7 @@ public sealed class GuidedPlayer(GameDriver game)
     static GameplayUI Hud => GameplayUI.Instance;
     static NavmeshPathDraw Guide => NavmeshPathDraw.Instance;
     static bool IsCovered => PopupShowingHelper.IsShowing || InteractArea.Block || !Gameplay.Instance.IsOnIsland;
+    static bool IsWon => Hud.UIWinPopup.Node.Active || Hud.UICollectPet.IsShowing;
     static bool IsFeeding => Gameplay.Instance.PetupgradeHouse is { interactArea.FillRate: >= 1 } house && house.PlayerCanSpentItem();
 
     /// <summary>Whether the line is on the ground, or the marker that takes its place.</summary>
@@ -52,7 +53,7 @@ public sealed class GuidedPlayer(GameDriver game)
         var state = Gameplay.Instance.CurrentState;
         if (state == GameplayState.UnlockDefaultPet) return ("eggs", () => walker.PickEgg());
         if (state == GameplayState.Menu) return ("run", new RunPilot(game, Steering) { TakesVideos = TakesVideos }.Play);
-        if (state == GameplayState.Battle) return Hud.UIWinPopup.Node.Active || Hud.UICollectPet.IsShowing ? ("prize", Finish) : ("battle", Fight);
+        if (state == GameplayState.Battle) return IsWon ? ("prize", Finish) : ("battle", Fight);
         if (game.CanTap(Hud.UIPopupAds.closeButton)) return ("offer", () => walker.AnswerOffer(TakesVideos));
         if (game.CanTap(Hud.UIHint.camViewButton) && ViewsHints) return ("hint", screens.ViewHint);
         if (Hud.VsLoadingBattle.Node.Active) return Hands("versus", Hud.VsLoadingBattle.backButton);
@@ -94,8 +95,8 @@ public sealed class GuidedPlayer(GameDriver game)
     }
 
     /// <summary>The button under a pointing hand.</summary>
-    Button? PointedAt() => Hud.Node.FindAllInChildren<Button>()
-        .Find(button => button.Node.FindAllInChildren<Image>().Any(image => image.Sprite == Icons.Hand && game.IsShown(image)) && game.CanTap(button));
+    Button? PointedAt() => Hud.Node.FindAllInChildren<Button>().Find(button =>
+        button.Node.FindAllInChildren<Image>().Any(image => image.Sprite == Icons.Hand && game.IsShown(image)) && game.CanTap(button));
 
     BattlePilot Fighter() => new(game) { TakesVideos = TakesVideos, Aim = 0 };
 
@@ -106,7 +107,7 @@ public sealed class GuidedPlayer(GameDriver game)
         {
             bool isFighting = Gameplay.Instance.CurrentState == GameplayState.Battle;
             hasBegun |= isFighting;
-            return Hud.UIWinPopup.Node.Active || Hud.UICollectPet.IsShowing || (hasBegun && !isFighting);
+            return IsWon || (hasBegun && !isFighting);
         });
     }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Florvane.Playtest;
 
 /// <summary>Works the island's screens and popups, through touches alone.</summary>
@@ -163,11 +165,10 @@ public sealed class ScreenPilot(GameDriver game)
         game.Tap(widget);
     }
 
-    void Await(Func<bool> condition, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "") => game.Until(
-        () =>
+    void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        game.Until(() =>
         {
             game.DealWithPhone();
             return condition();
-        },
-        what: what);
+        }, what: what);
 }

@@ -44,16 +44,14 @@ sealed class VersusPicture
             .Rod("M75 38C66 30 55 38 60 46C63 51 73 50 73 58C72 67 60 67 54 61", Color.White, 8.5f);
     });
 
-    static float Share(float time, float from, float to, Ease ease) => ease.At(Maths.InverseLerp(from, to, time));
-
     void PoseClash(float time)
     {
         foreach (var side in (ReadOnlySpan<Side>)[Player, Opponent])
-            side.Enter(ground: Share(time, 0, 0.3f, Ease.OutCubic), trainer: Share(time, 0.15f, 0.55f, Ease.OutBack));
+            side.Enter(ground: time.Over(0, 0.3f, Ease.OutCubic), trainer: time.Over(0.15f, 0.55f, Ease.OutBack));
 
-        float fall = Share(time, 0.42f, ImpactTime, Ease.InCubic);
-        float afterglow = time < ImpactTime ? 0 : 1 - Share(time, ImpactTime, ClashSeconds, Ease.OutQuad);
-        bolt.Node.LocalScale = new(Share(time, 0.25f, 0.45f, Ease.OutQuad), 1, 1);
+        float fall = time.Over(0.42f, ImpactTime, Ease.InCubic);
+        float afterglow = time < ImpactTime ? 0 : 1 - time.Over(ImpactTime, ClashSeconds, Ease.OutQuad);
+        bolt.Node.LocalScale = new(time.Over(0.25f, 0.45f, Ease.OutQuad), 1, 1);
         (emblem.Scaled(3.2f - 2.2f * fall).Alpha, flash.Alpha) = (fall, afterglow * 0.7f);
         flash.Node.Active = afterglow > 0;
         seam.At(MathF.Sin(time * 70) * 22 * afterglow, SeamHeight + MathF.Cos(time * 55) * 16 * afterglow);

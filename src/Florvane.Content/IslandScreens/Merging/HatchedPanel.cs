@@ -26,7 +26,7 @@ static class HatchedPanel
             appearPetTimeBeforFXEnd = NestedEgg.Hatched - NestedEgg.Burst,
             collectFX = UiFx.Reveal(panel.Group("Burst").Top(MergeScreen.EggPlace)),
             petInfoGroup = newborn,
-            nameText = info.Slab(Palette.Purple, 700, 120).Top(20).Label("", Lettering.Heading with { Size = 64 }, 620).At(0, 5),
+            nameText = info.NamePlate(),
             damageText = damage,
             hpText = health,
             skillDescriptionText = info.Label("", Lettering.Body with { Size = 40 }, 780, 116).Top(265),

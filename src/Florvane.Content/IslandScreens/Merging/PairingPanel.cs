@@ -33,8 +33,11 @@ static class PairingPanel
             lightAnimators = [.. seats.Select(seat => seat.Light)],
             pet1Hightlight = seats[0].Highlight,
             pet2Hightlight = seats[1].Highlight,
-            clipPlayer = stage.Animated(new("appear", 0.5f, Appear), new("matching", MatchSeconds, Match) { Events = [(0, "shield_up")] }).Sounding(),
-            eggAnimator = egg.Animated(new PictureAnimation("egg", NestedEgg.Landed + 0.4f, egg.Arrive) { Events = [(0, "pet_upgrade_level_basic")] }).Sounding(),
+            clipPlayer = stage.Animated(
+                new("appear", 0.5f, Appear),
+                new("matching", MatchSeconds, Match) { Events = [(0, "shield_up")] }).Sounding(),
+            eggAnimator = egg.Animated(
+                new PictureAnimation("egg", NestedEgg.Landed + 0.4f, egg.Arrive) { Events = [(0, "pet_upgrade_level_basic")] }).Sounding(),
         });
 
         void Appear(float time)

@@ -28,6 +28,9 @@ static class PetShowcase
             return view.At(0, (Feet - 0.5f) * size);
         }
 
+        /// <summary>A pet's name, over the top edge of a panel.</summary>
+        public Text NamePlate() => parent.Slab(Palette.Purple, 700, 120).Top(20).Label("", Lettering.Heading with { Size = 64 }, 620).At(0, 5);
+
         /// <summary>A pet's damage and health, side by side.</summary>
         public (Text Damage, Text Health) Stats(float top, float width = 260, float height = 88)
         {
