@@ -11,7 +11,7 @@ public static class DeveloperPanel
     public static Text Build(RectNode hud, RectNode popups)
     {
         var tools = popups.Layer("Developer");
-        var popup = tools.Popup("DeveloperPanel", "dev_title", 920, 1060, Palette.Night).With(new PopupShowingHelper()).Hidden();
+        var popup = tools.Popup("DeveloperPanel", "dev_title", 920, 1200, Palette.Night).With(new PopupShowingHelper()).Hidden();
         var tab = hud.IconButton("DeveloperTab", Icons.Eye, Palette.Night, 88).TopLeft(84, 200).OnClick(popup.Node.Show);
         popup.AddClose().OnClick(popup.Node.Hide);
         hud.Add(new DebugController { debugList = [tools, tab.Node] });
@@ -36,6 +36,8 @@ public static class DeveloperPanel
             downloadButton = download.PlainButton("Download", "dev_download", ControlWidth, 100),
             infoText = download.Readout("", Lettering.Note, 290, 100).Left(-165),
         });
+        // The clock runs on the HUD itself, so that it counts while the panel is closed.
+        hud.Add(new TimePlayGame { timeText = Row(rows, "dev_played").Readout("", Lettering.Body, ControlWidth) });
         return Row(rows, "dev_videos").Readout("0", Lettering.Body, ControlWidth);
     }
 

@@ -16,6 +16,7 @@ public static class LoadingScene
             TitleIsland.Build();
         }
         StartServices(BuildScreen());
+        TitleMusic.Start();
     }
 
     static Loading BuildScreen()

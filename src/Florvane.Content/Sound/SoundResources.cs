@@ -9,11 +9,11 @@ public static class SoundResources
             .Select(effect => new AudioClip(effect.Name, effect.Make)),
     ];
 
-    /// <summary>The game opens with the first.</summary>
+    /// <summary>The title plays the first, and the game opens with the second.</summary>
     public static IReadOnlyList<AudioClip> Music { get; } =
     [
-        new("run", () => RunTune.Score.Perform()),
         new("island_1", () => BeachTune.Score.Perform()),
+        new("run", () => RunTune.Score.Perform()),
         new("island_2", () => MeadowTune.Score.Perform()),
         new("battle_1", () => ChallengeTune.Score.Perform()),
         new("battle_2", () => DuelTune.Score.Perform()),
@@ -26,6 +26,6 @@ public static class SoundResources
         foreach (var clip in Music) Resources.Add("Music/" + clip.Name, () => clip);
 
         // The mixer skips an effect that is not ready, so these are made before any art.
-        AssetWarmer.Warm([.. Effects, Music[0]]);
+        AssetWarmer.Warm([.. Effects, Music[0], Music[1]]);
     }
 }

@@ -3,10 +3,13 @@ namespace Florvane.Content;
 /// <summary>What the HUD shows only for the run: health, the magnet and the carried balls.</summary>
 public sealed record RunHud(DotsHealthBar HealthDots, Node MagnetIcon)
 {
+    // Under the menu's buttons, since the magnet is claimed while they are still there.
+    const int MagnetRow = 3;
+
     public static RunHud Build(RectNode parent)
     {
         BuildBallCounter(parent);
-        var magnet = parent.Group("Magnet").InLeftColumn(1);
+        var magnet = parent.Group("Magnet").InLeftColumn(MagnetRow);
         magnet.Rays(230, Color.White);
         magnet.Icon(Icons.Magnet, 120).Wiggles();
         return new(BuildHealthDots(parent), magnet);
@@ -31,7 +34,16 @@ public sealed record RunHud(DotsHealthBar HealthDots, Node MagnetIcon)
     static void BuildBallCounter(RectNode parent)
     {
         var root = parent.Group("Balls").TopLeft(130, 300);
-        var counter = root.Counter(RunIcons.PowerBall, 190, 80);
-        root.Add(new UIShooterCollect { badge = counter.Node, numberText = counter.Text, springComposite = counter.Node.AddScaleSpring(kick: 5) });
+        var place = root.Group("Place");
+        var counter = place.Counter(RunIcons.PowerBall, 190, 80);
+        var spring = counter.Node.AddScaleSpring(kick: 5);
+        root.Add(new UIShooterCollect { badge = counter.Node, numberText = counter.Text, springComposite = spring });
+        root.Add(new WhileRunning(place));
+    }
+
+    /// <summary>Spare balls stay on the trainer's back, but off the track the counter's place belongs to the buttons.</summary>
+    sealed class WhileRunning(Node shown) : Component
+    {
+        protected override void OnFrame() => shown.Active = Gameplay.Existing?.CurrentState == GameplayState.Runing;
     }
 }

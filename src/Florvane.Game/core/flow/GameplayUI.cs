@@ -98,7 +98,8 @@ public sealed partial class GameplayUI : Component
 
     public void OnMenuExit() => Hide(UIHandRunTutotrial, UILevelProgress.Node, openSettingButton.Node);
 
-    public void OnBattleEnter() => Hide(shopButton.Node, nextLevelButton.Node, playSkinButton.Node, joystick.Node, levelText.Node);
+    public void OnBattleEnter() =>
+        Hide(shopButton.Node, nextLevelButton.Node, playSkinButton.Node, openSettingButton.Node, joystick.Node, levelText.Node);
 
     public void OnBattleExit()
     {
@@ -110,7 +111,7 @@ public sealed partial class GameplayUI : Component
 
     public void HideMenuUI() => Hide([.. menuUIs]);
 
-    public void ShowAllButton() => Show(shopButton.Node, playSkinButton.Node);
+    public void ShowAllButton() => Show(shopButton.Node, playSkinButton.Node, openSettingButton.Node);
 
     public void UpdateText() => TermUtility.SetTermParameters(levelText, ParametersChange.Day, Profile.Instance.Level);
 

@@ -15,6 +15,9 @@ public abstract class ToviSingleton<T> : Component where T : ToviSingleton<T>
 
     protected virtual bool SurvivesWhenFoundEarly => false;
 
+    /// <summary>The name of the node that is made when no scene has an instance.</summary>
+    protected virtual string CreatedName => typeof(T).Name;
+
     protected override void OnCreate()
     {
         if (IsInstance) Node.SurvivesSceneLoads = SurvivesWhenFoundEarly;
@@ -30,7 +33,7 @@ public abstract class ToviSingleton<T> : Component where T : ToviSingleton<T>
     {
         // Published first: its own creation step, and whatever that calls, may already ask for it.
         instance = Activator.CreateInstance<T>();
-        var node = new Node(typeof(T).Name);
+        var node = new Node(instance.CreatedName);
         node.Add(instance);
         node.SurvivesSceneLoads = true;
         return instance;

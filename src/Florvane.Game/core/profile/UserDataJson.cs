@@ -39,6 +39,7 @@ public static class UserDataJson
         data.CoinAmount = Math.Max(data.CoinAmount, 0);
         data.EnemyIndex = Math.Max(data.EnemyIndex, 0);
         data.CurrentPetIndex = Math.Max(data.CurrentPetIndex, 0);
+        data.NextSkinShowIndex = Math.Max(data.NextSkinShowIndex, 0);
 
         var catalogue = PetDataManager.Instance.petDic;
         var named = data.collectedPets.Select(pet => pet.Name).Concat(data.MatchingPets);

@@ -10,7 +10,15 @@ public abstract class IconFlyIn : Component
     public required RectNode spawnPoint { get; init; }
     public required Template<Image> iconTemplate { get; init; }
 
+    /// <summary>How many icons are made ahead of the first flight.</summary>
+    public int initedNumber { get; set; } = 20;
+
     public float randomRadius { get; set; } = 1;
+
+    protected override void OnCreate()
+    {
+        while (pool.Count < initedNumber) AddSpare();
+    }
 
     protected IEnumerable<Wait> Fly(Sprite picture, int count, Node target, float shrinkDelay, Action arrive, Action finish)
     {
@@ -43,10 +51,17 @@ public abstract class IconFlyIn : Component
         SoundManager.Instance.PlayOneShot("item_coin_collect");
     }
 
+    Image AddSpare()
+    {
+        var icon = iconTemplate.Instantiate(spawnPoint);
+        icon.Node.Hide();
+        pool.Add(icon);
+        return icon;
+    }
+
     RectNode Take(Sprite picture)
     {
-        var icon = pool.Find(static spare => !spare.Node.Active);
-        if (icon is null) pool.Add(icon = iconTemplate.Instantiate(spawnPoint));
+        var icon = pool.Find(static spare => !spare.Node.Active) ?? AddSpare();
         icon.Sprite = picture;
         icon.Node.KillTweens();
         icon.Node.Show();

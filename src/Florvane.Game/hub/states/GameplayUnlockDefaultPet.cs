@@ -21,6 +21,7 @@ public sealed class GameplayUnlockDefaultPet : ToviStateBehaviour<GameplayState,
         GameplayUI.Instance.levelText.Node.Hide();
         GameplayUI.Instance.HideMenuUI();
         Owner.FogManager.PickPetFog();
+        Owner.MusicManager.Play(Owner.MusicManager.upgradeClip2);
         petMoving = false;
         Owner.EnteredUnlockPetState = true;
     }

@@ -22,7 +22,7 @@ public sealed class SkinGate : Component, ITriggerEnter
 
     protected override void OnStart()
     {
-        if (UILevelProgress.GetSkin(Profile.Instance.Level) is { } offered) LoadSkin(offered);
+        if (UILevelProgress.CurrentPlayerData is { } offered) LoadSkin(offered);
         else Node.Hide();
     }
 

@@ -8,6 +8,8 @@ public sealed class UILevelProgress : Component
 
     public required IReadOnlyList<LevelProgressItem> levelProgressItems { get; init; }
 
+    public static PlayerData? CurrentPlayerData => GetSkin(Profile.Instance.Level);
+
     /// <summary>The reward skin of a level's block of five, if it has one.</summary>
     public static PlayerData? GetSkin(int currentLevel)
     {

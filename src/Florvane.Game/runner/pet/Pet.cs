@@ -26,7 +26,7 @@ public sealed class Pet : ToviStateMachine<PetState, Pet>, ITriggerEnter
         if (HasModel) PetManager.Instance.HidePet(PetModel);
         PetModel = model;
         model.Node.AttachTo(modelHolder);
-        RestoreSize(petName, level);
+        Become(petName, level);
     }
 
     public void RefreshModel()
@@ -34,7 +34,7 @@ public sealed class Pet : ToviStateMachine<PetState, Pet>, ITriggerEnter
         if (HasModel)
         {
             PetModel.Node.KillTweens();
-            RestoreSize(Selected.Name, Selected.Level);
+            Become(Selected.Name, Selected.Level);
         }
         else
         {
@@ -43,8 +43,6 @@ public sealed class Pet : ToviStateMachine<PetState, Pet>, ITriggerEnter
             ForceToStartState();
             Node.Rotation = player.Node.Rotation;
         }
-        PetData = PetDataManager.Instance.GetPetData(Selected.Name);
-        formIndex = ToviUtils.GetFormIndex(Selected.Level);
     }
 
     public void OnPetSelectedInShop()
@@ -66,20 +64,20 @@ public sealed class Pet : ToviStateMachine<PetState, Pet>, ITriggerEnter
         PrepareForRun();
         Node.LocalScale = Vector3.One;
         TakeModelBack();
-        RestoreSize(Selected.Name, Selected.Level);
+        Become(Selected.Name, Selected.Level);
     }
 
     /// <summary>Puts the model in its place again after it has been away on a ball pad.</summary>
     public void TakeModelBack() => PetModel.Node.AttachTo(modelHolder);
 
-    public AnimationState? PlayAnimationIdle() => PetModel.PlayAnimation(PetModel.Idle);
+    public AnimationState PlayAnimationIdle() => PetModel.PlayAnimation(PetModel.Idle);
 
-    public AnimationState? PlayAnimationRunToPlayerAfterUnlock() => PetModel.PlayAnimation(PetModel.Runing);
+    public AnimationState PlayAnimationRunToPlayerAfterUnlock() => PetModel.PlayAnimation(PetModel.Runing);
 
-    public AnimationState? PlayAnimationRun()
+    public AnimationState PlayAnimationRun()
     {
         var state = PetModel.PlayAnimation(PetModel.Runing);
-        state?.Speed = PetData.runAnimationSpeeds[formIndex];
+        state.Speed = PetData.runAnimationSpeeds[formIndex];
         return state;
     }
 
@@ -90,6 +88,12 @@ public sealed class Pet : ToviStateMachine<PetState, Pet>, ITriggerEnter
 
     protected override void OnFrame() => OnStateUpdate();
 
-    void RestoreSize(string petName, int level) => PetModel.Node.LocalScale =
-        PetupgradeHouse.GetPetTransformStore(petName, level).Scale * MODEL_RUN_SCALER * (IsFlying ? PetModel.flyScale : 1);
+    /// <summary>Takes on the species, form and size of a pet at a level.</summary>
+    void Become(string petName, int level)
+    {
+        PetData = PetDataManager.Instance.GetPetData(petName);
+        formIndex = ToviUtils.GetFormIndex(level);
+        float share = MODEL_RUN_SCALER * (IsFlying ? PetModel.flyScale : 1);
+        PetModel.Node.LocalScale = PetupgradeHouse.GetPetTransformStore(petName, level).Scale * share;
+    }
 }

@@ -56,6 +56,7 @@ public sealed class PlayerMagnet : Component
         items.Add(item);
         item.movingTime = 0;
         item.Rib.IsKinematic = false;
+        Log.Verbose($"{item.Rib.Mass}");
         item.Rib.AddImpulse(Vector3.Up * upForce);
     }
 

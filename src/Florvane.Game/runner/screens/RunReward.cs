@@ -10,10 +10,9 @@ public sealed class RunReward
 
     public RunReward(int level)
     {
-        float rate = DataManager.Instance.GetRateMaterialAtLevel(level);
+        float valueRate = DataManager.Instance.GetRateMaterialAtLevel(level);
         Coins = DataManager.Instance.GetWinRunRewardConfig(level).reward_dola;
-        materials = ItemBlock.Of(
-            Maths.Round(PlayerRun.collectCandy * rate), Maths.Round(PlayerRun.colletMushroom * rate), Maths.Round(PlayerRun.collectEgg * rate));
+        materials = ValueMaterial(PlayerRun.collectCandy, PlayerRun.colletMushroom, PlayerRun.collectEgg, valueRate);
         promise = Profile.Instance.Promise(CreditWhatIsOwed);
     }
 
@@ -49,6 +48,9 @@ public sealed class RunReward
 
     /// <summary>Credits all that is still owed.</summary>
     public void Settle() => promise.Settle();
+
+    static ItemBlock ValueMaterial(int candy, int mushroom, int egg, float valueRate) =>
+        ItemBlock.Of(Maths.Round(candy * valueRate), Maths.Round(mushroom * valueRate), Maths.Round(egg * valueRate));
 
     void CreditWhatIsOwed()
     {

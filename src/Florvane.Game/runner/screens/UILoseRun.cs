@@ -13,8 +13,8 @@ public sealed class UILoseRun : Component
 
     protected override void OnCreate()
     {
-        revieButton.Clicked += () => offer.Watch(OnRevieComplete);
-        nothankButton.Clicked += () => Ads.Instance.ShowInterstitial(Replay, "run_nothank");
+        revieButton.Clicked += OnRevieButtonClicked;
+        nothankButton.Clicked += OnNoThankButtonClicked;
     }
 
     protected override void OnEnable() => StartRoutine(IE_Show());
@@ -29,6 +29,10 @@ public sealed class UILoseRun : Component
         nothankButton.Node.Show();
         offer.Present();
     }
+
+    void OnRevieButtonClicked() => offer.Watch(OnRevieComplete);
+
+    void OnNoThankButtonClicked() => Ads.Instance.ShowInterstitial(Replay, "run_nothank");
 
     void OnRevieComplete()
     {

@@ -11,6 +11,8 @@ public sealed class FootStep : Component
     {
         if (playerModel.AnimationPlayer.Current is not { ClipShare: > 0.5f } state || !ReferenceEquals(state.Clip, playerModel.run)) return;
         float before = state.Time - Time.Delta * state.Speed;
-        if (state.Passed(LeftFoot, before) || state.Passed(RightFoot, before)) SoundManager.Instance.PlayOneShot("Footstep", Volume);
+        if (state.Passed(LeftFoot, before) || state.Passed(RightFoot, before)) Footstep();
     }
+
+    static void Footstep() => SoundManager.Instance.PlayOneShot("Footstep", Volume);
 }

@@ -36,7 +36,7 @@ public sealed partial class Analytic
         try
         {
             Ads.BetweenAllowTimeForInterstitial = RemoteValues.Number(KEY_AdsTime);
-            Player.HealthMax = RemoteValues.WholeNumber(KEY_PlayerHealth);
+            Player.HealthMax = Math.Max(RemoteValues.WholeNumber(KEY_PlayerHealth), 1);
             FirstBattleAds = RemoteValues.Boolean(KEY_FirstBattleAds);
             isShowAutoAds = RemoteValues.Boolean(KEY_AutoAds);
             isShowInterAtLevel12 = RemoteValues.Boolean(IsShowInterAtLevel1And2);

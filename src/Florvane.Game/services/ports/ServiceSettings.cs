@@ -29,7 +29,7 @@ public sealed record ServiceSettings
     public string PvpSheet { get; init; } = "PvP";
     public string PetSheet { get; init; } = "Pets";
     public string RewardSheet { get; init; } = "Rewards";
-    public string LegendarySheet { get; init; } = "Legendary";
+    public string LegendarySheet { get; init; } = "lengdary-damage-config";
 
     public static ServiceSettings Current => App.Service<ServiceSettings>();
 }

@@ -12,6 +12,8 @@ public static class CsvLoader<T> where T : class, new()
         var lines = Csv.Parse(content).ConvertAll(cells => Array.ConvertAll(cells, Clean));
         Log.Verbose($"lines count:{lines.Count}");
         if (lines.Count < 2) throw new InvalidDataException("The sheet has no rows.");
+        Log.Verbose($"MinRow: {lines.Min(cells => cells.Length)}");
+
         var columns = MapColumns(lines[0]);
         Log.Verbose($"Total column: {columns.Count}");
         Log.Verbose($"list count: {lines.Count - 1}");
@@ -45,8 +47,20 @@ public static class CsvLoader<T> where T : class, new()
         TypeCode.Boolean => bool.TryParse(cell, out bool flag) && flag,
         TypeCode.Int32 => int.TryParse(cell, CultureInfo.InvariantCulture, out int whole) ? whole : 0,
         TypeCode.Single => float.TryParse(cell, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number) ? number : 0f,
-        _ => null,
+        _ => Unsupported(),
     };
 
-    static string Clean(string cell) => string.Concat(cell.Where(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '.' or '_' or ' '));
+    static object? Unsupported()
+    {
+        Log.Warning("Null");
+        return null;
+    }
+
+    static string Clean(string cell)
+    {
+        string clean = string.Concat(cell.Where(letter => char.IsAsciiLetterOrDigit(letter) || letter is '-' or '.' or '_' or ' '));
+        Log.Verbose($"A: {cell}");
+        Log.Verbose($"B: {clean}");
+        return clean;
+    }
 }

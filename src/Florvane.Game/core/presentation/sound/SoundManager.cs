@@ -5,6 +5,8 @@ public sealed class SoundManager : LazySingleton<SoundManager>
 {
     readonly Dictionary<string, AudioClip> clipDic = [];
 
+    protected override string CreatedName => "SoundManage - Clone";
+
     AudioSource oneshotAudioSouce => field ??= Node.Add(new AudioSource());
     PianoShootSound collectSound => field ??= new(GetClip("collect_item"), resetRate: 0.3f, volume: 0.5f, Node);
 

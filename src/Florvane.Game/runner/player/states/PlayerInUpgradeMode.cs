@@ -21,7 +21,7 @@ public sealed class PlayerInUpgradeMode : ToviStateBehaviour<PlayerState, Player
     {
         var input = GameplayUI.Instance.joystick.Direction.OnGround();
         bool orbiting = FreeCameraLookController.isActive;
-        if (orbiting && Camera.Main is { } camera) input = Quaternion.LookRotation(camera.Node.Forward.Flat) * input;
+        if (orbiting) input = SeenFromCamera(input);
 
         if (!orbiting && input == Vector3.Zero && Owner.CurrentInteractArea is { DontLookAt: false, FillRate: > Full } area)
         {
@@ -37,4 +37,10 @@ public sealed class PlayerInUpgradeMode : ToviStateBehaviour<PlayerState, Player
     }
 
     public override void OnExitState() => Owner.DirectionArrow.Hide();
+
+    static Vector3 SeenFromCamera(Vector3 input)
+    {
+        Log.Verbose($"angle: {float.RadiansToDegrees(MathF.Atan2(input.Z, -input.X))}");
+        return Camera.Main is { } camera ? Quaternion.LookRotation(camera.Node.Forward.Flat) * input : input;
+    }
 }

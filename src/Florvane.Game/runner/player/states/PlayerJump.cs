@@ -54,6 +54,7 @@ public sealed class PlayerJump(PlayerState key = PlayerState.Jumping) : ToviStat
     void Landing()
     {
         VibrationManager.Haptic(HapticTypes.RigidImpact);
-        Owner.ChangeState(PlayerState.Runing);
+        // Running begins with full health, which would undo a fatal hit taken just above the ground.
+        Owner.ChangeState(Owner.health > 0 ? PlayerState.Runing : PlayerState.RunDead);
     }
 }
