@@ -34,7 +34,7 @@ public static class HudControls
 
         var handle = hud.Icon(Surfaces.Disc(Palette.Blue), KnobSize);
         handle.Icon(Icons.Camera, KnobSize * 0.58f).At(0, 4);
-        hud.Add(new Shadow(handle.Node, knob));
+        hud.Add(new Follower(handle.Node, knob));
     }
 
     public static Button NextButton(RectNode hud) =>
@@ -54,7 +54,7 @@ public static class HudControls
     }
 
     /// <summary>Keeps a picture over a node that is itself faded out.</summary>
-    sealed class Shadow(Node picture, Node target) : Component
+    sealed class Follower(Node picture, Node target) : Component
     {
         protected override void OnLateFrame() => (picture.Active, picture.Position) = (target.IsActiveInScene, target.Position);
     }

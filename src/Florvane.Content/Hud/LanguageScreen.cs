@@ -21,7 +21,7 @@ public static class LanguageScreen
         return panel;
     }
 
-    /// <summary>Names a language in its own letters or, where the device has none of them, says so instead of offering empty boxes.</summary>
+    /// <summary>Names a language in its own letters or, where the device lacks them, says so instead of showing empty boxes.</summary>
     sealed class FontCheck(Button button, string language, string ownName) : Component
     {
         protected override void OnCreate()

@@ -50,7 +50,8 @@ public sealed class LocalAnalytics : IAnalyticsService, IAttribution, ISocialSer
     {
         try
         {
-            if (new FileInfo(path) is { Exists: true, Length: > LargestFile }) File.Move(path, Path.ChangeExtension(path, "old.jsonl"), overwrite: true);
+            if (new FileInfo(path) is { Exists: true, Length: > LargestFile })
+                File.Move(path, Path.ChangeExtension(path, "old.jsonl"), overwrite: true);
             File.AppendAllBytes(path, Encoding.UTF8.GetBytes(line));
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)

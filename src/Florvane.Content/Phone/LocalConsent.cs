@@ -11,7 +11,8 @@ sealed class LocalConsent : IConsentPlatform, INativePreferences
 
     public void Reset() => App.Preferences.Delete(Key);
 
-    public void Update(IReadOnlyList<string>? pretendInEeaOn, Action<string?> complete) => Switchboard.Current.Ask(LocalService.Consent, complete);
+    public void Update(IReadOnlyList<string>? pretendInEeaOn, Action<string?> complete) =>
+        Switchboard.Current.Ask(LocalService.Consent, complete);
 
     public void ShowFormIfRequired(Action<string?> dismissed)
     {

@@ -31,8 +31,8 @@ sealed class LocalNotifications : WorldSystem, INotificationService
     {
         try
         {
-            string stored = App.Preferences.GetString(Key);
-            return stored == "" ? [] : [.. JsonSerializer.Deserialize<ScheduledNotification?[]>(stored)?.OfType<ScheduledNotification>() ?? []];
+            string stored = App.Preferences.GetString(Key, "[]");
+            return [.. JsonSerializer.Deserialize<ScheduledNotification?[]>(stored)?.OfType<ScheduledNotification>() ?? []];
         }
         catch (JsonException)
         {

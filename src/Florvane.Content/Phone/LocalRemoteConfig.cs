@@ -6,12 +6,8 @@ sealed class LocalRemoteConfig : IRemoteConfig
     readonly Dictionary<string, string> fetched = [];
     Dictionary<string, string> active = [];
 
-    public void Fetch(TimeSpan cacheExpiration, Action<bool> complete) => Switchboard.Current.AskOnWorker(LocalService.RemoteConfig, error =>
-    {
-        var members = error is null ? DataFiles.Read("remote-config.json") : null;
-        foreach (var member in members ?? []) fetched[member.Name] = member.Value.ToString();
-        complete(members is not null);
-    });
+    public void Fetch(TimeSpan cacheExpiration, Action<bool> complete) =>
+        Switchboard.Current.AskOnWorker(LocalService.RemoteConfig, error => complete(error is null && ReadFile()));
 
     public void Activate(Action complete)
     {
@@ -20,4 +16,11 @@ sealed class LocalRemoteConfig : IRemoteConfig
     }
 
     public string GetText(string key) => active.GetValueOrDefault(key, "");
+
+    bool ReadFile()
+    {
+        if (DataFiles.Read("remote-config.json") is not { } members) return false;
+        foreach (var member in members) fetched[member.Name] = member.Value.ToString();
+        return true;
+    }
 }

@@ -28,8 +28,9 @@ public static class PhoneServices
     /// <summary>Opens a store page in the browser where the build has an address for it, and only logs it otherwise.</summary>
     public static void OpenStorePage(string page, Action<string> browse)
     {
-        string store = ServiceSettings.Current.StoreAddress;
-        string address = !page.StartsWith(MarketPrefix, StringComparison.Ordinal) ? page : store == "" ? "" : store + page[MarketPrefix.Length..];
+        string address = page, store = ServiceSettings.Current.StoreAddress;
+        if (page.StartsWith(MarketPrefix, StringComparison.Ordinal)) address = store == "" ? "" : store + page[MarketPrefix.Length..];
+
         if (address == "") Log.Info($"This build has no address for the store page {page}");
         else browse(address);
     }

@@ -29,8 +29,10 @@ static class ServicesFile
         {
             try
             {
-                if (Enum.TryParse(member.Name, ignoreCase: true, out LocalService service)) switchboard.Behaviours[service] = Behaviour(member.Value);
-                else settings[member.Name] = Setting(member);
+                if (Enum.TryParse(member.Name, ignoreCase: true, out LocalService service))
+                    switchboard.Behaviours[service] = Behaviour(member.Value);
+                else
+                    settings[member.Name] = Setting(member);
             }
             catch (JsonException)
             {
@@ -46,6 +48,7 @@ static class ServicesFile
     static JsonNode? Setting(JsonProperty member)
     {
         var value = JsonSerializer.SerializeToNode(member.Value);
+        // Tried alone first, so that a bad value throws here and not when all are read together.
         _ = new JsonObject { [member.Name] = value?.DeepClone() }.Deserialize<ServiceSettings>(Options);
         return value;
     }

@@ -3,6 +3,8 @@ namespace Florvane.Content;
 /// <summary>Delivers the local services' answers: never within the call, and in real time, since ads stop the game's clock.</summary>
 public sealed class Switchboard : WorldSystem
 {
+    static readonly ServiceBehaviour Prompt = new();
+
     readonly List<(double Due, Action Answer)> calls = [];
 
     public static Switchboard Current => World.Current.System<Switchboard>();
@@ -10,7 +12,7 @@ public sealed class Switchboard : WorldSystem
     /// <summary>A service that is not listed works at once.</summary>
     public Dictionary<LocalService, ServiceBehaviour> Behaviours { get; } = [];
 
-    public ServiceBehaviour this[LocalService service] => Behaviours.GetValueOrDefault(service) ?? new();
+    public ServiceBehaviour this[LocalService service] => Behaviours.GetValueOrDefault(service) ?? Prompt;
 
     /// <summary>Answers as the service is set to: with no error, with one, or never.</summary>
     public void Ask(LocalService service, Action<string?> answer)
@@ -32,13 +34,13 @@ public sealed class Switchboard : WorldSystem
 
     protected override void BeginFrame()
     {
-        for (int i = 0, waiting = calls.Count; i < waiting; i++)
-        {
-            var (due, answer) = calls[i];
-            if (due > Time.Unscaled) continue;
-            calls.RemoveAt(i--);
-            waiting--;
-            Log.Guard(answer);
-        }
+        if (!calls.Exists(IsDue)) return;
+
+        // Taken out first, so that a call made by an answer waits for the next frame.
+        var due = calls.FindAll(IsDue);
+        calls.RemoveAll(IsDue);
+        foreach (var call in due) Log.Guard(call.Answer);
+
+        static bool IsDue((double Due, Action Answer) call) => call.Due <= Time.Unscaled;
     }
 }

@@ -9,6 +9,7 @@ public static class RunResources
         Resources.Add(nameof(PlayerSetting), static () => new PlayerSetting { HitSpeed = 9, SmoothTime = 0.07f });
         foreach (var track in Tracks.All) Resources.Add($"Levels/{track.Name}", () => TrackBuilder.TemplateOf(track));
         Pools.Named("Objects").Add(
-            [PickupTemplates.Bullet, PickupTemplates.Coin, PickupTemplates.PaidCoin, .. Enum.GetValues<ItemType>().Select(PickupTemplates.Of)]);
+            [PickupTemplates.Bullet, PickupTemplates.Coin, PickupTemplates.PaidCoin,
+                .. Enum.GetValues<ItemType>().Select(PickupTemplates.Of)]);
     }
 }

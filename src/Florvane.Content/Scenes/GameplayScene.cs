@@ -51,8 +51,17 @@ public static class GameplayScene
             HintLocaltionManager = Guide.Build(island, player, hud),
             eggManagerPrefab = StarterPick.Template,
         });
-        root.Add(new TeleportManager { battleInPoint = battle.PlayerPoint, battleOutPoint = island.AfterDuel, petIsLandOutPoint = island.AfterCatch });
-        root.Add(new CameraController { battleCameras = Scenes.FindAll<CameraID>(includeInactive: true), cameraFollowLandOffset = IslandCameras.Offset });
+        root.Add(new TeleportManager
+        {
+            battleInPoint = battle.PlayerPoint,
+            battleOutPoint = island.AfterDuel,
+            petIsLandOutPoint = island.AfterCatch,
+        });
+        root.Add(new CameraController
+        {
+            battleCameras = Scenes.FindAll<CameraID>(includeInactive: true),
+            cameraFollowLandOffset = IslandCameras.Offset,
+        });
         root.Add(new VolumeController());
         root.Add(new FigureWarmer());
         root.Add(new ResetManager()).AutoBakeResters();

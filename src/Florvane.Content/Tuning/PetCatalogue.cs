@@ -27,11 +27,14 @@ public static class PetCatalogue
     }
 
     // The starters and the first wild pet never crit or heal, so the first battles always go as they were designed.
-    static PetData Normal(string id, SkillType element, float crits = 0, float heals = 0) => Species(id, PetType.Normal, element, null, crits, heals);
+    static PetData Normal(string id, SkillType element, float crits = 0, float heals = 0) =>
+        Species(id, PetType.Normal, element, null, crits, heals);
 
-    static PetData Hatching(string id, SkillType element, Sprite skill) => Species(id, PetType.Hatching, element, skill, crits: 0.1f, heals: 0);
+    static PetData Hatching(string id, SkillType element, Sprite skill) =>
+        Species(id, PetType.Hatching, element, skill, crits: 0.1f, heals: 0);
 
-    static PetData Legend(string id, SkillType element, Sprite skill) => Species(id, PetType.Lengendary, element, skill, crits: 0.15f, heals: 0.05f);
+    static PetData Legend(string id, SkillType element, Sprite skill) =>
+        Species(id, PetType.Lengendary, element, skill, crits: 0.15f, heals: 0.05f);
 
     static PetData Species(string id, PetType kind, SkillType element, Sprite? skill, float crits, float heals) => new(id)
     {
@@ -44,5 +47,6 @@ public static class PetCatalogue
         Stats = [.. Enumerable.Range(0, PetFigures.FormCount).Select(form => Form(PetFigures.Get(id, form)))],
     };
 
-    static PetStats Form(PetFigure figure) => new() { Icon = figure.Icon, previewTransform = figure.PortraitPose, petHolderTransform = figure.HousePose };
+    static PetStats Form(PetFigure figure) =>
+        new() { Icon = figure.Icon, previewTransform = figure.PortraitPose, petHolderTransform = figure.HousePose };
 }

@@ -3,7 +3,7 @@ namespace Florvane.Tests;
 public sealed class RunResultTests : RunFixture
 {
     [Fact]
-    public void AFallenRunnerRevivesUnderAShieldOrStartsOverWithoutAWin()
+    public void A_fallen_runner_revives_under_a_shield_or_starts_over_without_a_win()
     {
         var pilot = OnDay(2, RunSkill.HandsOff);
         pilot.Start();
@@ -26,7 +26,7 @@ public sealed class RunResultTests : RunFixture
     [Theory]
     [InlineData(false, 1)]
     [InlineData(true, 2)]
-    public void AWonRunPaysItsRewardPlainOrDoubled(bool takesVideo, int times)
+    public void A_won_run_pays_its_reward_plain_or_doubled(bool takesVideo, int times)
     {
         var pilot = Finish(takesVideo);
 
@@ -41,7 +41,7 @@ public sealed class RunResultTests : RunFixture
     [InlineData(null)]
     [InlineData(0.1f)]
     [InlineData(1.2f)]
-    public void QuittingOnTheWinScreenLosesNothing(float? secondsAfterDoubling)
+    public void Quitting_on_the_win_screen_loses_nothing(float? secondsAfterDoubling)
     {
         Finish(takesVideo: true);
         if (secondsAfterDoubling is { } seconds)
@@ -58,7 +58,7 @@ public sealed class RunResultTests : RunFixture
     }
 
     [Fact]
-    public void ARewardCreditedByAPauseIsNotPaidTwice()
+    public void A_reward_credited_by_a_pause_is_not_paid_twice()
     {
         var pilot = Finish(takesVideo: true);
         Game.World.Pause(true);
@@ -71,7 +71,7 @@ public sealed class RunResultTests : RunFixture
     }
 
     [Fact]
-    public void TheFifthDayWinsASkinThatTheWardrobeCanSwap()
+    public void The_fifth_day_wins_a_skin_that_the_wardrobe_can_swap()
     {
         OnDay(5, takesVideos: true).Play();
         Assert.Equal((PlayerSkin.girl, PlayerSkin.girl), (Save.currentSkin, Runner.playerModel.Skin));
@@ -91,7 +91,7 @@ public sealed class RunResultTests : RunFixture
     }
 
     [Fact]
-    public void TheCoinCounterCatchesUpWhenItIsShownAgain()
+    public void The_coin_counter_catches_up_when_it_is_shown_again()
     {
         OnDay(1);
         Hud.UIGlobalCoin.Node.Hide();

@@ -6,7 +6,7 @@ public sealed class SteeringTests
     [InlineData(30, 60)]
     [InlineData(144, 144)]
     [InlineData(144, 48)]
-    public void ADragSteersAsItDoesAtSixtyFramesASecond(int frameRate, int reportRate)
+    public void A_drag_steers_as_it_does_at_sixty_frames_a_second(int frameRate, int reportRate)
     {
         using var game = GameDriver.Prepared();
 

@@ -5,7 +5,7 @@ public sealed class TrackTests : RunFixture
     [Theory]
     [InlineData(30)]
     [InlineData(60)]
-    public void EveryTrackCanBeFinishedWithoutAHit(int frameRate)
+    public void Every_track_can_be_finished_without_a_hit(int frameRate)
     {
         foreach (var (index, track) in Tracks.All.Index())
         {
@@ -26,7 +26,7 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
-    public void TheFirstDayCannotHurtAPlayerWhoNeverSteers()
+    public void The_first_day_cannot_hurt_a_player_who_never_steers()
     {
         var pilot = OnDay(1, RunSkill.HandsOff);
 
@@ -36,7 +36,7 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
-    public void TheMagnetIsFreeOnceAndGathersWhatSteeringCannotReach()
+    public void The_magnet_is_free_once_and_gathers_what_steering_cannot_reach()
     {
         var pilot = OnDay(3);
         Assert.False(Hud.UIMagnetClaim.adsIcon.Active);
@@ -54,7 +54,7 @@ public sealed class TrackTests : RunFixture
     [Theory]
     [InlineData(1, false)]
     [InlineData(11, true)]
-    public void TheRunGoesOnAfterABossWhoWasNotBeaten(int health, bool survives)
+    public void The_run_goes_on_after_a_boss_who_was_not_beaten(int health, bool survives)
     {
         var pilot = OnDay(5);
         Player.HealthMax = health;
@@ -71,7 +71,7 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
-    public void AGuardStrikesARunnerWhoEntersItsLaneTooLate()
+    public void A_guard_strikes_a_runner_who_enters_its_lane_too_late()
     {
         var pilot = OnDay(7, RunSkill.HandsOff);
         var guard = OnTrack<Gate>()[0];
@@ -85,7 +85,7 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
-    public void APooledCoinThatOnceHomedLiesStillInItsNextLife()
+    public void A_pooled_coin_that_once_homed_lies_still_in_its_next_life()
     {
         OnDay(1);
         var coin = ToviPoolManager.SpawnObject("Coin");

@@ -21,13 +21,16 @@ sealed class AdGallery
         const float Height = 104;
         var (pet, screen) = (NextPet(), PhoneScreen.Strip("Banner"));
         var strip = screen.Picture(null, Screen.Width, Height).Tinted(Palette.Night);
-        _ = position switch { AdPosition.Top => strip.Top(Height / 2), AdPosition.Bottom => strip.Bottom(Height / 2), _ => strip };
+        if (position == AdPosition.Top) strip.Top(Height / 2);
+        if (position == AdPosition.Bottom) strip.Bottom(Height / 2);
         strip.Picture(null, Screen.Width, 6).Top(3).Tinted(Palette.Of(pet.PetType));
         strip.Icon(pet.GetIcon(PetData.MaxLevel), 96).Left(76, -2);
-        strip.Label(pet.Name + "_name", Lettering.Label with { Size = 36, Color = Palette.Gold }, 780).At(10, 18).Aligned(TextAlignment.Left);
-        strip.Label(pet.Name + "_skilldes", Lettering.Note with { Size = 30, Color = Palette.Silver }, 780).At(10, -24).Aligned(TextAlignment.Left);
+        Line(pet.Name + "_name", Lettering.Label with { Size = 36, Color = Palette.Gold }, y: 18);
+        Line(pet.Name + "_skilldes", Lettering.Note with { Size = 30, Color = Palette.Silver }, y: -24);
         Mark(strip).Right(70).Scaled(0.8f);
         return screen;
+
+        void Line(string term, Lettering lettering, float y) => strip.Label(term, lettering, 780).At(10, y).Aligned(TextAlignment.Left);
     });
 
     static Image Mark(IHasNode parent)

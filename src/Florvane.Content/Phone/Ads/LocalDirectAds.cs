@@ -3,7 +3,8 @@ namespace Florvane.Content;
 /// <summary>The second network: app-open ads and the waterfall banner.</summary>
 sealed class LocalDirectAds(AdGallery gallery) : IDirectAds
 {
-    public void Configure(bool pausesAppOnIos, bool raisesEventsOnMainThread) => Log.Info($"Direct ads pause the app on iOS: {pausesAppOnIos}");
+    public void Configure(bool pausesAppOnIos, bool raisesEventsOnMainThread) =>
+        Log.Info($"Direct ads pause the app on iOS: {pausesAppOnIos}");
 
     // A network that could not start still says that it is done; its ads then fail one by one.
     public void Initialize(Action complete) => Switchboard.Current.Ask(LocalService.DirectAds, _ => complete());

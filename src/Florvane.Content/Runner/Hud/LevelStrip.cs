@@ -9,7 +9,8 @@ public static class LevelStrip
     {
         var root = parent.Group("Level Strip", 720, 170).Top(350);
         root.Pill(Pitch * (UILevelProgress.ItemNumberCount - 1), 30, Palette.Ink).Pill(0, 0, Palette.Paper).Stretched(7);
-        return root.Add(new UILevelProgress { levelProgressItems = [.. Enumerable.Range(0, UILevelProgress.ItemNumberCount).Select(Slot)] });
+        var slots = Enumerable.Range(0, UILevelProgress.ItemNumberCount).Select(Slot);
+        return root.Add(new UILevelProgress { levelProgressItems = [.. slots] });
 
         LevelProgressItem Slot(int index)
         {

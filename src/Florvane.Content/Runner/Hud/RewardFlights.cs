@@ -11,7 +11,8 @@ public static class RewardFlights
     {
         var origin = layer.Group("Origin").At(0, -60);
         var purse = IconOf(coins.mText);
-        var cells = materials.Node.FindAllInChildren<UIItem>(includeInactive: true).ToDictionary(cell => cell.type, cell => IconOf(cell.text));
+        var cells = materials.Node.FindAllInChildren<UIItem>(includeInactive: true)
+            .ToDictionary(cell => cell.type, cell => IconOf(cell.text));
         layer.Add(new RewardAttractor
         {
             collectCoinPoint = origin,

@@ -7,5 +7,6 @@ public sealed class Bobbing : Component
 
     protected override void OnCreate() => Enabled = App.IsDrawn;
 
-    protected override void OnFrame() => Node.LocalPosition = Vector3.Up * Height * (float)Math.Sin(Time.Now * Speed - Node.Position.Z * WaveNumber);
+    protected override void OnFrame() =>
+        Node.LocalPosition = Vector3.Up * Height * (float)Math.Sin(Time.Now * Speed - Node.Position.Z * WaveNumber);
 }

@@ -36,8 +36,8 @@ public static class Bosses
         root.AddModel(Ring, Material.Ground);
         root.AddModel(Banners, Material.Figure);
         var centre = root.Child("Pad Centre", new(0, 0, PadsAt - BossAt));
-        for (int pad = 0; pad < pads; pad++)
-            BuildPad(root, centre.LocalPosition with { X = (pad - (pads - 1) / 2f) * Road.HalfWidth * 2 / pads }, Road.HalfWidth * 2 / pads);
+        float padWidth = Road.HalfWidth * 2 / pads;
+        for (int pad = 0; pad < pads; pad++) BuildPad(root, centre.LocalPosition with { X = (pad - (pads - 1) / 2f) * padWidth }, padWidth);
 
         var body = root.Child("Body");
         var model = PetTemplates.BuildGuard(body.Child("Model"), figure);
@@ -61,10 +61,11 @@ public static class Bosses
         {
             blow.Node.Position = Player.Instance.Node.Position + Vector3.Up;
             blow.Play();
-        };
 
-        // Having won, it leaps into the sea, so that a runner who goes on need not pass through it.
-        battle.OnBossStruck += () => body.JumpTo(root.TransformPoint(new(9, -6, 3)), power: 7, jumps: 1, 1).After(0.5f).OnComplete(body.Hide);
+
+            // Having won, it leaps into the sea, so that a runner who goes on need not pass through it.
+            body.JumpTo(root.TransformPoint(new(9, -6, 3)), power: 7, jumps: 1, 1).After(0.5f).OnComplete(body.Hide);
+        };
     };
 
     // Around the back of the pad, clear of the companion and its shots.

@@ -21,7 +21,8 @@ public static class Gates
 
     // Hinged at the origin, reaching along +x.
     static Mesh Door { get; } = new MeshBuilder("gate door")
-        .Each(6, (door, i) => door.Extrude(Outlines.Arch(0.46f, 1.3f + i * 0.1f), 0.14f, Wood.Lighter(i % 2 * 0.12f)).At(0.3f + i * 0.52f, 0.1f, 0))
+        .Each(6, (door, i) => door
+            .Extrude(Outlines.Arch(0.46f, 1.3f + i * 0.1f), 0.14f, Wood.Lighter(i % 2 * 0.12f)).At(0.3f + i * 0.52f, 0.1f, 0))
         .Box(3.1f, 0.18f, 0.26f, DarkWood).At(1.58f, 0.35f, 0).Row(2, 0, 0.62f, 0)
         .Build();
 

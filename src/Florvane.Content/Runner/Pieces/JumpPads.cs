@@ -14,7 +14,8 @@ public static class JumpPads
 
     static Mesh Cushion { get; } = new MeshBuilder("jump pad cushion")
         .Dome(PadRadius - 0.08f, 0.12f, 0x2BD9A4, sides: 16).At(0, 0.18f, 0).Glowing(0.3f)
-        .Slab(Outlines.Of(0, 0.55f, -0.5f, 0, -0.2f, 0, -0.2f, -0.45f, 0.2f, -0.45f, 0.2f, 0, 0.5f, 0), 0.06f, Color.White).At(0, 0.27f, 0).Glowing()
+        .Slab(Outlines.Of(0, 0.55f, -0.5f, 0, -0.2f, 0, -0.2f, -0.45f, 0.2f, -0.45f, 0.2f, 0, 0.5f, 0), 0.06f, Color.White)
+        .At(0, 0.27f, 0).Glowing()
         .Build();
 
     static EffectTemplate Updraught { get; } = new("Updraught", new Emitter(ParticleArt.Ring)

@@ -18,9 +18,9 @@ public static class PickupTemplates
 
     public static Template PaidCoin { get; } = new("CoinMovingItem", root => root.AddModel(Pickups.Coin, Material.Figure));
 
-    public static Template CarriedBall { get; } = new("Carried Ball", root => root.AddModel(PowerBall, Material.Figure).Node.LocalScale = new(0.5f));
+    public static Template CarriedBall { get; } = PlainBall("Carried Ball", scale: 0.5f);
 
-    public static Template LoadedBall { get; } = new("Loaded Ball", root => root.AddModel(PowerBall, Material.Figure).Node.LocalScale = new(0.55f));
+    public static Template LoadedBall { get; } = PlainBall("Loaded Ball", scale: 0.55f);
 
     public static Template Ball { get; } = new("Ball", root =>
     {
@@ -51,6 +51,9 @@ public static class PickupTemplates
     static Mesh Shot => field ??= new MeshBuilder("shot").Ball(0.25f, 0xA23DFF, sides: 16).FadeTo(0xFF8CF0).Glowing().Build();
 
     public static Template Of(ItemType type) => Materials[type];
+
+    static Template PlainBall(string name, float scale) =>
+        new(name, root => root.AddModel(PowerBall, Material.Figure).Node.LocalScale = new(scale));
 
     static Template MaterialOf(ItemType type) => new($"{type}", root =>
     {

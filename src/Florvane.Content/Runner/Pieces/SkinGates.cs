@@ -40,7 +40,8 @@ public static class SkinGates
         {
             bgRender = root.AddModel(Pane),
             skinRender = root.AddModel(Picture, new() { Shading = Shading.Unlit, Blend = Blend.Alpha }, new(0, 1.5f, -0.08f)),
-            shatter = root.Child("Shards", new(0, 1, -1)).Add(new EggShatter { mainObjects = [], topRibs = [.. Shards(root)], bottomRibs = [] }),
+            shatter = root.Child("Shards", new(0, 1, -1))
+                .Add(new EggShatter { mainObjects = [], topRibs = [.. Shards(root)], bottomRibs = [] }),
             trySkinText = root.WorldSign("Sign", new(0, Height + 0.6f, 0)).Label("try_skin", Lettering.Huge, 900),
         });
     };

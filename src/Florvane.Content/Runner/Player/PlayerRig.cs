@@ -74,7 +74,8 @@ public static class PlayerRig
     static Node AddBody(Node node, bool isTrigger)
     {
         node.Add(new Body { IsKinematic = true });
-        node.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new(0, BodyHeight / 2, 0), IsTrigger = isTrigger });
+        var middle = Vector3.Up * BodyHeight / 2;
+        node.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = middle, IsTrigger = isTrigger });
         return node;
     }
 
@@ -82,10 +83,11 @@ public static class PlayerRig
     static Pet BuildPet(Node player)
     {
         var root = AddBody(player.Child("Pet", new(1.25f, 0, 0.15f)), isTrigger: true);
+        var running = new PetRuning { minDistance = 0.1f, smoothTime = 0.07f };
         root.Add(new PetReset());
         return root.Add(new Pet
         {
-            _states = [new PetIdle(), new PetRuning { minDistance = 0.1f, smoothTime = 0.07f }, new PetMovingToPetHouse(), new PetInPlacePetHouse()],
+            _states = [new PetIdle(), running, new PetMovingToPetHouse(), new PetInPlacePetHouse()],
             modelHolder = root.Child("Model Holder").Add(new LowFlight()).Node,
         });
     }

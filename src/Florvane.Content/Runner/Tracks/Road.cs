@@ -8,7 +8,11 @@ public static class Road
 
     static readonly ProfileEdge[] Shallows =
     [
-        new(new(-ShallowsEdge, Sea.Level + 0.04f), new(-BankFoot + 0.1f, Sea.Level + 0.04f), Sea.Deep) { FadesTo = Sea.Shallow, U = (0, 1) },
+        new(new(-ShallowsEdge, Sea.Level + 0.04f), new(-BankFoot + 0.1f, Sea.Level + 0.04f), Sea.Deep)
+        {
+            FadesTo = Sea.Shallow,
+            U = (0, 1),
+        },
         new(new(BankFoot - 0.1f, Sea.Level + 0.04f), new(ShallowsEdge, Sea.Level + 0.04f), Sea.Shallow) { FadesTo = Sea.Deep, U = (1, 0) },
     ];
 
@@ -37,7 +41,9 @@ public static class Road
             new(new(VergeEdge, -0.3f), new(BankFoot, Sea.Level), theme.Scenery.Cliff) { Stripe = theme.Scenery.Cliff.Darker(0.06f) },
             new(new(KerbEdge, KerbHeight), new(KerbEdge, 0), Color.White) { Stripe = theme.Accent },
         ];
-        return right.Concat(right.Select(edge => edge with { From = edge.To with { X = -edge.To.X }, To = edge.From with { X = -edge.From.X } }));
+        return right.Concat(right.Select(edge => edge with { From = Mirrored(edge.To), To = Mirrored(edge.From) }));
+
+        static Vector2 Mirrored(Vector2 point) => point with { X = -point.X };
     }
 
     static Mesh Plaza(TrackTheme theme)

@@ -55,7 +55,8 @@ public sealed class Roadside
             float left = Between(-Road.HalfWidth + 0.7f, Road.HalfWidth - 1.9f);
             (float Along, float Offset)[] cluster = [(along, left + 0.6f), (along + Pitch, left), (along + Pitch, left + 1.2f)];
             foreach (var (at, offset) in cluster.Take(random.Next(1, 4)))
-                land.Place(Pick(stones), Beside(at, offset) + Vector3.Up * Lift, Heading(at) + Between(-4, 4), Between(0.85f, 1), Material.Ground);
+                land.Place(Pick(stones), Beside(at, offset) + Vector3.Up * Lift, Heading(at) + Between(-4, 4),
+                    Between(0.85f, 1), Material.Ground);
         }
     }
 

@@ -15,7 +15,8 @@ public sealed record Stretch(Level Level, TrackTheme Theme, float Start, float L
     public Node Paint(float from, float to, float lane, float width, Color color, Color stripe)
     {
         const float Lift = 0.015f;
-        var band = new ProfileEdge(new(lane * LaneWidth - width / 2, Lift), new(lane * LaneWidth + width / 2, Lift), color) { Stripe = stripe };
+        float middle = lane * LaneWidth;
+        var band = new ProfileEdge(new(middle - width / 2, Lift), new(middle + width / 2, Lift), color) { Stripe = stripe };
         var paint = Level.Node.Child("Paint");
         paint.Add(new SplineMesh(Level.Path, [band], Material.Ground) { From = Start + from, To = Start + to, SliceLength = 1 });
         return paint;

@@ -17,7 +17,8 @@ public sealed record Track(string Name, TrackTheme Theme)
     public Track Straight(float length, params Piece[] pieces) => Bend(length, degrees: 0, pieces);
 
     /// <summary>An even curve, to the right for positive degrees.</summary>
-    public Track Bend(float length, float degrees, params Piece[] pieces) => this with { Sections = [.. Sections, new(length, degrees, pieces)] };
+    public Track Bend(float length, float degrees, params Piece[] pieces) =>
+        this with { Sections = [.. Sections, new(length, degrees, pieces)] };
 
     /// <summary>A gate across the whole road, after an approach that is long enough to shoot it down.</summary>
     public Track Gate(int health, params Piece[] pieces) => Straight(Gates.LengthFor(health), [Gates.AcrossRoad(health), .. pieces]);

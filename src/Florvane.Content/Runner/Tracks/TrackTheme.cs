@@ -5,7 +5,8 @@ public sealed record TrackTheme(SceneryTheme Scenery, Color Paving, Color Stone,
 {
     public static TrackTheme Shore { get; } = new(SceneryTheme.Shore, 0xFFE3A6, 0xF3C780, 0xFF9A5C, Ornaments.Fence, Ornaments.Lantern);
 
-    public static TrackTheme Garden { get; } = new(SceneryTheme.Garden, 0xFFDFC8, 0xF6C3B0, 0xF78FC0, Ornaments.PicketFence, Ornaments.StoneLantern)
+    public static TrackTheme Garden { get; } = new(
+        SceneryTheme.Garden, 0xFFDFC8, 0xF6C3B0, 0xF78FC0, Ornaments.PicketFence, Ornaments.StoneLantern)
     {
         Sky = (0x7FA6FF, 0xFFE3EA),
     };

@@ -68,7 +68,8 @@ public sealed class GameSetting : ResourceSingleton<GameSetting>
             var items = level.FindAllInChildren<Item>(includeInactive: true).ConvertAll(item => item.Type);
             items.ForEach(type => Log.Info($"{type}"));
             int coins = level.FindAllInChildren<Coin>(includeInactive: true).Count;
-            Log.Info($"{level.Name}  candy {Count(ItemType.Candy)} egg {Count(ItemType.Egg)} mushroom {Count(ItemType.Mushroom)} coin{coins}");
+            var (candy, eggs, mushrooms) = (Count(ItemType.Candy), Count(ItemType.Egg), Count(ItemType.Mushroom));
+            Log.Info($"{level.Name}  candy {candy} egg {eggs} mushroom {mushrooms} coin{coins}");
             holder.Destroy();
 
             int Count(ItemType type) => items.Count(item => item == type);

@@ -25,7 +25,8 @@ public sealed class InBattlePetDataBuilder
         return Opponent(name, catchPetData.lvl, catchPetData.atk, catchPetData.hp);
     }
 
-    public static InBattlePetData BuildEnemyForPvp(PetEnemy petEnemy) => Opponent(petEnemy.petName, petEnemy.petLevel, petEnemy.damage, petEnemy.hp);
+    public static InBattlePetData BuildEnemyForPvp(PetEnemy petEnemy) =>
+        Opponent(petEnemy.petName, petEnemy.petLevel, petEnemy.damage, petEnemy.hp);
 
     public static InBattlePetData BuilLengadryPet(string name)
     {
@@ -38,13 +39,31 @@ public sealed class InBattlePetDataBuilder
         return Opponent(name, Level, Maths.Round(species.GetDamage(Level) * share), Maths.Round(species.GetHealth(Level) * share));
     }
 
-    public InBattlePetDataBuilder setNameAndLevel(string petName, int level) => With((this.petName, this.level) = (petName, level));
+    public InBattlePetDataBuilder setNameAndLevel(string petName, int level)
+    {
+        this.petName = petName;
+        this.level = level;
+        return this;
+    }
 
-    public InBattlePetDataBuilder setDamageAndHp(int damage, int hp) => With((this.damage, this.hp) = (damage, hp));
+    public InBattlePetDataBuilder setDamageAndHp(int damage, int hp)
+    {
+        this.damage = damage;
+        this.hp = hp;
+        return this;
+    }
 
-    public InBattlePetDataBuilder SetOwner(bool isOwner) => With(this.isOwner = isOwner);
+    public InBattlePetDataBuilder SetOwner(bool isOwner)
+    {
+        this.isOwner = isOwner;
+        return this;
+    }
 
-    public InBattlePetDataBuilder SetIsPlayer(bool isPlayer) => With(this.isPlayer = isPlayer);
+    public InBattlePetDataBuilder SetIsPlayer(bool isPlayer)
+    {
+        this.isPlayer = isPlayer;
+        return this;
+    }
 
     public InBattlePetData Build()
     {
@@ -70,6 +89,4 @@ public sealed class InBattlePetDataBuilder
 
     static InBattlePetData Opponent(string name, int level, int damage, int hp) =>
         new InBattlePetDataBuilder().setNameAndLevel(name, level).setDamageAndHp(damage, hp).SetOwner(true).Build();
-
-    InBattlePetDataBuilder With<T>(T _) => this;
 }

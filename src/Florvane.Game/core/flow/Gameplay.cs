@@ -100,7 +100,8 @@ public sealed class Gameplay : ToviStateMachine<GameplayState, Gameplay>
         Saved.NewPetCollected = true;
     }
 
-    public void CreateEggManager() => EggManager = eggManagerPrefab.Instantiate(Level.PlayerStartPosition, Quaternion.LookRotation(Level.StartDirection));
+    public void CreateEggManager() =>
+        EggManager = eggManagerPrefab.Instantiate(Level.PlayerStartPosition, Quaternion.LookRotation(Level.StartDirection));
 
     /// <summary>Rebuilds the walkable ground on the next frame, when what was destroyed is gone.</summary>
     public void BakeNavmeshMap() => ToviUtils.DelayAction(this, 0, NavSurface.Rebuild);

@@ -68,7 +68,13 @@ public sealed class UITransitionManager : Component
 
     protected override void OnCreate() => Instance = this;
 
-    static void In(params string[] ids) => ids.SelectMany(Tweens.Named).ToList().ForEach(tween => tween.PlayForward());
+    static void In(params ReadOnlySpan<string> ids)
+    {
+        foreach (string id in ids) Tweens.Named(id).ForEach(tween => tween.PlayForward());
+    }
 
-    static void Out(params string[] ids) => ids.SelectMany(Tweens.Named).ToList().ForEach(tween => tween.PlayBackwards());
+    static void Out(params ReadOnlySpan<string> ids)
+    {
+        foreach (string id in ids) Tweens.Named(id).ForEach(tween => tween.PlayBackwards());
+    }
 }

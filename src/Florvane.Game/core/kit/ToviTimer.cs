@@ -8,18 +8,42 @@ public sealed class ToviTimer
     Action? onComplete, finalComplete;
     Routine? routine;
 
-    public ToviTimer SetDuration(float duration) => With(oneTimeDuration = duration);
+    public ToviTimer SetDuration(float duration)
+    {
+        oneTimeDuration = duration;
+        return this;
+    }
 
-    public ToviTimer SetDelay(float duration) => With(delayDuration = duration);
+    public ToviTimer SetDelay(float duration)
+    {
+        delayDuration = duration;
+        return this;
+    }
 
     /// <summary>A negative count is endless.</summary>
-    public ToviTimer SetLoop(int loop) => With(this.loop = loop < 0 ? int.MaxValue : loop);
+    public ToviTimer SetLoop(int loop)
+    {
+        this.loop = loop < 0 ? int.MaxValue : loop;
+        return this;
+    }
 
-    public ToviTimer OnComplete(Action? callBack) => With(onComplete = callBack);
+    public ToviTimer OnComplete(Action? callBack)
+    {
+        onComplete = callBack;
+        return this;
+    }
 
-    public ToviTimer OnFinalComplete(Action? callBack) => With(finalComplete = callBack);
+    public ToviTimer OnFinalComplete(Action? callBack)
+    {
+        finalComplete = callBack;
+        return this;
+    }
 
-    public ToviTimer Play(Component? host = null) => With(routine = (host ?? ToviTimerManager.Instance).StartRoutine(Run()));
+    public ToviTimer Play(Component? host = null)
+    {
+        routine = (host ?? ToviTimerManager.Instance).StartRoutine(Run());
+        return this;
+    }
 
     public void Kill()
     {
@@ -38,6 +62,4 @@ public sealed class ToviTimer
         finalComplete?.Invoke();
         ToviTimerManager.TryRemove(this);
     }
-
-    ToviTimer With<T>(T _) => this;
 }

@@ -31,15 +31,18 @@ public sealed class PetData(string id)
     /// <summary>The step within the form: 0 at levels 1, 8 and 15.</summary>
     public static int GetB(int level) => (level - 1) % LevelsInForm;
 
-    public static void SetTermName(string petID, int level, Text text) => SetTerm(text, petID + "_name", () => Of(petID).GetDisplayName(level));
+    public static void SetTermName(string petID, int level, Text text) => SetTerm(text, petID + "_name", Of(petID).GetDisplayName(level));
 
-    public static void SetTermSkill(string petID, int level, Text text) => SetTerm(text, petID + "_skilldes", () => Of(petID).GetDescription(level));
+    public static void SetTermSkill(string petID, int level, Text text) =>
+        SetTerm(text, petID + "_skilldes", Of(petID).GetDescription(level));
 
     public PetStats StatsAt(int level) => Stats[ToviUtils.GetFormIndex(level)];
 
-    public int GetDamage(int level) => StatsAt(level).Damage + DamagePerForm * ToviUtils.GetFormIndex(level) + StatsAt(level).AtkUp * GetB(level);
+    public int GetDamage(int level) =>
+        StatsAt(level).Damage + DamagePerForm * ToviUtils.GetFormIndex(level) + StatsAt(level).AtkUp * GetB(level);
 
-    public int GetHealth(int level) => StatsAt(level).HP + HealthPerForm * ToviUtils.GetFormIndex(level) + StatsAt(level).HpUp * GetB(level);
+    public int GetHealth(int level) =>
+        StatsAt(level).HP + HealthPerForm * ToviUtils.GetFormIndex(level) + StatsAt(level).HpUp * GetB(level);
 
     public int GetDamageFromStats(int level) => GetDamage(level);
 
@@ -80,14 +83,15 @@ public sealed class PetData(string id)
     /// <summary>The level at which the pet is owned, or would be.</summary>
     public int GetCurrentLevel() => Profile.Instance.GetUnlockPetStoreData(Name)?.Level ?? (IsLengendary ? MaxLevel : 1);
 
-    public int GetCurrentPower() => Profile.Instance.GetUnlockPetStoreData(Name) is { } pet ? GetDamage(pet.Level) + GetHealth(pet.Level) : 0;
+    public int GetCurrentPower() =>
+        Profile.Instance.GetUnlockPetStoreData(Name) is { } pet ? GetDamage(pet.Level) + GetHealth(pet.Level) : 0;
 
     static PetData Of(string petID) => PetDataManager.Instance.GetPetData(petID);
 
-    static void SetTerm(Text text, string term, Func<string> plainText)
+    static void SetTerm(Text text, string term, string plainText)
     {
         if (text.Node.Find<LocalizedText>() is { } localized) localized.Term = term;
-        else text.Value = plainText();
+        else text.Value = plainText;
     }
 
     int Cost(int level, ItemType material) => Maths.Round(GetItemMutil(level) * StatsAt(level).UpgradeBlock.numbers[(int)material]);

@@ -43,7 +43,11 @@ public sealed partial class Profile
 
     public void UpgradePet(string petName)
     {
-        foreach (var pet in RecordsOf(petName)) pet.Block = PetDataManager.Instance.GetPetData(petName).GetUpgradeBlock(++pet.Level);
+        foreach (var pet in RecordsOf(petName))
+        {
+            pet.Level++;
+            pet.Block = PetDataManager.Instance.GetPetData(petName).GetUpgradeBlock(pet.Level);
+        }
     }
 
     /// <summary>Brings a pet to one level short of the top.</summary>
@@ -68,8 +72,9 @@ public sealed partial class Profile
         foreach (var pet in strongest)
         {
             var species = PetDataManager.Instance.GetPetData(pet.Name);
-            UserData.topStrongPets.Add(new() { petName = pet.Name, damage = species.GetDamage(pet.Level), hp = species.GetHealth(pet.Level) });
-            Log.Info($"{UserData.topStrongPets[^1]}");
+            var record = new StrongPet { petName = pet.Name, damage = species.GetDamage(pet.Level), hp = species.GetHealth(pet.Level) };
+            UserData.topStrongPets.Add(record);
+            Log.Info(record.ToString());
         }
         RequestSave();
     }

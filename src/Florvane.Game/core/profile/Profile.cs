@@ -44,11 +44,11 @@ public sealed partial class Profile : LazySingleton<Profile>
     public int LevelCatchPet => CatchPetIndex + 1;
     public bool FirstOpen => UserData.PlayNumber == 0;
 
-    public ref int CatchPetIndex => ref UserData.CatchPetIndex;
-    public ref long TickTime => ref UserData.TickTime;
-    public ref bool IsStoryShowed => ref UserData.isStoryShowed;
-    public ref string HatchingPet => ref UserData.HatchingPet;
-    public ref bool IsEggLandUnlock => ref UserData.isEggLandUnlock;
+    public int CatchPetIndex { get => UserData.CatchPetIndex; set => UserData.CatchPetIndex = value; }
+    public long TickTime { get => UserData.TickTime; set => UserData.TickTime = value; }
+    public bool IsStoryShowed { get => UserData.isStoryShowed; set => UserData.isStoryShowed = value; }
+    public string HatchingPet { get => UserData.HatchingPet; set => UserData.HatchingPet = value; }
+    public bool IsEggLandUnlock { get => UserData.isEggLandUnlock; set => UserData.isEggLandUnlock = value; }
 
     public List<string> MatchingPets => UserData.MatchingPets;
     public List<string> FirstSelectedPets => UserData.firstSelectedPets;
@@ -148,7 +148,8 @@ public sealed partial class Profile : LazySingleton<Profile>
         if (UserDataJson.Read(App.Preferences.GetString(saveKey)) is { } stored) return stored;
         var earlier = UserDataJson.Read(App.Preferences.LastGood(saveKey));
         App.Preferences.SetAside(saveKey);
-        Log.Notice($"The saved profile cannot be used and was kept aside; {(earlier is null ? "starting a new one" : "going back to the last good one")}.");
+        string remedy = earlier is null ? "starting a new one" : "going back to the last good one";
+        Log.Notice($"The saved profile cannot be used and was kept aside; {remedy}.");
         RequestSave();
         return earlier ?? NewDocument();
     }

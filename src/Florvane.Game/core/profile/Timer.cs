@@ -11,7 +11,8 @@ public sealed class Timer()
 
     public void Start() => (startTimeTikcs, isStarted) = (Time.Calendar.Ticks, true);
 
-    public TimeSpan GetRemainingTime() => new(isStarted ? Math.Max(startTimeTikcs + lifeTimeTicks - Time.Calendar.Ticks, 0) : lifeTimeTicks);
+    public TimeSpan GetRemainingTime() =>
+        new(isStarted ? Math.Max(startTimeTikcs + lifeTimeTicks - Time.Calendar.Ticks, 0) : lifeTimeTicks);
 
     public bool IsFinished() => isStarted && GetRemainingTime() == TimeSpan.Zero;
 }

@@ -5,7 +5,8 @@ public sealed class UICoinCollect : IconFlyIn
 {
     public required RectNode targetPoint { get; init; }
 
-    public static void CollectCoin(int coinAmount, Action? complete = null) => GameplayUI.Instance.UICoinCollect.Collect(coinAmount, complete);
+    public static void CollectCoin(int coinAmount, Action? complete = null) =>
+        GameplayUI.Instance.UICoinCollect.Collect(coinAmount, complete);
 
     public void Collect(int amount, Action? onComplete) => RewardAttractor.Instance.CollectCoinReward1(amount, onComplete);
 

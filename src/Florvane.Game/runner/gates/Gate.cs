@@ -1,6 +1,6 @@
 namespace Florvane.Game;
 
-/// <summary>A guard that the companion shoots while the runner is in the gate's trigger, and that strikes a runner who reaches it.</summary>
+/// <summary>A guard that the companion shoots while the runner is in its range, and that strikes a runner who reaches it.</summary>
 public sealed class Gate : Component, IShootable, ITriggerEnter, ITriggerStay, ITriggerExit
 {
     const float KnockDistance = 10, KnockDuration = 0.5f;

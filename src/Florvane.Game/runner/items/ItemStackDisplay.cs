@@ -3,7 +3,8 @@ namespace Florvane.Game;
 /// <summary>The HUD's bar of carried materials.</summary>
 public sealed class ItemStackDisplay : Component
 {
-    Dictionary<ItemType, UIItem> uiItemDic => field ??= Node.FindAllInChildren<UIItem>(includeInactive: true).ToDictionary(cell => cell.type);
+    Dictionary<ItemType, UIItem> uiItemDic =>
+        field ??= Node.FindAllInChildren<UIItem>(includeInactive: true).ToDictionary(cell => cell.type);
     Canvas canvas => field ??= Node.Get<Canvas>();
 
     public void DisplayPlayerItem()

@@ -64,7 +64,8 @@ public sealed class RewardAttractor : Component
         foreach (var (type, emitter) in itemEmitters) emitter.ParticleFinished += () => Player.Instance.itemStack.Collect(type, 0);
     }
 
-    static PendingCredit Promise(ItemType type, int amount) => Profile.Instance.Promise(() => Player.Instance.itemStack.Collect(type, amount));
+    static PendingCredit Promise(ItemType type, int amount) =>
+        Profile.Instance.Promise(() => Player.Instance.itemStack.Collect(type, amount));
 
     static void PlayArrival() => SoundManager.Instance.PlayOneShot("item_coin_collect");
 

@@ -23,9 +23,11 @@ public sealed class Steering
     {
         dragged += drag * Gain;
         float taken = dragged * (1 - MathF.Pow(0.5f, seconds / DragHalfLife));
-        float move = Maths.SmoothDamp(Vector3.Zero, Vector3.Right * (owed + taken), ref velocity, PlayerSetting.Instance.SmoothTime, seconds).X;
         dragged -= taken;
-        owed += taken - move;
+        owed += taken;
+
+        float move = Maths.SmoothDamp(Vector3.Zero, Vector3.Right * owed, ref velocity, PlayerSetting.Instance.SmoothTime, seconds).X;
+        owed -= move;
         return move;
     }
 

@@ -133,11 +133,7 @@ public sealed class Ads : LazySingleton<Ads>
     protected override void OnFrame()
     {
         if (rewarded) PayReward();
-        if (interClosed)
-        {
-            (var complete, interstitialCompleteCallback, interClosed) = (interstitialCompleteCallback, null, false);
-            complete?.Invoke();
-        }
+        if (interClosed) CompleteInterstitial();
 
         showFullCountTime += Time.Delta;
     }
@@ -174,7 +170,14 @@ public sealed class Ads : LazySingleton<Ads>
         rewarded = false;
         rewardCompleteCallback?.Invoke();
         int count = ++Profile.Instance.UserData.rewardIndex;
-        GameplayUI.Instance.IfAlive()?.textReward.Value = $"{count}";
+        GameplayUI.Existing?.textReward.Value = $"{count}";
+    }
+
+    void CompleteInterstitial()
+    {
+        var complete = interstitialCompleteCallback;
+        (interstitialCompleteCallback, interClosed) = (null, false);
+        complete?.Invoke();
     }
 
     void OnInitialized()
@@ -186,7 +189,8 @@ public sealed class Ads : LazySingleton<Ads>
     void OnRewardGranted()
     {
         // One request earns one reward, however often the network repeats its grant.
-        (rewarded, awaitsReward) = (rewarded || awaitsReward, false);
+        rewarded |= awaitsReward;
+        awaitsReward = false;
         Resume();
     }
 

@@ -42,7 +42,7 @@ public sealed class AppOpenAdsManager : LazySingleton<AppOpenAdsManager>
         appOpenAd = null;
         Log.Info("Loading the app open ad.");
         var settings = ServiceSettings.Current;
-        string unit = App.Platform == DevicePlatform.Android || App.IsEditor ? settings.AppOpenUnitAndroid : settings.AppOpenUnitOther;
+        string unit = PlatformUtil.IsAnroid || App.IsEditor ? settings.AppOpenUnitAndroid : settings.AppOpenUnitOther;
         App.Service<IDirectAds>().LoadAppOpenAd(unit, (ad, error) =>
         {
             if (error is null && ad is not null) Hold(ad);

@@ -28,7 +28,7 @@ public sealed class BannerManager : Component
     /// <summary>A collapsible banner opens large, so none is wanted while the player's finger is busy.</summary>
     public bool isShowCollapse { get; set; } = true;
 
-    public bool isRunState => Gameplay.Instance.IfAlive()?.CurrentState == GameplayState.Runing;
+    public bool isRunState => Gameplay.Existing?.CurrentState == GameplayState.Runing;
 
     public void InitBanner()
     {

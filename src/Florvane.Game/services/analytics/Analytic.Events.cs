@@ -69,7 +69,8 @@ public sealed partial class Analytic
 
     public static void HatchShow(bool canHatch) => LogEventWithParameters("hatch_show", [new("action", canHatch ? 1 : 0)]);
 
-    public static void HatchMatch(string pet1, string pet2) => LogEventWithParameters("hatch_match", new("pet_1", pet1), new("pet_2", pet2));
+    public static void HatchMatch(string pet1, string pet2) =>
+        LogEventWithParameters("hatch_match", new("pet_1", pet1), new("pet_2", pet2));
 
     public static void HatchCollect(int petID) => LogEventWithParameters("hatch_collect", [new("pet_id", petID)]);
 

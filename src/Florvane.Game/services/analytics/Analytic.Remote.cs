@@ -19,7 +19,7 @@ public sealed partial class Analytic
     public static bool FirstBattleAds { get; private set; }
     public static bool isShowAutoAds { get; private set; }
     public static bool isHideShop { get; set; }
-    public static bool IsHideShop => App.Platform != DevicePlatform.Android && !App.IsEditor && isHideShop;
+    public static bool IsHideShop => !PlatformUtil.IsAnroid && !App.IsEditor && isHideShop;
 
     static void FetchRemoteValues()
     {

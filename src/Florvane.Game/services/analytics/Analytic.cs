@@ -1,6 +1,6 @@
 namespace Florvane.Game;
 
-/// <summary>The game's one channel to analytics. Plain events queue up and leave one a frame; events with parameters leave at once.</summary>
+/// <summary>The game's one channel to analytics. Plain events queue and leave one a frame; those with parameters leave at once.</summary>
 public sealed partial class Analytic : LazySingleton<Analytic>
 {
     public const int StopEventLevel = 40;
@@ -19,7 +19,8 @@ public sealed partial class Analytic : LazySingleton<Analytic>
 
     public static void SetUserPropertyLevel(int level) => Service.SetUserProperty("level_run", $"{level}");
 
-    public static void SetUserPropertyAdsAtLevel12(bool isshowAtlevel12) => Service.SetUserProperty("ads_at_level1_2", isshowAtlevel12 ? "1" : "0");
+    public static void SetUserPropertyAdsAtLevel12(bool isshowAtlevel12) =>
+        Service.SetUserProperty("ads_at_level1_2", isshowAtlevel12 ? "1" : "0");
 
     public void LogEvent(string eventName)
     {

@@ -56,17 +56,25 @@ public sealed class ConsentManager : LazySingleton<ConsentManager>
 
         Time.Scale = 0;
         if (isTest) Platform.Reset();
-        Platform.Update(isTest ? testDeviceHashIDs : null, Unless(() => Platform.ShowFormIfRequired(Unless(() => complete(RecordAnswer())))));
+        Platform.Update(isTest ? testDeviceHashIDs : null, OnUpdated);
 
-        Action<string?> Unless(Action next) => error =>
+        void OnUpdated(string? error)
         {
-            if (error is null) next();
-            else
-            {
-                Log.Error(error);
-                complete(true);
-            }
-        };
+            if (error is null) Platform.ShowFormIfRequired(OnFormDismissed);
+            else GiveUp(error);
+        }
+
+        void OnFormDismissed(string? error)
+        {
+            if (error is null) complete(RecordAnswer());
+            else GiveUp(error);
+        }
+
+        void GiveUp(string error)
+        {
+            Log.Error(error);
+            complete(true);
+        }
     }
 
     public void CheckResetAndRequestPopupCMP(int level)
@@ -88,7 +96,8 @@ public sealed class ConsentManager : LazySingleton<ConsentManager>
     protected override void OnFrame()
     {
         if (!isConsentChecked) return;
-        (isConsentChecked, isConsentCheckComplete, Time.Scale) = (false, true, 1);
+        (isConsentChecked, isConsentCheckComplete) = (false, true);
+        Time.Scale = 1;
 
         // The network gets the stored answer: after an error ads may be shown, but not personalised.
         bool consent = isCMPConsent();

@@ -6,7 +6,8 @@ public static class NativePreferences
     public static string GetString(string key, string valueDefault) =>
         Read(nameof(GetString), key, valueDefault, bridge => bridge.GetString(key, valueDefault));
 
-    public static int GetInt(string key, int valueDefault) => Read(nameof(GetInt), key, valueDefault, bridge => bridge.GetInt(key, valueDefault));
+    public static int GetInt(string key, int valueDefault) =>
+        Read(nameof(GetInt), key, valueDefault, bridge => bridge.GetInt(key, valueDefault));
 
     static T Read<T>(string operation, string key, T valueDefault, Func<INativePreferences, T> read)
     {

@@ -18,7 +18,7 @@ public sealed class NotificationController : LazySingleton<NotificationControlle
         Service.CancelDisplayed();
         if (App.Preferences.GetInt(FiredKey) == 1) return;
         App.Preferences.SetInt(FiredKey, 1);
-        if (App.Platform != DevicePlatform.Android) return;
+        if (!PlatformUtil.IsAnroid) return;
 
         Service.RegisterChannel(Channel);
         foreach (var data in notifications)

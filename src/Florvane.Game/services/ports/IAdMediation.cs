@@ -35,7 +35,8 @@ public interface IAdMediation
     void HideBanner();
 }
 
-public sealed record MediationLaunch(string AppKey, IReadOnlyDictionary<string, string> Metadata, bool ClientSideRewards, bool TracksNetworkState);
+public sealed record MediationLaunch(
+    string AppKey, IReadOnlyDictionary<string, string> Metadata, bool ClientSideRewards, bool TracksNetworkState);
 
 /// <summary>One ad seen. The revenue is in US dollars.</summary>
 public sealed record AdImpression(string Network, string Unit, string Placement, double? Revenue);

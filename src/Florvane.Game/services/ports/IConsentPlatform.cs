@@ -1,6 +1,6 @@
 namespace Florvane.Game;
 
-/// <summary>Asks for consent to personalised ads and keeps the answer. Each call completes on the main thread with an error, or none.</summary>
+/// <summary>Asks for consent to personalised ads and keeps the answer. Calls complete on the main thread, with any error.</summary>
 public interface IConsentPlatform
 {
     bool CanRequestAds { get; }

@@ -13,9 +13,13 @@ public sealed class LoadDataFromExcel : Component
     public required InputField inputField { get; init; }
     public required Button downloadButton { get; init; }
 
-    public void CompleteDownload() => (percent, smoothPercent, downloading, infoText.Value) = (100, 100, false, "download Success data!");
+    public void CompleteDownload()
+    {
+        percent = smoothPercent = 100;
+        End("download Success data!");
+    }
 
-    public void WrongDownload(string message) => (downloading, infoText.Value) = (false, $"error: {message}");
+    public void WrongDownload(string message) => End($"error: {message}");
 
     protected override void OnCreate()
     {
@@ -34,6 +38,14 @@ public sealed class LoadDataFromExcel : Component
     {
         if (downloading) return;
         StopAllRoutines();
-        (percent, smoothPercent, downloading, infoText.Value) = (0, 0, true, "0%");
+        percent = smoothPercent = 0;
+        downloading = true;
+        infoText.Value = "0%";
+    }
+
+    void End(string outcome)
+    {
+        downloading = false;
+        infoText.Value = outcome;
     }
 }

@@ -25,7 +25,9 @@ public static class PetSheet
 
     static void Fill(PetStats stats, PetDataExcel row)
     {
-        (stats.Damage, stats.AtkUp, stats.HP, stats.HpUp, stats.PetName) = (row.atk_base, row.atk_up, row.hp_base, row.hp_up, row.name);
+        stats.PetName = row.name;
+        (stats.Damage, stats.AtkUp) = (row.atk_base, row.atk_up);
+        (stats.HP, stats.HpUp) = (row.hp_base, row.hp_up);
         stats.UpgradeBlock = ItemBlock.Of(row.candy_upgrade, row.mushroom_upgrade, row.egg_upgrade);
     }
 }

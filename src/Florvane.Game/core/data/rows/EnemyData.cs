@@ -47,6 +47,7 @@ public sealed class EnemyData
 
         // The list is empty in a profile that was closed between its first pet and the first reckoning of strength.
         if (rivals.Count == 0) Profile.Instance.SaveTopStrongPets();
-        return [.. Team.Select((member, rank) => InBattlePetDataBuilder.BuildEnemyForPvp(member.ScaledFrom(rivals[Math.Min(rank, rivals.Count - 1)])))];
+        var scaled = Team.Select((member, rank) => member.ScaledFrom(rivals[Math.Min(rank, rivals.Count - 1)]));
+        return [.. scaled.Select(InBattlePetDataBuilder.BuildEnemyForPvp)];
     }
 }

@@ -13,5 +13,6 @@ public static class ToviDebug
         node.Get<Debug3DText>().ShowDuration = showTime;
     }
 
-    public static void DebugText3D(string text, Vector3 position, int fontSize, float showTime) => DebugText3D(text, position, null, fontSize, showTime);
+    public static void DebugText3D(string text, Vector3 position, int fontSize, float showTime) =>
+        DebugText3D(text, position, null, fontSize, showTime);
 }

@@ -13,7 +13,8 @@ public sealed class ToviGridEdit : Component
 
     public (int X, int Y, int Z) GetCoord(int index) => (index % (row * col) % col, index / (row * col), index % (row * col) / col);
 
-    public Vector3 GetLocationPostion(int x, int y, int z) => new(spacingX * (x - (col - 1) / 2f), spacingY * y, spacingZ * ((row - 1) / 2f - z));
+    public Vector3 GetLocationPostion(int x, int y, int z) =>
+        new(spacingX * (x - (col - 1) / 2f), spacingY * y, spacingZ * ((row - 1) / 2f - z));
 
     public void Sort()
     {

@@ -11,7 +11,8 @@ public static class EventManager
         if (!listeners.Contains(callback)) listeners.Add(callback);
     }
 
-    public static void RemoveListener(this EventBase eventBase, Action<object?> callback) => eventDic.GetValueOrDefault(eventBase)?.Remove(callback);
+    public static void RemoveListener(this EventBase eventBase, Action<object?> callback) =>
+        eventDic.GetValueOrDefault(eventBase)?.Remove(callback);
 
     public static void FireEvent(EventBase eventBase, object? ob)
     {

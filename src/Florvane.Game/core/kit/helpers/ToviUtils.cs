@@ -19,7 +19,7 @@ public static class ToviUtils
 
     public static void SetLayerAll(Node root, int layer) => root.SetLayerDeep(layer);
 
-    public static void SetLayer(Node root, int layer) => root.SetLayerDeep(layer);
+    public static void SetLayer(Node root, int layer) => SetLayerAll(root, layer);
 
     public static void SetSameTransform(Node node, Node target) =>
         (node.LocalScale, node.Position, node.Rotation) = (target.LocalScale, target.Position, target.Rotation);
@@ -53,10 +53,12 @@ public static class ToviUtils
     public static T GetRandom<T>(IReadOnlyList<T> items) => Rng.Pick(items);
 
     /// <summary>Finds the nearest item that passes the filter; when none passes, <paramref name="result"/> stays as it was.</summary>
-    public static void FindNearest<T>(IReadOnlyList<T>? items, Vector3 position, ref T? result, Func<T, bool>? filter = null) where T : Component =>
-        result = items is null or []
-            ? null
-            : items.Where(item => filter?.Invoke(item) != false).MinBy(item => Vector3.DistanceSquared(item.Node.Position, position)) ?? result;
+    public static void FindNearest<T>(IReadOnlyList<T>? items, Vector3 position, ref T? result, Func<T, bool>? filter = null)
+        where T : Component
+    {
+        if (items is null or []) result = null;
+        else result = items.Where(filter ?? (_ => true)).MinBy(item => Vector3.DistanceSquared(item.Node.Position, position)) ?? result;
+    }
 
     public static T TryAddComponent<T>(Node node) where T : Component, new() => node.Find<T>() ?? node.Add(new T());
 

@@ -10,17 +10,27 @@ public sealed class AnimationSpring
 
     public static AnimationSpring Build(float minValue, float maxValue) => new() { Range = (minValue, maxValue) };
 
-    public AnimationSpring SetPosition(float pos) => With(_pos = pos);
+    public AnimationSpring SetPosition(float pos)
+    {
+        _pos = pos;
+        return this;
+    }
 
-    public AnimationSpring SetDamping(float damping) => With(_damping = damping);
+    public AnimationSpring SetDamping(float damping)
+    {
+        _damping = damping;
+        return this;
+    }
 
-    public AnimationSpring SetFrequency(float frequency) => With(_frequency = frequency);
+    public AnimationSpring SetFrequency(float frequency)
+    {
+        _frequency = frequency;
+        return this;
+    }
 
     public void SetTarget(float target) => _target = target;
 
     public void Pulse(float force) => _vel += force;
 
     public void OnUpdate(float deltaTime) => SpringUtils.Step(ref _pos, ref _vel, _target, _frequency, _damping, deltaTime);
-
-    AnimationSpring With(float _) => this;
 }

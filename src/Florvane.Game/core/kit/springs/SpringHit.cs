@@ -14,6 +14,8 @@ public sealed class SpringHit : Component
     public void Hit()
     {
         tween?.Complete();
-        tween = Tweens.Value(normalColor, takeDamageColor, FlashSeconds, color => skinRender.Emission = color).Looped(2, LoopType.Yoyo).OwnedBy(this);
+        tween = Tweens.Value(normalColor, takeDamageColor, FlashSeconds, color => skinRender.Emission = color)
+            .Looped(2, LoopType.Yoyo)
+            .OwnedBy(this);
     }
 }

@@ -15,8 +15,12 @@ public sealed class FogManager : Component
 
     static Atmosphere Air => Atmosphere.Current;
 
-    public void PickPetFog() =>
-        (Air.FogStart, Air.FogEnd) = (fogStart, fogEnd) = (GameSetting.Instance.PickEggStartFogDistance, GameSetting.Instance.PickEggEndFogDistance);
+    /// <summary>Closes in at once; the others roll.</summary>
+    public void PickPetFog()
+    {
+        Air.FogStart = fogStart = GameSetting.Instance.PickEggStartFogDistance;
+        Air.FogEnd = fogEnd = GameSetting.Instance.PickEggEndFogDistance;
+    }
 
     public void InGameFog() => (fogStart, fogEnd) = (GameSetting.Instance.RunStartFogDistance, GameSetting.Instance.RunEndFogDistance);
 

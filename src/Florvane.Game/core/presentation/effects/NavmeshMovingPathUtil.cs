@@ -4,7 +4,7 @@ public static class NavmeshMovingPathUtil
 {
     const float Arrived = 0.1f;
 
-    /// <summary>Walks an agent through points in order. The routine runs on the gameplay root, or on the agent where there is none.</summary>
+    /// <summary>Walks an agent through points in order, on the gameplay root or, in a scene without one, on the agent.</summary>
     public static Routine MovingPath(NavAgent agent, Vector3[] positions, Action? complete) =>
         ((Component?)Gameplay.Existing ?? agent).StartRoutine(Walk(agent, positions, complete));
 

@@ -33,8 +33,11 @@ public sealed class ButtonPet : Component
         BattleData = data;
         Node.Name = $"Button Select - {data.Name} {data.Level} - {data.PetType}";
         (avatarImage.Sprite, avatarImage.Color) = (data.Icon, data.IsOwner ? Color.White : Color.Black);
-        (skillImage.Sprite, bgImage.Sprite) = (data.SkillIcon, AssetManager.Instance.GetUIBGPet(data.PetType));
-        (levelText.Value, damageText.Value, hpText.Value) = (LV + data.Level, $"{data.Damage}", $"{data.HP}");
+        skillImage.Sprite = data.SkillIcon;
+        bgImage.Sprite = AssetManager.Instance.GetUIBGPet(data.PetType);
+        levelText.Value = LV + data.Level;
+        damageText.Value = $"{data.Damage}";
+        hpText.Value = $"{data.HP}";
         skillGroup.Active = data.HasSpecialSkill;
         askGo.Active = !data.IsOwner;
         selection.Hide();

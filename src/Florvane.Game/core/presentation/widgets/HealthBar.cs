@@ -29,7 +29,8 @@ public sealed class HealthBar : Component
         Show(rate, Maths.Round(healthMax * rate));
     }
 
-    protected override void OnFrame() => tmpFillImage.FillAmount = Maths.Lerp(tmpFillImage.FillAmount, targetRate, LagResponse * Time.Delta);
+    protected override void OnFrame() =>
+        tmpFillImage.FillAmount = Maths.Lerp(tmpFillImage.FillAmount, targetRate, LagResponse * Time.Delta);
 
     void Show(float rate, int health)
     {

@@ -12,5 +12,10 @@ public sealed class Tab : Component
     public required Sprite onbg { get; init; }
     public required Sprite offbg { get; init; }
 
-    public void Select(bool selected) => (stateImage.Sprite, bgImage.Sprite, panel.Active) = selected ? (on, onbg, true) : (off, offbg, false);
+    public void Select(bool selected)
+    {
+        stateImage.Sprite = selected ? on : off;
+        bgImage.Sprite = selected ? onbg : offbg;
+        panel.Active = selected;
+    }
 }

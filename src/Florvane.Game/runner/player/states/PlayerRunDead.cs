@@ -13,7 +13,8 @@ public sealed class PlayerRunDead : ToviStateBehaviour<PlayerState, Player>
     public override void OnEnterState()
     {
         // The fall began with the hit, and goes on from where it is.
-        var fall = Owner.AnimationPlayer.Current is { } playing && playing.Clip == Owner.dead ? playing : Owner.AnimationPlayer.Play(Owner.dead);
+        var animation = Owner.AnimationPlayer;
+        var fall = animation.Current is { } playing && playing.Clip == Owner.dead ? playing : animation.Play(Owner.dead);
         fall.OnEnd(ShowPopup);
         Owner.Agent.Velocity = Vector3.Zero;
         Owner.Pet.PlayAnimationIdle();
