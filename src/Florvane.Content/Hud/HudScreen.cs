@@ -26,7 +26,8 @@ public static class HudScreen
         var wardrobe = leftColumn.MenuButton("Wardrobe", Icons.Wardrobe, "hud_wardrobe", Palette.Purple).InLeftColumn(1).Hidden();
         var next = HudControls.NextButton(hud);
         var overlay = LevelOverlay.Build(root.Layer("Loading", UiOrder.Loading));
-        var settings = Sliding(hud, UITransitionManager.SettingId, from: new(-200, 0)).IconButton("Settings", Icons.Settings).TopLeft(84, 84);
+        var settings = Sliding(hud, UITransitionManager.SettingId, from: new(-200, 0))
+            .IconButton("Settings", Icons.Settings).TopLeft(84, 84);
         root.Add(new UITransitionManager { CoinUI = coinCorner, ItemDisplayUI = materialRow });
         IdleAdCountdown.Build(fades);
 

@@ -3,15 +3,13 @@ namespace Florvane.Content;
 /// <summary>What the HUD shows only for the run: health, the magnet and the carried balls.</summary>
 public sealed record RunHud(DotsHealthBar HealthDots, Node MagnetIcon)
 {
-    // Under the menu's buttons, since the magnet is claimed while they are still there.
-    const int MagnetRow = 3;
-
     public static RunHud Build(RectNode parent)
     {
         BuildBallCounter(parent);
-        var magnet = parent.Group("Magnet").InLeftColumn(MagnetRow);
-        magnet.Rays(230, Color.White);
-        magnet.Icon(Icons.Magnet, 120).Wiggles();
+        // Beside the day, clear of the menu's buttons: the magnet is claimed while they are still there.
+        var magnet = parent.Group("Magnet").TopRight(270, 204);
+        magnet.Rays(190, Color.White);
+        magnet.Icon(Icons.Magnet, 100).Wiggles();
         return new(BuildHealthDots(parent), magnet);
     }
 

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Florvane.Tests;
 
 public sealed class AdTests : IDisposable
@@ -6,7 +8,8 @@ public sealed class AdTests : IDisposable
     readonly List<string> events = [];
     int completions;
 
-    public AdTests() => App.Service<LocalAnalytics>().Sent += (name, parameters) => events.Add(name == "ad_impression" ? $"{parameters[0].Value}" : name);
+    public AdTests() =>
+        App.Service<LocalAnalytics>().Sent += (name, parameters) => events.Add(name == "ad_impression" ? $"{parameters[0].Value}" : name);
 
     public void Dispose() => game.Dispose();
 
@@ -51,15 +54,48 @@ public sealed class AdTests : IDisposable
     }
 
     [Fact]
+    public void A_grant_that_the_network_repeats_is_paid_once()
+    {
+        Ads.Instance.ShowVideoReward(Complete, "test", null);
+        game.Wait(3.1f);
+
+        var network = App.Service<IAdMediation>();
+        var grant = network.GetType().GetField(nameof(network.RewardGranted), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        ((Action)grant.GetValue(network)!)();
+        game.Step(2);
+
+        Assert.Equal((1, 1), (completions, Profile.Instance.UserData.rewardIndex));
+    }
+
+    [Fact]
+    public void Plain_events_leave_one_a_frame_and_after_day_forty_only_revenue_is_reported()
+    {
+        game.Wait(1);
+        events.Clear();
+        foreach (int day in (int[])[39, 40, 41])
+        {
+            Profile.Instance.Level = day;
+            AnalyticWrapper.RunStart(day);
+        }
+        Analytic.HatchShow(canHatch: true);
+        Analytic.LogAdImpression("revenue", "", "", "", 1);
+
+        game.Step();
+        Assert.Equal(["revenue", "start_run_39"], events);
+        game.Step(5);
+        Assert.Equal(["revenue", "start_run_39", "start_run_40"], events);
+    }
+
+    [Fact]
     public void The_two_networks_take_turns_on_the_banner()
     {
         var settings = ServiceSettings.Current;
         game.FrameRate = 20;
         foreach (string network in new[] { settings.MediationPlatformCode, settings.DirectAdsPlatformCode })
         {
-            game.Wait(58);
+            game.Wait(56);
             events.Clear();
-            game.Wait(4);
+            game.Wait(6);
             Assert.Contains(network, events);
             Assert.Single(Scenes.Roots, root => root is { Name: "Banner", Active: true });
         }

@@ -85,6 +85,19 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
+    public void Landing_does_not_undo_a_fatal_hit_in_the_air()
+    {
+        OnDay(1).Start();
+        Runner.Jump();
+        Game.Wait(1);
+        Game.Until(() => Runner.Node.Position.Y < 1);
+
+        Runner.TakeDamage(1);
+
+        Game.Until(() => Game.CanTap(Hud.UILoseRun.revieButton), seconds: 5);
+    }
+
+    [Fact]
     public void A_pooled_coin_that_once_homed_lies_still_in_its_next_life()
     {
         OnDay(1);
