@@ -12,6 +12,7 @@ public static class Launcher
         var world = new World(host with { OpenAddress = page => PhoneServices.OpenStorePage(page, host.OpenAddress) });
         EffectResources.Register();
         RunResources.Register();
+        IslandResources.Register();
         GuideResources.Register();
         TextResources.Register();
         SoundResources.Register();

@@ -65,6 +65,7 @@ public sealed class PetHouseTests : IslandFixture
         Walker.StandOn(House.interactArea);
         Game.Until(() => House.formChangeCamera.Active);
         Game.Wait(1);
+        Assert.False(CanvasGroup.AlphaOf(Hud.shopButton.Node) > 0 || Ui.IsOverUi(Hud.shopButton.Rect.WorldCenter.XY));
 
         Hud.NextLevel();
         Game.Wait(5);

@@ -48,6 +48,20 @@ public sealed class TradeTests : IslandFixture
     }
 
     [Fact]
+    public void A_trade_label_floats_up_and_goes_back_to_its_pool()
+    {
+        Arrive(OnDay(3));
+
+        TradeText.Show(IslandPlan.Fountain, ItemType.Egg, 7);
+        var label = Assert.Single(Scenes.FindAll<TradeText>());
+        Game.Wait(0.9f);
+        Assert.True(label is { numberText.Value: "+7", Node.Position.Y: > 1.5f });
+
+        Game.Wait(0.2f);
+        Assert.False(label.Node.Active);
+    }
+
+    [Fact]
     public void The_boxes_pay_only_for_a_video_that_was_watched()
     {
         Arrive(OnDay(3));

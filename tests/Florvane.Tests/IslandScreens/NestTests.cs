@@ -21,8 +21,10 @@ public sealed class NestTests : ScreenFixture
         Game.Until(() => Nest.HatchState == HatchState.Complete, seconds: 2);
         Run();
         Walker.Feed();
+        var seatedSize = Player.Instance.Pet.Node.LocalScale;
         Screens.CheckEgg();
         Screens.Welcome(previewsSkill: true);
+        Assert.Equal(seatedSize, Player.Instance.Pet.Node.LocalScale);
 
         Relaunch();
         Assert.Equal(HatchState.None, Nest.HatchState);

@@ -10,7 +10,7 @@ public sealed class UIBattleWinPopup : Component
 
     readonly VideoOffer largerReward = new("battle_win_x2_reward", video_x2_pvp);
     PendingCredit? unclaimedPrize;
-    int rewardAmount, xRewardAmount;
+    int rewardAmount, xRewardAmount, paidAhead;
 
     public static event Action? OnFirstRewardComplete;
 
@@ -33,12 +33,19 @@ public sealed class UIBattleWinPopup : Component
     public void SetPrizeAside()
     {
         var opponent = Gameplay.Instance.CurrentEnemy;
-        (rewardAmount, xRewardAmount, IsClaimed) = (opponent.RewardAmount, Maths.Round(opponent.XReward * opponent.RewardAmount), false);
+        rewardAmount = opponent.RewardAmount;
+        xRewardAmount = Maths.Round(opponent.XReward * rewardAmount);
+        paidAhead = 0;
+        IsClaimed = false;
         Gameplay.Instance.RankController.PromiseStep();
         unclaimedPrize = Profile.Instance.Promise(() =>
         {
             Profile.Instance.UserData.IsTutorialBattleComplete = true;
-            if (!IsClaimed) Profile.Instance.CoinAmount += rewardAmount;
+            if (IsClaimed) return;
+
+            // The game is going to the background. If it comes back, the claim pays only what is still owed.
+            paidAhead = rewardAmount;
+            Profile.Instance.CoinAmount += paidAhead;
         });
     }
 
@@ -126,7 +133,7 @@ public sealed class UIBattleWinPopup : Component
         Tweens.Complete(this);
         rewardCoinText.SetNumber(coins);
         UITransitionManager.Instance.OnWinPopup();
-        UICoinCollect.CollectCoin(coins, Leave);
+        UICoinCollect.CollectCoin(coins - paidAhead, Leave);
         OnboadingManager.Instance.DrawToBuild();
     }
 

@@ -115,6 +115,7 @@ public sealed class Battle : Component
     public void Revive(UIPetInfo uiPetInfo)
     {
         playerFighter.Revive(uiPetInfo);
+        Hud.UIPickAttack.RefreshPetInfo(uiPetInfo);
         ReviedPetCount++;
         Enemy.enemySkin.PlayAnimationIdle();
         VolumeController.VignetteFadeOut();

@@ -7,10 +7,14 @@ public sealed class BC_CollectPet : BC_Routine
 
     protected override IEnumerable<Wait> Run()
     {
+        // The pet is won already, also for a player who quits before the popup hands it over.
+        string name = Gameplay.Instance.CatchPetBattleData.Name;
+        var caught = Profile.Instance.Promise(() => Gameplay.Instance.CollectPet(name));
         View(WhichCamera.Battle_View);
         yield return Wait.For(CameraSettled());
 
-        Hud.UICollectPet.Show(Gameplay.Instance.CatchPetBattleData.Name, 1);
+        Hud.UICollectPet.Show(name, level: 1);
+        caught.Settle();
         Profile.Instance.UserData.isShowTutCatch = false;
         yield return Wait.While(() => Hud.UICollectPet.IsShowing);
 

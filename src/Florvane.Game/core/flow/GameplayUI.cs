@@ -71,6 +71,14 @@ public sealed partial class GameplayUI : Component
         fadeSceneCoroutine = StartRoutine(IE_FadeScene(between, complete));
     }
 
+    /// <summary>Takes the whole HUD away for a ceremony, or brings it back. Unseen, its buttons do not take the finger.</summary>
+    public void FadeHud(bool shown, float seconds)
+    {
+        CanvasGroup.BlocksPointer = shown;
+        Tweens.Kill(CanvasGroup);
+        CanvasGroup.FadeTo(shown ? 1 : 0, seconds);
+    }
+
     public void AddItem(ItemType itemType, int number)
     {
         Profile.Instance.UserData.CurrentBlock.AddItem(itemType, number);

@@ -71,7 +71,7 @@ public sealed partial class PetupgradeHouse
     IEnumerable<Wait> IE_ChangeForm(PetModel oldPetModel, PetModel newPetModel)
     {
         (upgradeForming, changingModels) = (true, (oldPetModel, newPetModel));
-        GameplayUI.Instance.CanvasGroup.FadeTo(0, HudFade);
+        GameplayUI.Instance.FadeHud(shown: false, HudFade);
         ShowIdling(oldPetModel);
         newPetModel.Node.Hide();
         uiBlockDisplay.Node.Hide();
@@ -124,6 +124,6 @@ public sealed partial class PetupgradeHouse
         }
         (upgradeForming, changingModels) = (false, null);
         formChangeCamera.Hide();
-        GameplayUI.Instance.CanvasGroup.FadeTo(1, HudFade);
+        GameplayUI.Instance.FadeHud(shown: true, HudFade);
     }
 }

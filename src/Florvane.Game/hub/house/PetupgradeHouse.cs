@@ -70,7 +70,7 @@ public sealed partial class PetupgradeHouse : ResetBase
         Profile.Instance.CurrentPet = petName;
         pet.LoadModel(storeData.Name, storeData.Level, isLevelup: false);
         pet.Node.LocalPosition = HolderPose.Position;
-        pet.Node.LocalScale = Vector3.One;
+        pet.Node.LocalScale = new(SeatedScale);
         pet.PlayAnimationIdle();
         LoadPetDisplayData();
         UpdateDisplayPopup();

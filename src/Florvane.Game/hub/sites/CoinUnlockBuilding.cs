@@ -57,8 +57,10 @@ public abstract class CoinUnlockBuilding : Component
     /// <summary>A developer's aid: puts the preview back.</summary>
     public void ResetReveal()
     {
-        previewModel.targetPos = GameplayUI.Instance.CanvasGroup.Alpha = 1;
-        (previewModel.Node.Active, model.Active) = (true, false);
+        previewModel.targetPos = 1;
+        previewModel.Node.Show();
+        model.Hide();
+        GameplayUI.Instance.CanvasGroup.Alpha = 1;
     }
 
     protected virtual void FireEventDollarOut(int dollarAmount) { }
@@ -132,7 +134,7 @@ public abstract class CoinUnlockBuilding : Component
     {
         var hud = GameplayUI.Instance;
         unlocking = InteractArea.Block = true;
-        hud.CanvasGroup.FadeTo(0, HudFade);
+        hud.FadeHud(shown: false, HudFade);
         hud.joystick.Enabled = false;
         buildingUnlockModel.interactArea.Node.Hide();
         buildingUnlockModel.uiGroup.Hide();
@@ -155,7 +157,7 @@ public abstract class CoinUnlockBuilding : Component
         yield return Wait.Seconds(CameraTravel);
 
         unlocking = InteractArea.Block = false;
-        hud.CanvasGroup.FadeTo(1, HudFade);
+        hud.FadeHud(shown: true, HudFade);
         DoUnlock();
     }
 

@@ -29,6 +29,21 @@ public sealed class CatchBattleTests
         Assert.Equal(revives ? 1 : 0, BattleGround.Battle.ReviedPetCount);
     }
 
+    [Fact]
+    public void ABeatenPetIsKeptWhenTheGameQuitsBeforeItIsHandedOver()
+    {
+        using var ground = new BattleGround(Veteran());
+        ground.MeetWildPet(damage: 1, health: 1);
+        new BattlePilot(ground.Game) { TeamSize = 1 }
+            .PlayUntil(() => Gameplay.Instance.CurrentState == GameplayState.Battle && !BattleGround.Battle.IsEnemyExistPet);
+        ground.Game.Until(() => CameraController.Instance.GetCamera(WhichCamera.Battle_View).Node.Active);
+        Assert.False(Hud.UICollectPet.IsShowing);
+
+        ground.Game.Relaunch();
+
+        Assert.True(Profile.Instance.IsOwnerPet("Hopsy"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -87,6 +87,22 @@ public sealed class TrainerBattleTests
         Assert.Equal((prize * prizes, 2), (Saved.CoinAmount, Saved.EnemyIndex));
     }
 
+    [Fact]
+    public void APrizeCreditedByAPauseIsNotPaidTwice()
+    {
+        using var ground = new BattleGround(Veteran(trainer: 1));
+        var rival = Gameplay.Instance.CurrentEnemy;
+        var pilot = new BattlePilot(ground.Game) { TakesVideos = true, BuysSpecials = false };
+        ground.StandAtGate();
+        pilot.PlayUntil(() => Hud.UIWinPopup.Node.Active);
+
+        ground.Game.World.Pause(true);
+        ground.Game.World.Pause(false);
+        pilot.Play();
+
+        Assert.Equal((Maths.Round(rival.RewardAmount * rival.XReward), 2), (Saved.CoinAmount, Saved.EnemyIndex));
+    }
+
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
