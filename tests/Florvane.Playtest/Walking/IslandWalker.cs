@@ -8,7 +8,7 @@ public sealed partial class IslandWalker(GameDriver game)
     const float CornerReach = 0.12f, SlowingDistance = 0.6f, SlowestPull = 0.3f, LongestWalk = 40;
 
     /// <summary>Where the thumb goes down, clear of every control.</summary>
-    static readonly Vector2 Thumb = new(540, 520);
+    public static readonly Vector2 Thumb = new(540, 520);
 
     readonly List<Vector3> corners = [];
     bool isSteering;

@@ -6,9 +6,12 @@ public sealed partial class Profile : LazySingleton<Profile>
     public const PlayerSkin PlayerDefaultSkin = PlayerSkin.boy;
     public const string saveKey = "UserDataKey";
 
+    const float AutosaveSeconds = 5;
+
     readonly List<PendingCredit> promised = [];
     UserData? userData;
     bool requestSave;
+    double autosaveAt = AutosaveSeconds;
 
     public static event Action? OnCoinChanged;
 
@@ -80,11 +83,15 @@ public sealed partial class Profile : LazySingleton<Profile>
     /// <summary>Saves on the next frame, once however often it is asked.</summary>
     public void RequestSave() => requestSave = true;
 
+    /// <summary>Saves as soon as nothing is on its way, so that a crash cannot keep a price without its goods.</summary>
+    public void SaveWhenSettled() => autosaveAt = 0;
+
     /// <summary>Records a reward that an animation will deliver, so that it is paid even if the game ends first.</summary>
     public PendingCredit Promise(Action credit)
     {
         promised.RemoveAll(pending => pending.IsSettled);
         promised.Add(new(credit));
+        SaveWhenSettled();
         return promised[^1];
     }
 
@@ -119,7 +126,9 @@ public sealed partial class Profile : LazySingleton<Profile>
 
     protected override void OnFrame()
     {
-        if (!requestSave) return;
+        bool autosaves = Time.Unscaled >= autosaveAt && promised.TrueForAll(static pending => pending.IsSettled);
+        if (autosaves) autosaveAt = Time.Unscaled + AutosaveSeconds;
+        else if (!requestSave) return;
         requestSave = false;
         SaveData();
     }

@@ -169,6 +169,7 @@ public sealed class Ads : LazySingleton<Ads>
     {
         rewarded = false;
         rewardCompleteCallback?.Invoke();
+        Profile.Instance.SaveWhenSettled();
         int count = ++Profile.Instance.UserData.rewardIndex;
         GameplayUI.Existing?.textReward.Value = $"{count}";
     }

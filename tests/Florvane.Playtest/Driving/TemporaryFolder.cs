@@ -1,6 +1,6 @@
-namespace Florvane.Tests;
+namespace Florvane.Playtest;
 
-sealed class TemporaryFolder : IDisposable
+public sealed class TemporaryFolder : IDisposable
 {
     public string Path { get; } = Directory.CreateTempSubdirectory("florvane-").FullName;
 

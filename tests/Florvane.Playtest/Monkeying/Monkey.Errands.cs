@@ -1,0 +1,72 @@
+namespace Florvane.Playtest;
+
+// Blind touches alone would never win a battle or hatch an egg, so the monkey has lucid spells.
+public sealed partial class Monkey
+{
+    void WalkOntoAPad()
+    {
+        if (Gameplay.Existing?.IsOnIsland != true || Ui.IsOverUi(IslandWalker.Thumb)) return;
+        var pad = Any(Scenes.FindAll<InteractArea>());
+        Note("pad", pad.Node.Path);
+        new IslandWalker(game).StandOn(pad);
+        game.Wait(Between(0, 3));
+    }
+
+    void RunErrands()
+    {
+        var straggler = new Straggler(game) { TakesVideos = OneIn(2) };
+        while (true)
+        {
+            straggler.FindOpenGround();
+            if (Gameplay.Instance.IsLevelTutorial() && !OneIn(3)) straggler.FinishTheDay();
+            else if (Gameplay.Instance.IsOnIsland) RunAnIslandErrand(straggler.TakesVideos);
+            else new RunPilot(game, OneIn(4) ? RunSkill.HandsOff : RunSkill.Careless, random.Next()) { TakesVideos = straggler.TakesVideos }.Play();
+            game.Step();
+        }
+    }
+
+    void RunAnIslandErrand(bool takesVideos)
+    {
+        var (walker, screens) = (new IslandWalker(game), new ScreenPilot(game));
+        var fighter = new BattlePilot(game) { TakesVideos = takesVideos, TimesArrow = OneIn(2), TeamSize = random.Next(1, 4) };
+        var (hud, hatchery) = (GameplayUI.Instance, HatchManager.Instance);
+        var (wild, stalls) = (Gameplay.Instance.CatchPetLandManager.activePets, Scenes.FindAll<Trader>());
+        (string Name, bool IsPossible, Action Run)[] errands =
+        [
+            ("feed", true, walker.Feed),
+            ("build", true, () => walker.Pay(Any(Enum.GetValues<BuildingType>()))),
+            ("trade", stalls.Count > 0, () => walker.Trade(Any(stalls), random.Next(1, 3), takesVideos)),
+            ("duel", true, () => Fight(walker.Challenge)),
+            ("catch", wild.Count > 0, () => Catch(() => walker.MeetWildPet(Any(wild)))),
+            ("legend", Gameplay.Instance.LengenaryPet.interactArea.IsRunning, () => Catch(walker.MeetLegend)),
+            ("portal", Scenes.Find<LegenaryPortal>() is not null, walker.RidePortal),
+            ("merge", hatchery.CanHatching() && hatchery.HatchState == HatchState.None && Scenes.Find<EggsHatchArea>() is not null, Merge),
+            ("egg", hatchery.HatchState != HatchState.None, screens.CheckEgg),
+            ("companion", hud.shopButton.IsRunning, () => screens.ChooseCompanion(Any(Profile.Instance.UserData.collectedPets).Name)),
+            ("leave", hud.nextLevelButton.IsRunning, walker.LeaveDay),
+        ];
+        var chosen = Any([.. errands.Where(errand => errand.IsPossible)]);
+        Note(chosen.Name);
+        chosen.Run();
+
+        void Fight(Action approach)
+        {
+            approach();
+            Note(fighter.Play() ? "battle won" : "battle lost");
+        }
+
+        void Catch(Action meet)
+        {
+            meet();
+            if (screens.AcceptCatch()) Fight(() => { });
+        }
+
+        void Merge()
+        {
+            walker.VisitHatchery();
+            screens.Merge(hatchery.canMergePets[0], hatchery.canMergePets[1]);
+            Note("merged");
+            if (takesVideos) screens.HurryEgg();
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Florvane.Playtest;
+
+/// <summary>Makes up the save of a player who is days or weeks into the game.</summary>
+static class SomeWayIn
+{
+    static readonly string[] Pets = ["Bizun", "Dragon", "Owl", "Worm", "Hopsy", "Shellby", "Cindle", "Brrim", "Anita", "Jestra", "Mirrix", "Umbrak"];
+
+    public static UserData Save(Random random)
+    {
+        const int Plenty = 10_000;
+        int day = random.Next(3, 40);
+        var owned = Pets.Where((_, index) => index == 0 || random.Next(40) < day);
+        var save = Saves.OnDay(day, [.. owned.Select(pet => (pet, Math.Min(random.Next(1, 26), PetData.MaxLevel)))]);
+        (save.EnemyIndex, save.CoinAmount, save.IsTutorialBattleComplete) = (random.Next(1, day), random.Next(3) * random.Next(1500), true);
+        save.CurrentBlock = ItemBlock.Of(random.Next(400), random.Next(400), random.Next(400));
+        (save.ReceiveCoinUnlockTraderShop, save.ReceiveCoinUnlockChangeShop, save.ReceiveCoinUnlockPetHouse) = (Paid(), Paid(), Paid());
+        (save.ReceiveCoinUnlockBattleLand, save.ReceiveCoinUnlockCatchPetLand) = (Paid(), Paid());
+        return save;
+
+        int Paid() => random.Next(3) == 0 ? random.Next(200) : Plenty;
+    }
+}
