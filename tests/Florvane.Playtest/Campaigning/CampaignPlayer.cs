@@ -29,6 +29,9 @@ public sealed class CampaignPlayer(GameDriver game, PlayStyle style, int seed = 
         }
     }
 
+    /// <summary>Does the next thing only: leaves a screen, or sees a run or a battle through.</summary>
+    public void MakeAMove() => AwaitMove(Profile.Instance.Level)();
+
     Action AwaitMove(int today)
     {
         for (float waited = 0; waited < Patience; waited += LookEvery / game.FrameRate)

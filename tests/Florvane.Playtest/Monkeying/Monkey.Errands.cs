@@ -3,9 +3,11 @@ namespace Florvane.Playtest;
 // Blind touches alone would never win a battle or hatch an egg, so the monkey has lucid spells.
 public sealed partial class Monkey
 {
+    static bool IsFreeToWalk => Gameplay.Existing?.IsOnIsland == true && !PopupShowingHelper.IsShowing && !Ui.IsOverUi(IslandWalker.Thumb);
+
     void WalkOntoAPad()
     {
-        if (Gameplay.Existing?.IsOnIsland != true || Ui.IsOverUi(IslandWalker.Thumb)) return;
+        if (!IsFreeToWalk) return;
         var pad = Any(Scenes.FindAll<InteractArea>());
         Note("pad", pad.Node.Path);
         new IslandWalker(game).StandOn(pad);
@@ -14,13 +16,13 @@ public sealed partial class Monkey
 
     void RunErrands()
     {
-        var straggler = new Straggler(game) { TakesVideos = OneIn(2) };
+        var style = Any(PlayStyle.All) with { Steering = OneIn(6) ? RunSkill.HandsOff : RunSkill.Careless };
+        var player = new CampaignPlayer(game, style, random.Next());
+        game.PassLoading();
         while (true)
         {
-            straggler.FindOpenGround();
-            if (Gameplay.Instance.IsLevelTutorial() && !OneIn(3)) straggler.FinishTheDay();
-            else if (Gameplay.Instance.IsOnIsland) RunAnIslandErrand(straggler.TakesVideos);
-            else new RunPilot(game, OneIn(4) ? RunSkill.HandsOff : RunSkill.Careless, random.Next()) { TakesVideos = straggler.TakesVideos }.Play();
+            if (IsFreeToWalk && !(Gameplay.Instance.IsLevelTutorial() && OneIn(2))) RunAnIslandErrand(style.TakesEveryVideo);
+            else player.MakeAMove();
             game.Step();
         }
     }
@@ -28,7 +30,7 @@ public sealed partial class Monkey
     void RunAnIslandErrand(bool takesVideos)
     {
         var (walker, screens) = (new IslandWalker(game), new ScreenPilot(game));
-        var fighter = new BattlePilot(game) { TakesVideos = takesVideos, TimesArrow = OneIn(2), TeamSize = random.Next(1, 4) };
+        var fighter = new BattlePilot(game) { TakesVideos = takesVideos, Aim = Between(0, 1), TeamSize = random.Next(1, 4) };
         var (hud, hatchery) = (GameplayUI.Instance, HatchManager.Instance);
         var (wild, stalls) = (Gameplay.Instance.CatchPetLandManager.activePets, Scenes.FindAll<Trader>());
         (string Name, bool IsPossible, Action Run)[] errands =

@@ -16,15 +16,19 @@ public sealed partial class Monkey
     {
         for (int taps = random.Next(1, 5); taps > 0; taps--)
         {
-            // The developer's panels are there to break the rules.
-            var secret = GameplayUI.Existing?.UISetting.debugButton.Node;
-            var targets = Scenes.FindAll<IPointerClick>().Select(target => ((Component)target).Node).Where(node => node != secret && game.CanTap(node));
-            if (targets.ToList() is not [_, ..] tappable) break;
+            if (Tappable() is not [_, ..] tappable) break;
             var chosen = Any(tappable);
             Note("tap", chosen.Path);
             Tap(GameDriver.PointOf(chosen)!.Value);
         }
         game.Step();
+    }
+
+    List<Node> Tappable()
+    {
+        // The developer's panels are there to break the rules.
+        var secret = GameplayUI.Existing?.UISetting.debugButton.Node;
+        return [.. Scenes.FindAll<IPointerClick>().Select(target => ((Component)target).Node).Where(node => node != secret && game.CanTap(node))];
     }
 
     void Tap(Vector2 point)

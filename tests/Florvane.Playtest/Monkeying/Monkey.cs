@@ -36,8 +36,8 @@ public sealed partial class Monkey : IDisposable
     /// <summary>How often each thing was done.</summary>
     public SortedDictionary<string, int> Tally { get; } = [];
 
-    /// <summary>The last things that it did.</summary>
-    public IEnumerable<string> Diary => diary;
+    /// <summary>The last things that it did, and what it could tap now.</summary>
+    public string Diary => $"{string.Join('\n', diary)}\nTappable: {string.Join(", ", Tappable().Select(node => node.Path))}";
 
     /// <summary>Fools around for so long, and then shows that a careless player can finish the day from wherever that led.</summary>
     public void Play(TimeSpan time)
@@ -54,7 +54,7 @@ public sealed partial class Monkey : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    void FinishTheDay() => new Straggler(game).FinishTheDay();
+    void FinishTheDay() => new CampaignPlayer(game, PlayStyle.Careless, random.Next()).FinishDay();
 
     /// <summary>Follows a plan until it is done, comes to nothing, or the monkey loses interest, which may be in any frame.</summary>
     void Pursue(float seconds, Action plan)

@@ -27,7 +27,7 @@ public sealed class MonkeyVerb() : Verb("monkey", "Touches at random, pauses, re
             }
             catch (Exception failure)
             {
-                Console.Error.WriteLine($"{string.Join('\n', monkey.Diary)}\nSeed {each} failed at {monkey.Played:0.00} s: {failure}\n");
+                Console.Error.WriteLine($"{monkey.Diary}\nSeed {each} failed at {monkey.Played:0.00} s: {failure}\n");
                 failures.Add($"seed {each}: {failure.Message.Split('\n')[0]}");
             }
             played += monkey.Played;
