@@ -56,6 +56,7 @@ public sealed class CampaignPlayer(GameDriver game, PlayStyle style, int seed = 
             GameplayState.UnlockDefaultPet => () => new IslandWalker(game).PickEgg(Starters[random.Next(Starters.Length)]),
             GameplayState.Battle => () => Fighter().Play(),
             GameplayState.Menu when !Hud.uiMathPet.Node.Active && !Hud.UIPetShop.Node.Active => Runner().Play,
+            GameplayState.Runing when Hud.RevieCounterText.Node.Active => Runner().TakeOver,
             GameplayState.Runing when !Hud.UINextRun.Node.Active && Player.Instance.CurrentState != PlayerState.RunDead => Runner().TakeOver,
             GameplayState.Upgrade when !PopupShowingHelper.IsShowing && !InteractArea.Block => SpendTheDay,
             _ => null,

@@ -54,22 +54,35 @@ public sealed partial class Monkey : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    void FinishTheDay() => new CampaignPlayer(game, PlayStyle.Careless, random.Next()).FinishDay();
+    /// <summary>A plan may be crossed by an offer or an ad; the player then looks again, and only a real dead end defeats every try.</summary>
+    void FinishTheDay()
+    {
+        const int Tries = 4;
+        var player = new CampaignPlayer(game, PlayStyle.Careless, random.Next());
+        for (int tries = 1; tries < Tries; tries++)
+            if (Pursue(float.PositiveInfinity, player.FinishDay)) return;
+        player.FinishDay();
+    }
 
-    /// <summary>Follows a plan until it is done, comes to nothing, or the monkey loses interest, which may be in any frame.</summary>
-    void Pursue(float seconds, Action plan)
+    /// <summary>Follows a plan until it is done (true), comes to nothing, or the monkey loses interest, which may be in any frame.</summary>
+    bool Pursue(float seconds, Action plan)
     {
         loseInterestAt = Played + seconds;
         try
         {
             plan();
+            return true;
         }
         catch (Exception end) when (end is OperationCanceledException || (end is PlaytestFailure && !watchdog.HasBarked))
         {
             if (end is PlaytestFailure) Note("gave up", end.Message);
             game.World.Input.Release();
+            return false;
         }
-        loseInterestAt = double.PositiveInfinity;
+        finally
+        {
+            loseInterestAt = double.PositiveInfinity;
+        }
     }
 
     void Note(string deed, string detail = "")

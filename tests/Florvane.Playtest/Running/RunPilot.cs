@@ -65,14 +65,14 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
     public void TakeOver()
     {
         Survey(skill);
-        if (Player.CurrentState == PlayerState.Idle) SwipeUntilRunning();
+        if (Player.CurrentState is PlayerState.Idle or PlayerState.RunDead) SwipeUntilRunning();
         RunToEnd();
     }
 
     /// <summary>Steers until the runner stops at the island (true) or falls (false).</summary>
     public bool RunToEnd()
     {
-        SteerUntil(() => Hud.UINextRun.Node.Active || Player.CurrentState == PlayerState.RunDead);
+        SteerUntil(() => Hud.UINextRun.Node.Active || Gameplay.Instance.IsOnIsland || Player.CurrentState == PlayerState.RunDead);
         if (Player.CurrentState != PlayerState.RunDead) return true;
         Falls++;
         return false;

@@ -16,8 +16,12 @@ public sealed class DuelGate : Component
     public static TimeSpan GetCatchTimeOut()
     {
         if (Gameplay.Instance.IsLevelTutorial()) return TimeSpan.Zero;
-        int length = GameSetting.Instance.BlockCatchPetTime;
-        return TimeSpan.FromSeconds(Math.Clamp(Profile.Instance.UserData.LastTimeBattle + length - ToviUtils.GetNowTimeSecond(), 0, length));
+        var saved = Profile.Instance.UserData;
+        long now = ToviUtils.GetNowTimeSecond();
+
+        // A clock that was set back starts the rest again, and does not hold it until the clock has caught up.
+        saved.LastTimeBattle = Math.Min(saved.LastTimeBattle, now);
+        return TimeSpan.FromSeconds(Math.Max(saved.LastTimeBattle + GameSetting.Instance.BlockCatchPetTime - now, 0));
     }
 
     public static void ResetBlockTime() => Profile.Instance.UserData.LastTimeBattle = ToviUtils.GetNowTimeSecond();
