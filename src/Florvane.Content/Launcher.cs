@@ -19,6 +19,7 @@ public static class Launcher
         TuningResources.Register();
         PetTemplates.Register();
         PhoneServices.Register();
+        DebugText.Register();
         Scenes.Add(LoadingScene.Recipe);
         Scenes.Add(GameplayScene.Recipe);
         foreach (var scene in SideScenes.All) Scenes.Add(scene);

@@ -7,7 +7,7 @@ public sealed class RealRunTests
     static readonly PixelSize WindowSize = new(270, 480);
 
     [LinuxFact]
-    public void ARealMouseStartsARunAndSteersIt()
+    public void A_real_mouse_starts_a_run_and_steers_it()
     {
         using var data = new TemporaryFolder();
         File.WriteAllText(data["preferences.json"], JsonSerializer.Serialize(new Dictionary<string, string>

@@ -29,6 +29,16 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
+    public void A_debug_note_shows_for_its_time()
+    {
+        ToviDebug.DebugText3D("here", Vector3.Up, fontSize: 80, showTime: 1);
+        var note = Scenes.Find<Debug3DText>()!.Node;
+
+        Assert.False(game.Within(0.9f, () => !note.Active));
+        game.Until(() => !note.Active, seconds: 0.3f);
+    }
+
+    [Fact]
     public void The_developer_keys_wait_for_six_quick_taps()
     {
         game.Tap(GameplayUI.Instance.openSettingButton);

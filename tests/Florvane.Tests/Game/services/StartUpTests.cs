@@ -89,6 +89,22 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
+    public void The_titles_music_gives_way_to_the_egg_picks()
+    {
+        using var game = GameDriver.Launched();
+        List<AudioClip> started = [];
+        Mixer.Current.Started += started.Add;
+        game.Wait(3);
+        Assert.NotNull(Scenes.Find<TitleMusic>());
+
+        game.PassLoading();
+        game.Wait(1);
+
+        Assert.Equal([SoundResources.Music[0], Gameplay.Instance.MusicManager.upgradeClip2], started.Where(SoundResources.Music.Contains));
+        Assert.Null(Scenes.Find<TitleMusic>());
+    }
+
+    [Fact]
     public void Reminders_are_scheduled_once_and_logged_when_due()
     {
         using var game = GameDriver.Launched();
