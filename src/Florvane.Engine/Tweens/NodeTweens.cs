@@ -23,6 +23,13 @@ public static class NodeTweens
             return node.ScaleTo(to, duration);
         }
 
+        /// <summary>Stops whatever the node was doing and shrinks it to nothing, ready to grow in.</summary>
+        public void Collapse()
+        {
+            node.KillTweens();
+            node.LocalScale = Vector3.Zero;
+        }
+
         /// <summary>Turns the shortest way.</summary>
         public Tween RotateTo(Quaternion to, float duration) =>
             Tweens.To(node, () => node.Rotation, turn => node.Rotation = turn, to, duration, Quaternion.Slerp);

@@ -6,6 +6,7 @@ public sealed partial class Fighter
     const float DimmedLight = 0.5f, DimmingSeconds = 0.5f;
     const float ProjectileSpeed = 10, X5ProjectileScale = 1.5f;
     const float HitEffectSeconds = 2;
+    const float SuspenseSeconds = 1, AfterglowSeconds = 0.5f, FinalAfterglowSeconds = 1, VolleyRestSeconds = 0.3f, LoneShotSeconds = 0.3f;
 
     public WhichCamera AttackCamera => Team == Team.Player ? WhichCamera.Battle_PlayerAttack : WhichCamera.Battle_EnemyAttack;
 
@@ -41,7 +42,7 @@ public sealed partial class Fighter
         Gameplay.Existing?.Battle.UIBattleCanvasGroup.Alpha = 0;
         FadeLight(DimmedLight);
         cameraController?.ActiveCamera(WhichCamera.Battle_View);
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(SuspenseSeconds);
 
         SlowMotionController.Instance.SlowMotionForSpecialSkill();
         yield return Wait.For(Cast(target));
@@ -50,10 +51,10 @@ public sealed partial class Fighter
         ReducePosionedEffect();
         if (cameraController is not null && !isFinal)
         {
-            yield return Wait.Seconds(0.5f);
+            yield return Wait.Seconds(AfterglowSeconds);
             cameraController.ActiveCamera(WhichCamera.Battle_Player);
         }
-        else yield return Wait.Seconds(1);
+        else yield return Wait.Seconds(FinalAfterglowSeconds);
         FadeLight(1);
     }
 
@@ -61,7 +62,7 @@ public sealed partial class Fighter
     public IEnumerable<Wait> SpecialAttackTest(Fighter target)
     {
         yield return Wait.For(Cast(target));
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(FinalAfterglowSeconds);
     }
 
     /// <summary>A volley of element projectiles. Those of a skill deal the plain damage, with no multiplier and no critical hit.</summary>
@@ -89,7 +90,7 @@ public sealed partial class Fighter
             yield return Wait.Seconds(shootRate);
         }
         yield return Wait.Until(() => hits == shootNumber);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(VolleyRestSeconds);
 
         void Strike()
         {
@@ -117,7 +118,8 @@ public sealed partial class Fighter
 
     public AnimationState PlayThenIdle(ClipTransition transition) => petModel.PlayAnimationAttack(transition).OnEnd(PlayIdle);
 
-    IEnumerable<Wait> Cast(Fighter target) => Node.FindInChildren<Ability>()?.DoSkill(target) ?? projectileToTarget(target, 1, false, 0.3f);
+    IEnumerable<Wait> Cast(Fighter target) =>
+        Node.FindInChildren<Ability>()?.DoSkill(target) ?? projectileToTarget(target, shootNumber: 1, isSkill: false, LoneShotSeconds);
 
     (int Hit, int Crit) RollHit(float critShare)
     {

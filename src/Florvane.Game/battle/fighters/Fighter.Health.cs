@@ -88,5 +88,6 @@ public sealed partial class Fighter
 
     void UpdateHealthBar() => healthBar.UpdateDisplay(MathF.Max(Health, 0) / HealthMax);
 
-    void ShowNumber(FloatingNumber text, int number, float height) => text.Spawn(petModel.GetHealthBarPosition() + Vector3.Up * height, number);
+    void ShowNumber(FloatingNumber text, int number, float height) =>
+        text.Spawn(petModel.GetHealthBarPosition() + Vector3.Up * height, number);
 }

@@ -23,7 +23,8 @@ public sealed partial class Fighter
     /// <summary>Lowers the damage of the fighter's next two attacks.</summary>
     public void TakePoisoned(float reduceDamageRate)
     {
-        (posionedReduceDamageRate, poisonedNumber) = (reduceDamageRate, PoisonedAttacks);
+        posionedReduceDamageRate = reduceDamageRate;
+        poisonedNumber = PoisonedAttacks;
         SkinnedMeshRenderer.Tint = GameSetting.Instance.PoisonedColor;
         poisonCloud ??= AssetManager.Instance.posionedFx.Instantiate(Position + Vector3.Up, Quaternion.Identity, Node);
     }
@@ -35,7 +36,8 @@ public sealed partial class Fighter
 
     public void ClearPosioned()
     {
-        (posionedReduceDamageRate, poisonedNumber) = (0, 0);
+        posionedReduceDamageRate = 0;
+        poisonedNumber = 0;
         SkinnedMeshRenderer.IfAlive()?.Tint = Color.White;
         poisonCloud?.Destroy();
         poisonCloud = null;

@@ -129,7 +129,11 @@ public sealed partial class Fighter : Component, IFlash
     protected override void OnStart() => cameraController = CameraController.Existing;
 
     // A fighter that has never been shown is loaded before its creation step.
-    void FindParts() => (healthBar, Collider) = (Node.GetInChildren<HealthBar>(), Node.Get<CapsuleCollider>());
+    void FindParts()
+    {
+        healthBar = Node.GetInChildren<HealthBar>();
+        Collider = Node.Get<CapsuleCollider>();
+    }
 
     void Load(InBattlePetData data)
     {
@@ -144,7 +148,10 @@ public sealed partial class Fighter : Component, IFlash
 
     void Equip(PetModel model, int damage, int health)
     {
-        (petModel, _damage, Health, HealthMax) = (model, damage, health, health);
+        petModel = model;
+        _damage = damage;
+        Health = health;
+        HealthMax = health;
         hitColorTween?.Kill();
         SkinnedMeshRenderer = model.skinnedMesh;
         normalEmissionColor = SkinnedMeshRenderer.Emission;
@@ -159,7 +166,11 @@ public sealed partial class Fighter : Component, IFlash
         initIceRender();
     }
 
-    void ReadCatalogue(PetData species) => (RestoreHealthRate, SkillType) = (species.RestoreHealthPercent, species.SkillType);
+    void ReadCatalogue(PetData species)
+    {
+        RestoreHealthRate = species.RestoreHealthPercent;
+        SkillType = species.SkillType;
+    }
 
     void ShowHealthBar()
     {

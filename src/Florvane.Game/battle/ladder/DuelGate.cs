@@ -10,19 +10,11 @@ public sealed class DuelGate : Component
 
     static Node NextLevelButton => GameplayUI.Instance.nextLevelButton.Node;
 
-    CooldownLabel Cooldown => field ??= new(timeText);
+    Cooldown Cooldown => field ??= new(timeText);
 
     /// <summary>The rest that is left after the last trainer battle. The first two days have none.</summary>
-    public static TimeSpan GetCatchTimeOut()
-    {
-        if (Gameplay.Instance.IsLevelTutorial()) return TimeSpan.Zero;
-        var saved = Profile.Instance.UserData;
-        long now = ToviUtils.GetNowTimeSecond();
-
-        // A clock that was set back starts the rest again, and does not hold it until the clock has caught up.
-        saved.LastTimeBattle = Math.Min(saved.LastTimeBattle, now);
-        return TimeSpan.FromSeconds(Math.Max(saved.LastTimeBattle + GameSetting.Instance.BlockCatchPetTime - now, 0));
-    }
+    public static TimeSpan GetCatchTimeOut() =>
+        Gameplay.Instance.IsLevelTutorial() ? TimeSpan.Zero : Cooldown.Since(ref Profile.Instance.UserData.LastTimeBattle);
 
     public static void ResetBlockTime() => Profile.Instance.UserData.LastTimeBattle = ToviUtils.GetNowTimeSecond();
 
@@ -34,7 +26,7 @@ public sealed class DuelGate : Component
         enemySkin.PlayAnimationIdle();
     }
 
-    public void CheckTime() => timeGroup.Active = Cooldown.Refresh();
+    public void CheckTime() => timeGroup.Active = Cooldown.Show(GetCatchTimeOut());
 
     public void RestFillArea() => interactArea.ResetFill(0);
 

@@ -55,7 +55,8 @@ public sealed class RankController : Component
     {
         if (!isWin)
         {
-            Gameplay.Instance.HintLocaltionManager.CheckShowHint(HintLocalType.UpgradePet);
+            bool wasOutnumbered = Gameplay.Instance.Battle.Enemy.RemaingPetNumber > 1;
+            Gameplay.Instance.HintLocaltionManager.CheckShowHint(wasOutnumbered ? HintLocalType.CatchPet : HintLocalType.UpgradePet);
             return;
         }
 

@@ -70,7 +70,8 @@ public sealed class PetTestSkillManager : Component
             buttonPets[form].SetSelection(form == index);
             buttonPets[form].Node.Active = !oneForm || form == LastForm;
         }
-        (currentSelectIndex, currentFighter) = (index, fighters[index]);
+        currentSelectIndex = index;
+        currentFighter = fighters[index];
         currentFighter.PlayIdle();
         skillIcon.Sprite = currentPetData.GetSkillIcon(FormLevels[index]);
         skillIcon.Node.Active = skillIcon.Sprite is not null;

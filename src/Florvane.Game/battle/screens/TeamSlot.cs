@@ -20,8 +20,7 @@ public sealed class TeamSlot
             field = value;
             removeButton.Node.Active = value is not null;
             plus.Active = value is null;
-            petAvatar.KillTweens();
-            petAvatar.LocalScale = Vector3.Zero;
+            petAvatar.Collapse();
             if (value is not null) petAvatar.ScaleTo(value.BattleData.GetRawImageScale(), GrowSeconds).Eased(Ease.OutBack);
         }
     }

@@ -68,7 +68,8 @@ public sealed class UIChoicePetBattle : Component
         onItemHand.Active = onfightingHand.Active = !secondOpen;
         if (!secondOpen) onItemHand.AttachTo(UISelectPets.GetFirstButtonPet().Node);
 
-        (infoEnemyUI.Node.Active, catchTip.Active) = (!Gameplay.IsCatchPet, Gameplay.IsCatchPet);
+        infoEnemyUI.Node.Active = !Gameplay.IsCatchPet;
+        catchTip.Active = Gameplay.IsCatchPet;
         if (!Gameplay.IsCatchPet) PreviewOpponent(Gameplay.Instance.CurrentEnemy);
         Refresh();
     }

@@ -87,7 +87,8 @@ public sealed class UIPickAttack : Component
         Node.GrowIn(GrowSeconds).Eased(Ease.OutBack);
         if (isLesson) return;
 
-        (secondsLeft, shownSeconds) = (TurnSeconds, -1);
+        secondsLeft = TurnSeconds;
+        shownSeconds = -1;
         ShowSeconds();
         special.Present();
     }
@@ -117,7 +118,9 @@ public sealed class UIPickAttack : Component
     void ShowSeconds()
     {
         int seconds = Math.Max((int)MathF.Ceiling(secondsLeft), 0);
-        if (seconds != shownSeconds) TermUtility.SetTermParameters(counterText, "number", shownSeconds = seconds);
+        if (seconds == shownSeconds) return;
+        shownSeconds = seconds;
+        TermUtility.SetTermParameters(counterText, "number", seconds);
     }
 
     void FollowArrow()

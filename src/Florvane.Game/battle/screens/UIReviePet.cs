@@ -24,8 +24,7 @@ public sealed class UIReviePet : Component
     public void Init(UIPetInfo uIPetInfo)
     {
         var pet = uIPetInfo.PetBattleData;
-        PetRenderTextureManager.Instance.ClearAll();
-        PetRenderTextureManager.Instance.LoadPet(0, pet.Name, pet.Level);
+        PetRenderTextureManager.Instance.ShowOnly(pet.Name, pet.Level);
         damageText.SetNumber(pet.Damage);
         healthText.SetNumber(pet.HP);
     }
@@ -54,7 +53,9 @@ public sealed class UIReviePet : Component
 
     protected override void OnEnable()
     {
-        (secondsLeft, fillTime, IsWatchedAd) = (Duration, -1, false);
+        secondsLeft = Duration;
+        fillTime = -1;
+        IsWatchedAd = false;
         ShowTime();
         revive.Present();
     }
@@ -73,7 +74,8 @@ public sealed class UIReviePet : Component
         fillImage.FillAmount = secondsLeft / Duration;
         int seconds = (int)MathF.Ceiling(secondsLeft);
         if (seconds == fillTime) return;
-        countDownText.SetNumber(fillTime = seconds);
+        fillTime = seconds;
+        countDownText.SetNumber(seconds);
         SoundManager.Instance.PlayOneShot("Countdown");
     }
 }

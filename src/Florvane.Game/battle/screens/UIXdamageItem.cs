@@ -17,5 +17,6 @@ public sealed class UIXdamageItem : Component
     public float StartX => this.Rect.AnchoredPosition.X - Width / 2;
     public float EndX => StartX + Width;
 
-    protected override void OnFrame() => selectGo.LocalScale = Maths.MoveTowards(selectGo.LocalScale, new(selected ? SelectedScale : 1), Time.Delta);
+    protected override void OnFrame() =>
+        selectGo.LocalScale = Maths.MoveTowards(selectGo.LocalScale, new(selected ? SelectedScale : 1), Time.Delta);
 }

@@ -1,6 +1,6 @@
 namespace Florvane.Game;
 
-/// <summary>The versus screen: the player, the opponent and the prize. While the gate cools down, a video stands in for the ready button.</summary>
+/// <summary>The player, the opponent and the prize. While the gate cools down, a video stands in for the ready button.</summary>
 public sealed class VsLoadingBattle : Component
 {
     public const string video_try_pvp = "video_try_pvp";
@@ -27,7 +27,7 @@ public sealed class VsLoadingBattle : Component
     public required string animation { get; init; }
     public required string idle { get; init; }
 
-    CooldownLabel Cooldown => field ??= new(timeText);
+    Cooldown Cooldown => field ??= new(timeText);
 
     public void Show()
     {
@@ -37,7 +37,8 @@ public sealed class VsLoadingBattle : Component
         readyButton.Node.Active = adsButton.Node.Active = timeText.Node.Active = skeletonPicture.Node.Active = false;
 
         var (player, enemy) = (DataHelper.GetCurrentPlayerData(), DataHelper.GetCurrentEnemyData());
-        (playerImage.Sprite, enemyImage.Sprite) = (player.VsIcon, enemy.VsIcon);
+        playerImage.Sprite = player.VsIcon;
+        enemyImage.Sprite = enemy.VsIcon;
         TermUtility.SetPlayerNameTerm(playerNameText, player);
         TermUtility.SetEnemyNameTerm(enemyNameText, enemy);
         coinText.SetNumber(enemy.RewardAmount);
@@ -48,7 +49,7 @@ public sealed class VsLoadingBattle : Component
     /// <summary>Offers the ready button, or the video and the time left.</summary>
     public void CheckAds()
     {
-        bool isCoolingDown = Cooldown.Refresh();
+        bool isCoolingDown = Cooldown.Show(DuelGate.GetCatchTimeOut());
         adsButton.Node.Active = timeText.Node.Active = isCoolingDown;
         readyButton.Node.Active = !isCoolingDown;
     }

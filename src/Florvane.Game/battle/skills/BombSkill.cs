@@ -4,6 +4,7 @@ namespace Florvane.Game;
 public sealed class BombSkill : Ability
 {
     const float downHeight = 2, rotateAngle = 720;
+    const float DrillSeconds = 1, OpenSeconds = 0.6f, MegaPause = 0.3f, HidingSeconds = 1, CloseSeconds = 0.5f;
 
     Vector3 auraScaleOrigin;
     int shootCount;
@@ -28,21 +29,22 @@ public sealed class BombSkill : Ability
         Node.SetParent(fighter.Node, keepWorldPlacement: false);
         muzzle.SetParent(fighter.Node);
         muzzle.Position = fighter.Position + Vector3.Down;
-        (isLastBombDropped, shootCount) = (false, 0);
+        isLastBombDropped = false;
+        shootCount = 0;
 
         yield return Drill(down: true);
-        yield return auraFx.ScaleTo(auraScaleOrigin, 0.6f).Eased(Ease.OutBack);
+        yield return auraFx.ScaleTo(auraScaleOrigin, OpenSeconds).Eased(Ease.OutBack);
         for (int i = 0; i < smallShootNumber + megaShootNumber; i++)
         {
             bool isMega = i >= smallShootNumber;
-            if (isMega) yield return Wait.Seconds(0.3f);
+            if (isMega) yield return Wait.Seconds(MegaPause);
             ShootABomb(target, isMega);
             auraFx.ScaleTo(auraFx.LocalScale.X * (isMega ? 1.4f : 1.2f), 0.1f).Looped(2, LoopType.Yoyo).After(0.05f);
             yield return Wait.Seconds(shootRate);
         }
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(HidingSeconds);
         yield return Drill(down: false);
-        auraFx.ScaleTo(0, 0.5f);
+        auraFx.ScaleTo(0, CloseSeconds);
         yield return Wait.Until(() => isLastBombDropped);
 
         Node.SetParent(home, keepWorldPlacement: false);
@@ -50,12 +52,16 @@ public sealed class BombSkill : Ability
         muzzle.LocalPosition = muzzlePlace;
     }
 
-    protected override void OnCreate() => (auraScaleOrigin, auraFx.LocalScale) = (auraFx.LocalScale, Vector3.Zero);
+    protected override void OnCreate()
+    {
+        auraScaleOrigin = auraFx.LocalScale;
+        auraFx.LocalScale = Vector3.Zero;
+    }
 
     Tween Drill(bool down)
     {
-        Model.Node.RotateBy(Vector3.Up * (down ? rotateAngle : -rotateAngle), 1);
-        return Model.Node.RiseBy(down ? -downHeight : downHeight, 1).Eased(Ease.InBack);
+        Model.Node.RotateBy(Vector3.Up * (down ? rotateAngle : -rotateAngle), DrillSeconds);
+        return Model.Node.RiseBy(down ? -downHeight : downHeight, DrillSeconds).Eased(Ease.InBack);
     }
 
     void ShootABomb(Fighter target, bool isMega)

@@ -3,6 +3,8 @@ namespace Florvane.Game;
 /// <summary>The pet splits into a fan of clones, which run in and strike one after another.</summary>
 public sealed class CloneSkill : Ability
 {
+    const float GrowSeconds = 0.5f, PoseSeconds = 0.3f, LingerSeconds = 0.2f;
+
     Vector3 petModelOriginScale;
     int attackCount;
 
@@ -18,7 +20,9 @@ public sealed class CloneSkill : Ability
     public override IEnumerable<Wait> DoSkill(Fighter target)
     {
         int damage = Maths.Round(totalXdamage * fighter.Damage / cloneNumber);
-        (attackCount, petModelOriginScale, Model.Node.LocalScale) = (0, Model.Node.LocalScale, Vector3.Zero);
+        attackCount = 0;
+        petModelOriginScale = Model.Node.LocalScale;
+        Model.Node.LocalScale = Vector3.Zero;
         SoundManager.Instance.PlayOneShot("clone");
 
         var clones = Enumerable.Range(0, cloneNumber).Select(Clone).ToList();
@@ -29,7 +33,7 @@ public sealed class CloneSkill : Ability
             clone.Position = Model.Node.Position;
             clone.MoveTo(place, AppearDuration);
         }
-        yield return Wait.Seconds(AppearDuration + 0.3f);
+        yield return Wait.Seconds(AppearDuration + PoseSeconds);
 
         foreach (var clone in clones)
         {
@@ -53,7 +57,7 @@ public sealed class CloneSkill : Ability
     {
         var clone = Model.Node.Template!.Instantiate(GetPositionFromIndex(index), Quaternion.Identity).Get<PetModel>();
         clone.Node.Name = $"{fighter.Node.Name}-{index}";
-        clone.Node.GrowIn(0.5f, petModelOriginScale.X).Eased(Ease.OutBack);
+        clone.Node.GrowIn(GrowSeconds, petModelOriginScale.X).Eased(Ease.OutBack);
         clone.skinnedMesh.Tint = Model.skinnedMesh.Tint;
         clone.PlayAnimation(clone.Idle);
         appearFx.ShowAt(clone.Node.Position);
@@ -65,7 +69,7 @@ public sealed class CloneSkill : Ability
         clone.PlayAnimationAttack(clone.NormalAttack);
         yield return Wait.Seconds(Model.GetNormalAttackEventTime());
         target.TakeDamage(damage, 0);
-        yield return Wait.Seconds(0.2f);
+        yield return Wait.Seconds(LingerSeconds);
         appearFx.ShowAt(clone.Node.Position);
         clone.Node.Destroy();
         attackCount++;

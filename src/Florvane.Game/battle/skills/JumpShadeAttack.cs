@@ -3,7 +3,7 @@ namespace Florvane.Game;
 /// <summary>The pet leaps out of sight, dives onto the target and somersaults home. The skill ends with the blow.</summary>
 public sealed class JumpShadeAttack : Ability
 {
-    const float LeapHeight = 13, SomersaultSeconds = 0.2f;
+    const float GatherSeconds = 0.7f, LeapHeight = 13, TiltSeconds = 0.15f, ReboundHeight = 4, SomersaultSeconds = 0.2f;
 
     Vector3 intalPosition, enemyPosition;
 
@@ -31,7 +31,7 @@ public sealed class JumpShadeAttack : Ability
         intalPosition = pet.Position;
         Model.PlayAnimationAttack(Prepare);
         effectKi.Play();
-        yield return Wait.Seconds(0.7f);
+        yield return Wait.Seconds(GatherSeconds);
 
         enemyPosition = target.Position + offset;
         DoBounce();
@@ -59,14 +59,14 @@ public sealed class JumpShadeAttack : Ability
 
     void MoveToEnemy()
     {
-        pet.RotateLocalTo(Quaternion.Euler(rotation), 0.15f);
+        pet.RotateLocalTo(Quaternion.Euler(rotation), TiltSeconds);
         pet.MoveTo(enemyPosition, timeForMovingToEnemy).OnComplete(BackToPositionNormal);
     }
 
     void BackToPositionNormal()
     {
         SlowMotionController.Instance.MakeSlowmotion();
-        pet.JumpTo(intalPosition, 4, 1, timeForReturning);
+        pet.JumpTo(intalPosition, ReboundHeight, jumps: 1, timeForReturning);
         fighter.PlayIdle();
         trails.Hide();
         Tweens.Delay(0.1f, () => Somersault(rotation.X)).OwnedBy(this);

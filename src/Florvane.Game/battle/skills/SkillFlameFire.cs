@@ -3,6 +3,8 @@ namespace Florvane.Game;
 /// <summary>A breath of fire that sets the target alight and burns it in steps.</summary>
 public sealed class SkillFlameFire : Ability
 {
+    const float InhaleSeconds = 0.3f, KindleSeconds = 0.2f, SmoulderSeconds = 0.5f, DyingSeconds = 0.5f;
+
     Node burnFirce = null!;
     float burnFirceScale;
 
@@ -19,12 +21,12 @@ public sealed class SkillFlameFire : Ability
     {
         burnFirce.Position = target.Position + offset;
         Model.PlayAnimationAttack(attack);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.Seconds(InhaleSeconds);
         fireParticle.Show();
         yield return Wait.Seconds(timeForStartBurn);
 
         burnFirce.Show();
-        burnFirce.GrowIn(0.2f, burnFirceScale);
+        burnFirce.GrowIn(KindleSeconds, burnFirceScale);
         for (int i = 0; i < damageTimes; i++)
         {
             target.TakeDamage(fighter.Damage, 0);
@@ -34,8 +36,8 @@ public sealed class SkillFlameFire : Ability
 
         fireParticle.Hide();
         fighter.PlayThenIdle(BackIdle);
-        yield return Wait.Seconds(0.5f);
-        yield return burnFirce.ScaleTo(0, 0.5f);
+        yield return Wait.Seconds(SmoulderSeconds);
+        yield return burnFirce.ScaleTo(0, DyingSeconds);
         burnFirce.Hide();
     }
 

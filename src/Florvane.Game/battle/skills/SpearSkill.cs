@@ -3,7 +3,7 @@ namespace Florvane.Game;
 /// <summary>The sea floods the stage, and a row of spears gathers in the air and flies at the target.</summary>
 public sealed class SpearSkill : Ability
 {
-    const float Interval = 0.2f;
+    const float Interval = 0.2f, FloodSeconds = 1, AimSeconds = 1, FlightSeconds = 0.8f, VanishSeconds = 0.3f;
 
     public int spearNumber { get; init; } = 5;
     public float spearHeight { get; init; } = 4;
@@ -18,7 +18,7 @@ public sealed class SpearSkill : Ability
         int damage = Maths.Round(totalXdamage * fighter.Damage / spearNumber);
         var endSpearPosition = target.petModel.CenterPosition + Vector3.Up;
         var water = Gameplay.Existing?.Water;
-        yield return water?.RiseBy(waterHeight, 1);
+        yield return water?.RiseBy(waterHeight, FloodSeconds);
 
         Queue<Node> flySpears = [];
         for (int i = 0; i < spearNumber; i++)
@@ -29,18 +29,18 @@ public sealed class SpearSkill : Ability
             flySpears.Enqueue(spear);
             yield return Wait.Seconds(Interval);
         }
-        yield return Wait.Seconds(1);
+        yield return Wait.Seconds(AimSeconds);
 
         Tween? lastFlight = null;
         while (!target.IsDead && flySpears.TryDequeue(out var spear))
         {
-            lastFlight = spear.MoveTo(endSpearPosition, 0.8f).Eased(Ease.InBack).OnComplete(() => Strike(spear, target, damage));
+            lastFlight = spear.MoveTo(endSpearPosition, FlightSeconds).Eased(Ease.InBack).OnComplete(() => Strike(spear, target, damage));
             yield return Wait.Seconds(Interval);
         }
         yield return lastFlight;
 
-        foreach (var spare in flySpears) spare.ScaleTo(0, 0.3f).OnComplete(() => spare.Destroy());
-        water?.RiseBy(-waterHeight, 1);
+        foreach (var spare in flySpears) spare.ScaleTo(0, VanishSeconds).OnComplete(() => spare.Destroy());
+        water?.RiseBy(-waterHeight, FloodSeconds);
     }
 
     void Strike(Node spear, Fighter target, int damage)

@@ -3,6 +3,8 @@ namespace Florvane.Game;
 /// <summary>A tornado builds up, sweeps across the stage and tosses the target into the air.</summary>
 public sealed class TornadoSkill : Ability
 {
+    const float BuildUpSeconds = 1.5f;
+
     public required Template<SkillBullet> tornaldoBulletPrefab { get; init; }
     public float tornadoSpeed { get; init; } = 20;
     public float xDamage { get; init; } = 5;
@@ -13,7 +15,7 @@ public sealed class TornadoSkill : Ability
     {
         var tornado = SpawnBulletSkill(tornaldoBulletPrefab);
         tornado.Rib.IsKinematic = true;
-        yield return tornado.Node.GrowIn(1.5f, tornado.Node.LocalScale.X).Eased(Ease.OutBounce);
+        yield return tornado.Node.GrowIn(BuildUpSeconds, tornado.Node.LocalScale.X).Eased(Ease.OutBounce);
         yield return WindUp();
 
         Tween? toss = null;

@@ -60,7 +60,8 @@ public sealed class Battle : Component
         LoadPlayerTeam();
         if (isCatchPet) LoadWildPet();
         else LoadTrainerTeam();
-        (TotalPlayerHp, TotalEnemyHp) = (playerPets.Sum(pet => pet.HP), enemyPets.Sum(pet => pet.HP));
+        TotalPlayerHp = playerPets.Sum(pet => pet.HP);
+        TotalEnemyHp = enemyPets.Sum(pet => pet.HP);
         DealCards();
         ClearStage();
 
@@ -73,7 +74,7 @@ public sealed class Battle : Component
         foreach (var model in themes) model.Node.Active = model.Theme == theme;
     }
 
-    /// <summary>Plays a throw. <paramref name="complete"/> gets the point above <paramref name="ballEndPoint"/> where the ball opens.</summary>
+    /// <summary>Plays a throw. <paramref name="complete"/> gets the point, above the landing place, where the ball opens.</summary>
     public void ThrowBall(
         Node ball, Node ballHolder, Node ballEndPoint, AnimationPlayer animation, ClipTransition throwClip, Action onAnimationThrowEnd,
         Action<Vector3>? complete)
@@ -141,8 +142,11 @@ public sealed class Battle : Component
     void LoadWildPet()
     {
         var (pet, row) = (Gameplay.Instance.CatchPetBattleData, Gameplay.Instance.CatchPetData);
-        (enemyPets, CatchPetName) = ([pet], pet.Name);
-        (X1_5DamagePercentEnemy, X1_8DamagePercentEnemy, X3DamagePercentEnemy) = (row.X1_5Percent, row.X1_8Percent, row.X3Percent);
+        enemyPets = [pet];
+        CatchPetName = pet.Name;
+        X1_5DamagePercentEnemy = row.X1_5Percent;
+        X1_8DamagePercentEnemy = row.X1_8Percent;
+        X3DamagePercentEnemy = row.X3Percent;
         SetTheme(BattleTheme.Ice);
         Hud.UIEnemyPetList.SetVsPet(pet);
     }
@@ -151,7 +155,9 @@ public sealed class Battle : Component
     {
         var row = Gameplay.Instance.CurrentEnemy;
         enemyPets = UIChoicePetBattle.EnemyPetDatas;
-        (X1_5DamagePercentEnemy, X1_8DamagePercentEnemy, X3DamagePercentEnemy) = (row.X1_5Percent, row.X1_8Percent, row.X3Percent);
+        X1_5DamagePercentEnemy = row.X1_5Percent;
+        X1_8DamagePercentEnemy = row.X1_8Percent;
+        X3DamagePercentEnemy = row.X3Percent;
         SetTheme(BattleTheme.Evil);
         Hud.UIEnemyPetList.SetVsDuel(row);
     }

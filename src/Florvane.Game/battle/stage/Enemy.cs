@@ -15,6 +15,9 @@ public sealed class Enemy : Component
     public AnimationPlayer AnimationPlayer => enemySkin.CurrentModel.AnimationPlayer;
     public Node BallHolder => enemySkin.CurrentModel.handBall;
 
+    /// <summary>Decides which hint follows a lost duel. No battle counts it so far.</summary>
+    public int RemaingPetNumber { get; set; }
+
     /// <summary>Takes the look of the current opponent.</summary>
     public void RestModel()
     {

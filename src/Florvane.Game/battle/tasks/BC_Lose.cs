@@ -1,5 +1,6 @@
 namespace Florvane.Game;
 
+/// <summary>Mourns, and leads back to the island.</summary>
 public sealed class BC_Lose() : BC_Ending(isWin: false)
 {
     protected override IEnumerable<Wait> ActOut()

@@ -1,5 +1,6 @@
 namespace Florvane.Game;
 
+/// <summary>Makes the attack that the player picked.</summary>
 public sealed class BC_PlayerAttack : BC_Routine
 {
     protected override IEnumerable<Wait> Run()

@@ -46,6 +46,11 @@ public sealed class BC_PlayerPickAttack : BC_Action
         });
     }
 
-    void Pick(UIXdamageItem slot, bool isX5) =>
-        (Fighter.XDamage, Fighter.AttackType, Fighter.isX5, picking) = (slot.XDamage, slot.AttackType, isX5, false);
+    void Pick(UIXdamageItem slot, bool isX5)
+    {
+        Fighter.XDamage = slot.XDamage;
+        Fighter.AttackType = slot.AttackType;
+        Fighter.isX5 = isX5;
+        picking = false;
+    }
 }

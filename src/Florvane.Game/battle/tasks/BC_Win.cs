@@ -1,5 +1,6 @@
 namespace Florvane.Game;
 
+/// <summary>Celebrates, and hands over to the prize popup or, after a catch, to the way home.</summary>
 public sealed class BC_Win() : BC_Ending(isWin: true)
 {
     protected override void OnStart()

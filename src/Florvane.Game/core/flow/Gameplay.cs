@@ -53,6 +53,8 @@ public sealed class Gameplay : ToviStateMachine<GameplayState, Gameplay>
 
     public EnemyData CurrentEnemy => DataManager.Instance.enemyDataList[Saved.EnemyIndex % DataManager.Instance.enemyDataList.Count];
 
+    public bool IsOnIsland => CurrentState == GameplayState.Upgrade;
+
     // After the player, the cameras and the other managers, which the first state uses.
     public override int Priority => 1;
 

@@ -25,6 +25,13 @@ public sealed class PetRenderTextureManager : Component
         return showPets[index] = model;
     }
 
+    /// <summary>Empties the slots and puts one pet into the first.</summary>
+    public void ShowOnly(string petName, int level)
+    {
+        ClearAll();
+        LoadPet(0, petName, level);
+    }
+
     public PetModel? GetPetModel(string petName, int level)
     {
         if (PetManager.Instance.InstancePet(petName, level) is not { } model) return null;

@@ -6,7 +6,6 @@ public sealed class Story : Component
     const float ReadingTime = 2.5f;
 
     Action? completeCallback;
-    bool allowContinue;
 
     public required AnimatedPicture skeletonPicture { get; init; }
     public string animationName { get; set; } = "story";
@@ -18,9 +17,11 @@ public sealed class Story : Component
     public required Node text3 { get; init; }
     public required Node tapToContine { get; init; }
 
+    bool allowContinue => tapToContine.Active;
+
     public void Show(Action complete)
     {
-        (allowContinue, completeCallback) = (false, complete);
+        completeCallback = complete;
         text1.Active = text2.Active = text3.Active = tapToContine.Active = false;
         Node.Show();
         skeletonPicture.Play(animationName);
@@ -42,6 +43,6 @@ public sealed class Story : Component
         if (name == text2Event) text2.Show();
         if (name != text3Event) return;
         text3.Show();
-        Tweens.Delay(ReadingTime, () => tapToContine.Active = allowContinue = true).OwnedBy(this);
+        Tweens.Delay(ReadingTime, tapToContine.Show).OwnedBy(this);
     }
 }

@@ -15,7 +15,8 @@ public sealed class UIHint : Component
     {
         viewCallBack = viewCallback;
         iconImage.Sprite = hintLocal.icon;
-        (titleText.Term, descriptionText.Term) = (hintLocal.titlekey, hintLocal.descriptionkey);
+        titleText.Term = hintLocal.titlekey;
+        descriptionText.Term = hintLocal.descriptionkey;
         Node.Show();
     }
 

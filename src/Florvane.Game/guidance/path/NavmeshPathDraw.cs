@@ -28,13 +28,15 @@ public sealed class NavmeshPathDraw : Component
     public void Draw()
     {
         if (destination is null) return;
-        (stopped, flow.scroll) = (false, true);
+        stopped = false;
+        flow.scroll = true;
         Navigation.FindPath(OnGround(Node.Position), OnGround(destination.Position), line.Points);
     }
 
     public void Stop()
     {
-        (stopped, flow.scroll) = (true, false);
+        stopped = true;
+        flow.scroll = false;
         line.Points.Clear();
         destination?.Hide();
     }
@@ -62,7 +64,8 @@ public sealed class NavmeshPathDraw : Component
     protected override void OnCreate()
     {
         Instance = this;
-        (line, flow) = (Node.Get<LineRenderer>(), Node.Get<NavMeshMoving>());
+        line = Node.Get<LineRenderer>();
+        flow = Node.Get<NavMeshMoving>();
         line.Texture ??= Resources.Get<Material>("material/path_mat").Texture;
     }
 
@@ -95,5 +98,7 @@ public sealed class NavmeshPathDraw : Component
     }
 
     Vector3 OnGround(Vector3 point) =>
-        Physics.Raycast(new(point, Vector3.Down), ProbeLength, groundLayers) is { } hit ? point with { Y = hit.Collider.Node.Position.Y } : point;
+        Physics.Raycast(new(point, Vector3.Down), ProbeLength, groundLayers) is { } hit
+            ? point with { Y = hit.Collider.Node.Position.Y }
+            : point;
 }

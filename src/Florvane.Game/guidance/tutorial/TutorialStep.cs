@@ -28,6 +28,7 @@ public abstract class TutorialStep : Component
 
     public virtual bool CanEnterTutorial() => true;
 
+    /// <summary>The manager starts the step. This is not the component's own first step, which has the same name.</summary>
     public new virtual void OnStart()
     {
         Log.Info($"Tutorial Start: {Name}");

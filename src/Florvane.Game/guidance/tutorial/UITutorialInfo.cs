@@ -9,7 +9,8 @@ public sealed class UITutorialInfo : Component
 
     public void Show(string descriptionTerm, Sprite? icon)
     {
-        (descriptionText.Term, iconImage.Sprite) = (descriptionTerm, icon);
+        descriptionText.Term = descriptionTerm;
+        iconImage.Sprite = icon;
         iconImage.Node.Show();
         petgroup.Hide();
         Node.Show();

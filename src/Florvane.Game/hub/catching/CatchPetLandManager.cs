@@ -18,7 +18,8 @@ public sealed class CatchPetLandManager : Component
         ShowActivePets();
         while (lockPets.Count > 0 && activePets.Count < cachedPets.Count)
         {
-            var stats = InBattlePetDataBuilder.BuildEnemyForCatchPet(lockPets[0], activePets.Count + Profile.Instance.CatchPetIndex, out var row);
+            int rowIndex = Profile.Instance.CatchPetIndex + activePets.Count;
+            var stats = InBattlePetDataBuilder.BuildEnemyForCatchPet(lockPets[0], rowIndex, out var row);
             var pet = GetCachedPetLand();
             pet.LoadModel(stats, row);
             activePets.Add(pet);

@@ -27,11 +27,9 @@ public sealed class IsLandPet : Component
     public int Level => InBattleData.Level;
     public string PetName => InBattleData.Name;
 
-    public static TimeSpan GetCatchTimeOut()
-    {
-        int cooldown = GameSetting.Instance.BlockCatchPetTime;
-        return TimeSpan.FromSeconds(Math.Clamp(Profile.Instance.UserData.LastTimeCatchPet + cooldown - ToviUtils.GetNowTimeSecond(), 0, cooldown));
-    }
+    Cooldown Cooldown => field ??= new(timeText);
+
+    public static TimeSpan GetCatchTimeOut() => Cooldown.Since(ref Profile.Instance.UserData.LastTimeCatchPet);
 
     public void SetPointGroup(PointGroup pointGroup) => this.pointGroup = pointGroup;
 
@@ -39,8 +37,11 @@ public sealed class IsLandPet : Component
 
     public void LoadModel(InBattlePetData inBattlePetData, CatchPetData catchPetData)
     {
-        (InBattleData, CatchPetData) = (inBattlePetData, catchPetData);
-        (levelText.Value, damageText.Value, healthText.Value) = ($"lv.{Level}", $"{InBattleData.Damage}", $"{InBattleData.HP}");
+        InBattleData = inBattlePetData;
+        CatchPetData = catchPetData;
+        levelText.Value = $"lv.{Level}";
+        damageText.SetNumber(InBattleData.Damage);
+        healthText.SetNumber(InBattleData.HP);
         PetModel?.Node.Destroy();
         PetModel = PetManager.Instance.InstancePet(PetName, Level);
         if (PetModel is null) return;
@@ -51,16 +52,13 @@ public sealed class IsLandPet : Component
         powerGroup.Position = PetModel.GetHealthBarPosition();
     }
 
-    public void CheckTime()
-    {
-        var left = GetCatchTimeOut();
-        timeGroup.Active = left > TimeSpan.Zero;
-        if (timeGroup.Active) timeText.Value = left.ToString(@"mm\:ss");
-    }
+    public void CheckTime() => timeGroup.Active = Cooldown.Show(GetCatchTimeOut());
 
     protected override void OnCreate()
     {
-        (interactArea, Agent, behaviorTree) = (Node.GetInChildren<InteractArea>(), Node.Get<NavAgent>(), Node.Get<BehaviorTree>());
+        interactArea = Node.GetInChildren<InteractArea>();
+        Agent = Node.Get<NavAgent>();
+        behaviorTree = Node.Get<BehaviorTree>();
         interactArea.onAmountLoad += OnFillAmount;
         interactArea.OnFillDone += OnFillDone;
     }

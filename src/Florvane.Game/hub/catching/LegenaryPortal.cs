@@ -34,12 +34,14 @@ public sealed class LegenaryPortal : Component
     {
         // The day cannot be left with the player out of sight and off the ground.
         var nextButton = GameplayUI.Instance.nextLevelButton;
-        nextButton.Interactable = player.Agent.Enabled = false;
+        nextButton.Interactable = false;
+        player.Agent.Enabled = false;
         player.Node.MoveTo(holePoint.Position, SinkDuration);
         player.Node.ScaleTo(0, SinkDuration);
         yield return player.Node.RotateBy(Vector3.Forward * 360, SpinDuration).Looped(Spins, LoopType.Incremental);
         player.Node.LocalScale = Vector3.One;
-        nextButton.Interactable = player.Agent.Enabled = true;
+        nextButton.Interactable = true;
+        player.Agent.Enabled = true;
         player.Agent.Warp(player.Node.Position);
     }
 }

@@ -18,6 +18,8 @@ public sealed class LengenaryPet : Component
     public int level { get; set; } = PetData.MaxLevel;
     public LengendaryData? currentLengendaryData { get; private set; }
 
+    CatchPetData CatchPetData => new() { lvl = level, X1_5Percent = 40, X1_8Percent = 30, X3Percent = 30 };
+
     public LengendaryData? GetCurrentPetData() => petDatas.FirstOrDefault(entry => !Profile.Instance.IsOwnerPet(entry.PetName));
 
     public void CheckAppear()
@@ -35,13 +37,17 @@ public sealed class LengenaryPet : Component
         PetData.SetTermName(petdata.PetName, level, petNameText);
         unlockLevelText.Node.Active = petNameText.Node.Active = locked;
         interactArea.Node.Active = unlockGroup.Active = !locked;
-        (damageText.Value, healthText.Value) = ($"{InBattlePetData.Damage}", $"{InBattlePetData.HP}");
+        damageText.SetNumber(InBattlePetData.Damage);
+        healthText.SetNumber(InBattlePetData.HP);
     }
+
+    public void LoadPet1() => LoadPet(petDatas[0]);
+
+    public void LoadPet2() => LoadPet(petDatas[1]);
 
     protected override void OnCreate()
     {
-        interactArea.OnFillDone += () =>
-            Gameplay.Instance.CatchPet(InBattlePetData, new() { lvl = level, X1_5Percent = 40, X1_8Percent = 30, X3Percent = 30 });
+        interactArea.OnFillDone += () => Gameplay.Instance.CatchPet(InBattlePetData, CatchPetData);
         TeleportManager.OnPlayerGoOutCatchPet += OnPlayerGoOutCatchPet;
         CheckAppear();
     }
@@ -61,6 +67,6 @@ public sealed class LengenaryPet : Component
         if (petModel is null) return;
         petModel.Node.AttachTo(Node);
         petModel.Node.LocalEuler = new(0, 180, 0);
-        petModel.PlayAnimation(petModel.Idle)?.Speed = MajesticPace;
+        petModel.PlayAnimation(petModel.Idle).Speed = MajesticPace;
     }
 }

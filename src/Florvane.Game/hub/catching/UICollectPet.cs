@@ -15,7 +15,8 @@ public sealed class UICollectPet : Component
         var stats = InBattlePetDataBuilder.BuildForPlayer(petName, level);
         Node.Show();
         PetData.SetTermName(petName, level, nameText);
-        (damageText.Value, healthText.Value) = ($"{stats.Damage}", $"{stats.HP}");
+        damageText.SetNumber(stats.Damage);
+        healthText.SetNumber(stats.HP);
         PetRenderTextureManager.Instance.ShowOnly(petName, level);
         PetRenderTextureManager.Instance.ForcePetsToIdle();
         Gameplay.Instance.CollectPet(petName);

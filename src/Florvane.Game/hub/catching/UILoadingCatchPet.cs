@@ -6,6 +6,8 @@ public sealed class UILoadingCatchPet : Component
     const string cath_now = "cath_now";
     const float GrowDuration = 0.5f;
 
+    readonly VideoOffer legendOffer = new("catch_now", cath_now);
+
     public required Button catchButton { get; init; }
     public required Button backButton { get; init; }
     public required Button adsButton { get; init; }
@@ -24,8 +26,10 @@ public sealed class UILoadingCatchPet : Component
     {
         Node.Show();
         StopAllRoutines();
-        StartRoutine(Introduce(Gameplay.Instance.CatchPetBattleData!));
+        StartRoutine(Introduce(Gameplay.Instance.CatchPetBattleData));
     }
+
+    public void CatchPetComplete() => ResetBlockTime();
 
     public void SetLevelText(int level) => levelText.SetParameter("level", $"{level}");
 
@@ -34,7 +38,7 @@ public sealed class UILoadingCatchPet : Component
     protected override void OnCreate()
     {
         catchButton.Clicked += ChooseTeam;
-        adsButton.Clicked += () => new VideoOffer("catch_now", cath_now).Watch(ChooseTeam);
+        adsButton.Clicked += () => legendOffer.Watch(ChooseTeam);
         backButton.Clicked += () => Ads.Instance.ShowInterstitial(Decline, "4");
     }
 
@@ -45,12 +49,14 @@ public sealed class UILoadingCatchPet : Component
         bool isLegendary = pet.PetType == PetType.Lengendary;
         PetRenderTextureManager.Instance.ShowOnly(pet.Name, pet.Level);
         nameText.Color = isLegendary ? nameLengendaryColor : Color.White;
-        (damageText.Value, healthText.Value) = ($"{pet.Damage}", $"{pet.HP}");
+        damageText.SetNumber(pet.Damage);
+        healthText.SetNumber(pet.HP);
         SetLevelText(pet.Level);
         SetPetName(pet.Name, pet.Level);
         backButton.Node.Show();
         petInfo.Hide();
-        (adsButton.Node.Active, timeText.Node.Active, catchButton.Node.Active) = (isLegendary, isLegendary, !isLegendary);
+        adsButton.Node.Active = timeText.Node.Active = isLegendary;
+        catchButton.Node.Active = !isLegendary;
         var offer = (isLegendary ? adsButton : catchButton).Node;
         offer.Collapse();
         petImage.Node.Collapse();

@@ -6,6 +6,7 @@ public sealed class UIPetShop : Component
     const string try_skill_event_name = "try_skill";
     const float GrowDuration = 0.5f;
 
+    readonly VideoOffer previewOffer = new(try_skill_event_name, try_skill_event_name);
     InBattlePetData? selectPetData;
 
     public required UISelectPets UISelectPets { get; init; }
@@ -47,7 +48,7 @@ public sealed class UIPetShop : Component
     {
         UISelectPets.LoadPets(_ => true, forBattle: false);
         Profile.Instance.UserData.NewPetCollected = false;
-        GameplayUI.Instance?.newPetNotificationImage.Hide();
+        GameplayUI.Existing?.newPetNotificationImage.Hide();
         if (UISelectPets.GetButtonPet(Profile.Instance.CurrentPet) is { } button) SelectButton(button);
     }
 
@@ -63,7 +64,8 @@ public sealed class UIPetShop : Component
         RenderPet(pet);
         PetData.SetTermName(pet.Name, pet.Level, nameText);
         levelText.SetParameter("level", $"{pet.Level}");
-        (damageText.Value, healthText.Value) = ($"{pet.Damage}", $"{pet.HP}");
+        damageText.SetNumber(pet.Damage);
+        healthText.SetNumber(pet.HP);
         askGo.Active = !pet.IsOwner;
         UISelectPets.SelectPet(pet.Name);
         if (pet.IsOwner)
@@ -108,7 +110,7 @@ public sealed class UIPetShop : Component
     {
         if (selectPetData is not { } pet) return;
         if (pet.IsOwner) Preview();
-        else new VideoOffer(try_skill_event_name, try_skill_event_name).Watch(Preview);
+        else previewOffer.Watch(Preview);
 
         void Preview() => Gameplay.Instance.PetTestSkillManager.EnterTest(pet.Name, pet.Level);
     }

@@ -28,7 +28,8 @@ public sealed class UIPetShopItem : Component
 
     public void Display()
     {
-        float progress = fillImage.FillAmount = 0;
+        float progress = 0;
+        fillImage.FillAmount = 0;
         if (Profile.Instance.GetUnlockPetStoreData(petName) is { Level: var level })
         {
             bool isGrown = level >= PetData.MaxLevel;
@@ -39,7 +40,9 @@ public sealed class UIPetShopItem : Component
             midPoint.Active = !isGrown;
         }
         currentPoint.Position = Maths.Lerp(startPoint.Position, endPoint.Position, progress);
-        (selectedGo.Active, currentPoint.Active, lockGO.Active) = (Selected, IsUnlocked, !IsUnlocked);
+        selectedGo.Active = Selected;
+        currentPoint.Active = IsUnlocked;
+        lockGO.Active = !IsUnlocked;
     }
 
     protected override void OnCreate() => Node.Get<Button>().Clicked += () => OnClick?.Invoke(this);

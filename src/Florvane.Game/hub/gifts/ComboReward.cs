@@ -21,8 +21,8 @@ public abstract class ComboReward(string placement, string videoEvent, DolarOutF
 
     protected override void OnCreate()
     {
-        foreach (var (_, number, label) in Contents) label.Value = $"{number}";
-        coinText.Value = $"{requestTradeCoinNumber}";
+        foreach (var (_, number, label) in Contents) label.SetNumber(number);
+        coinText.SetNumber(requestTradeCoinNumber);
         buyButton.Clicked += Buy;
         adsButton.Clicked += () => offer.Watch(Collect);
         Profile.OnCoinChanged += Refresh;
@@ -36,7 +36,11 @@ public abstract class ComboReward(string placement, string videoEvent, DolarOutF
         if (!IsAffordable) offer.Present();
     }
 
-    void Refresh() => (buyButton.Node.Active, adsButton.Node.Active) = (IsAffordable, !IsAffordable);
+    void Refresh()
+    {
+        buyButton.Node.Active = IsAffordable;
+        adsButton.Node.Active = !IsAffordable;
+    }
 
     void Buy()
     {

@@ -94,7 +94,7 @@ public sealed class DailyReward : Component
         claimButton.Interactable = adsButton.Interactable = true;
         timeGroup.Active = adsButton.Node.Active = !CanClaim;
         claimButton.Node.Active = noti.Active = CanClaim;
-        rewardAmountText.Value = $"{rewardAmount}";
+        rewardAmountText.SetNumber(rewardAmount);
         timeText.Value = timer.GetRemainingTime().ToString(HatchManager.FORMAT_TIME);
     }
 

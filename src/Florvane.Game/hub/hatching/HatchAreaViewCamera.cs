@@ -36,5 +36,10 @@ public sealed class HatchAreaViewCamera : Component
         Weight = Maths.SmoothDamp(new(Weight), new(targetWeight), ref currentVelocity, blendTime, Time.Delta).X;
     }
 
-    void LetGo() => (active, Weight, currentVelocity) = (false, 0, Vector3.Zero);
+    void LetGo()
+    {
+        active = false;
+        Weight = 0;
+        currentVelocity = Vector3.Zero;
+    }
 }

@@ -134,7 +134,8 @@ public sealed class HatchManager : LazySingleton<HatchManager>
     void HatchingComplete()
     {
         OnHatchingComplete?.Invoke();
-        (HatchState, TimeInfo) = (HatchState.Complete, "");
+        HatchState = HatchState.Complete;
+        TimeInfo = "";
         StopAllRoutines();
     }
 }

@@ -37,7 +37,8 @@ public sealed class UICheckEggStatus : Component
     {
         HatchManager.Instance.onHatchingTick += OnHatchingTimeTick;
         OnHatchingTimeTick(HatchManager.Instance.TimeInfo);
-        (completeShownAt, hatchingShownAt) = (completeEggButton.Rect.AnchoredPosition, hatchingButton.Rect.AnchoredPosition);
+        completeShownAt = completeEggButton.Rect.AnchoredPosition;
+        hatchingShownAt = hatchingButton.Rect.AnchoredPosition;
         completeEggButton.Clicked += OpenMatchPetPopup;
         hatchingButton.Clicked += OpenMatchPetPopup;
         needTwoEggPopup.Hide();

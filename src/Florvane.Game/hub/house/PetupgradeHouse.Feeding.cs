@@ -32,8 +32,9 @@ public sealed partial class PetupgradeHouse
     /// <summary>Splits what can be fed of a material into at most ten chunks; the last takes the remainder.</summary>
     public static List<ItemSpentData> GetListSpent(ItemType type, out int spentOutNumber)
     {
-        int amount = spentOutNumber = isPetMaxLevel ? 0 : GetSpentItemCount(type);
+        int amount = isPetMaxLevel ? 0 : GetSpentItemCount(type);
         int count = Math.Clamp(amount, 0, maxSpentNumber);
+        spentOutNumber = amount;
         return [.. Enumerable.Range(1, count).Select(nth => new ItemSpentData(type, amount / count + (nth == count ? amount % count : 0)))];
     }
 

@@ -70,7 +70,8 @@ public sealed partial class PetupgradeHouse
 
     IEnumerable<Wait> IE_ChangeForm(PetModel oldPetModel, PetModel newPetModel)
     {
-        (upgradeForming, changingModels) = (true, (oldPetModel, newPetModel));
+        upgradeForming = true;
+        changingModels = (oldPetModel, newPetModel);
         GameplayUI.Instance.FadeHud(shown: false, HudFade);
         ShowIdling(oldPetModel);
         newPetModel.Node.Hide();
@@ -122,7 +123,8 @@ public sealed partial class PetupgradeHouse
             oldModel.Node.Hide();
             newModel.Node.Active = newModel == pet?.PetModel;
         }
-        (upgradeForming, changingModels) = (false, null);
+        upgradeForming = false;
+        changingModels = null;
         formChangeCamera.Hide();
         GameplayUI.Instance.FadeHud(shown: true, HudFade);
     }

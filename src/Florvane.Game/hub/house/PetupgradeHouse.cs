@@ -79,8 +79,8 @@ public sealed partial class PetupgradeHouse : ResetBase
     public void LoadPetDisplayData()
     {
         var stats = CurrentStats();
-        textDamage.Value = $"{stats.Damage}";
-        textHp.Value = $"{stats.HP}";
+        textDamage.SetNumber(stats.Damage);
+        textHp.SetNumber(stats.HP);
         petLevelText.SetParameter("level", $"{storeData.Level}");
     }
 
@@ -100,7 +100,8 @@ public sealed partial class PetupgradeHouse : ResetBase
         {
             pet.Node.KillTweens();
             pet.PetModel.Node.KillTweens();
-            (pet.PetModel.Node.LocalPosition, pet.PetModel.Node.LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+            pet.PetModel.Node.LocalPosition = Vector3.Zero;
+            pet.PetModel.Node.LocalRotation = Quaternion.Identity;
             pet = null;
         }
         Close();
@@ -128,7 +129,10 @@ public sealed partial class PetupgradeHouse : ResetBase
     void Close()
     {
         Node[] parts =
-            [interactArea.Node, fxPetLive.Node, uiBlockDisplay.Node, viewCamera, formChangeCamera, maxLevelUI, petInfoGroup, petLevelText.Node];
+        [
+            interactArea.Node, fxPetLive.Node, uiBlockDisplay.Node, viewCamera,
+            formChangeCamera, maxLevelUI, petInfoGroup, petLevelText.Node,
+        ];
         foreach (var part in parts) part.Hide();
     }
 

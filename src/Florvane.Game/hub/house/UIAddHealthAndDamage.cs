@@ -6,5 +6,9 @@ public sealed class UIAddHealthAndDamage : Component
     public required Text damageText { get; init; }
     public required Text healthText { get; init; }
 
-    public void Show(int damage, int health) => (damageText.Value, healthText.Value) = ($"+{damage}", $"+{health}");
+    public void Show(int damage, int health)
+    {
+        damageText.Value = $"+{damage}";
+        healthText.Value = $"+{health}";
+    }
 }

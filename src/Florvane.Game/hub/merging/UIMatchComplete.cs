@@ -25,8 +25,8 @@ public sealed class UIMatchComplete : UIMatchState
 
     protected override void OnCreate()
     {
-        addTeamButton.Clicked += () => UiMathPet.Node.Hide();
-        demoSkillButton.Clicked += () => Gameplay.Instance.PetTestSkillManager.EnterTest(hatchingPetName, hatchingPetLevel);
+        addTeamButton.Clicked += OnAddTeamButtonClick;
+        demoSkillButton.Clicked += OnDemoSkillButtonClick;
     }
 
     protected override void OnEnable()
@@ -41,6 +41,10 @@ public sealed class UIMatchComplete : UIMatchState
         StartRoutine(Collect(pet));
         Analytic.HatchCollect(pet.analytic_id);
     }
+
+    void OnAddTeamButtonClick() => UiMathPet.Node.Hide();
+
+    void OnDemoSkillButtonClick() => Gameplay.Instance.PetTestSkillManager.EnterTest(hatchingPetName, hatchingPetLevel);
 
     IEnumerable<Wait> Collect(PetData pet)
     {

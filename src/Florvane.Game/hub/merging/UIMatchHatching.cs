@@ -16,7 +16,7 @@ public sealed class UIMatchHatching : UIMatchState
 
     public override HatchState HatchState => HatchState.Hatching;
 
-    protected override void OnCreate() => skipTimeButton.Clicked += () => skip.Watch(HatchManager.Instance.SkipTimeComplete);
+    protected override void OnCreate() => skipTimeButton.Clicked += OnSkipTimeButtonClick;
 
     protected override void OnEnable()
     {
@@ -32,6 +32,8 @@ public sealed class UIMatchHatching : UIMatchState
         fillTimeImage.FillAmount = HatchManager.Instance.GetHatchPercent();
         if (!fadingin && HatchManager.Instance.HatchState == HatchState.Complete) UiMathPet.ChangeState(HatchState.Complete);
     }
+
+    void OnSkipTimeButtonClick() => skip.Watch(HatchManager.Instance.SkipTimeComplete);
 
     void OnHatchingTimeTick(string info) => remainingTimeText.Value = info;
 

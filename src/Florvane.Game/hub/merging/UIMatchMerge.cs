@@ -49,7 +49,7 @@ public sealed class UIMatchMerge : UIMatchState
         if (!lightingAnimation)
             foreach (var light in lightAnimators) light.Node.Hide();
         selectPets.Clear();
-        ShowGrid();
+        CheckShowMatchAndRemoveButton();
         PetRenderTextureManager.Instance.ClearAll();
         eggAnimator.Node.Hide();
         matchButton.Node.LocalScale = cancelButton.Node.LocalScale = Vector3.One;
@@ -60,37 +60,50 @@ public sealed class UIMatchMerge : UIMatchState
     IEnumerable<Wait> Appear()
     {
         yield return clipPlayer.Play(appearClip);
-        if (selectPets.Count > 0) yield break;
+        if (selectPets.Count == 0) showTip();
+    }
+
+    void showTip()
+    {
         tip.Collapse();
         tip.ScaleTo(1, TipDuration);
     }
 
-    void ShowGrid() => (uiPetSelect.Node.Active, matchButton.Node.Active, cancelButton.Node.Active) = (true, false, false);
+    void hideTip()
+    {
+        tip.KillTweens();
+        tip.ScaleTo(0, TipDuration);
+    }
+
+    void CheckShowMatchAndRemoveButton()
+    {
+        bool isPaired = selectPets.Count == MATCH_MAX;
+        uiPetSelect.Node.Active = !isPaired;
+        matchButton.Node.Active = isPaired;
+        cancelButton.Node.Hide();
+        if (isPaired) showRoutine = StartRoutine(OfferMatch());
+    }
 
     void OnPetSelect(ButtonPet buttonPet)
     {
         SelectPet(buttonPet.BattleData.Name);
-        tip.KillTweens();
-        tip.ScaleTo(0, TipDuration);
+        hideTip();
     }
 
     void SelectPet(string petname)
     {
         if (selectPets.Count >= MATCH_MAX || selectPets.Contains(petname)) return;
         int slot = selectPets.Count;
-        PetRenderTextureManager.Instance.HidePet(slot);
         PetRenderTextureManager.Instance.LoadPet(slot, petname, PetDataManager.Instance.GetPetData(petname).GetCurrentLevel());
         lightAnimators[slot].Node.Show();
         lightAnimators[slot].Play(LightOn, loop: true);
         selectPets.Add(petname);
         petImages[slot].ScaleTo(1, GrowDuration).Eased(Ease.OutBack);
-        if (selectPets.Count == MATCH_MAX) showRoutine = StartRoutine(OfferMatch());
+        CheckShowMatchAndRemoveButton();
     }
 
     IEnumerable<Wait> OfferMatch()
     {
-        uiPetSelect.Node.Hide();
-        matchButton.Node.Show();
         matchButton.Node.KillTweens();
         yield return matchButton.Node.GrowIn(GrowDuration);
         yield return Wait.Seconds(1);

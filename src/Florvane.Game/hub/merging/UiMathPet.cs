@@ -24,7 +24,8 @@ public sealed class UiMathPet : Component
         var (shown, hidden) = (backButtonActivePosition, backButtonActivePosition - new Vector2(BackButtonHideOffset, 0));
         var (from, to) = active ? (hidden, shown) : (shown, hidden);
         button.KillTweens();
-        (button.AnchoredPosition, button.Active) = hasAnimation ? (from, true) : (to, active);
+        button.AnchoredPosition = hasAnimation ? from : to;
+        button.Active = hasAnimation || active;
         if (hasAnimation) button.AnchorTo(to, SlideDuration).Eased(Ease.Linear).OnComplete(() => button.Active = active);
     }
 

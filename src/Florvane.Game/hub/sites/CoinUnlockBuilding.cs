@@ -8,9 +8,12 @@ public abstract class CoinUnlockBuilding : Component
 
     // Every chunk flies for the same time, so they land in the order that they left.
     readonly Queue<(int Coins, PendingCredit Credit)> chunksInFlight = [];
-    Action reciveMoney = null!;
+    readonly Action reciveMoney;
     int flyingCointAmount;
     bool unlocking;
+
+    // Made once, since it is offered to the player's purse in every frame of a payment.
+    protected CoinUnlockBuilding() => reciveMoney = ReciveMoney;
 
     public static event Action<BuildingType>? OnBuildingComplete;
 
@@ -70,7 +73,6 @@ public abstract class CoinUnlockBuilding : Component
 
     protected override void OnCreate()
     {
-        reciveMoney = ReciveMoney;
         DoReset();
         buildingUnlockModel.interactArea.onAmountLoad += OnFillAmount;
         buildingUnlockModel.interactArea.OnPlayerEnter += OfferVideoIfBroke;
@@ -85,7 +87,8 @@ public abstract class CoinUnlockBuilding : Component
     void OnFillAmount(float fill)
     {
         int wanted = Math.Min(coinValue, remainCoin - flyingCointAmount);
-        if (fill >= 1 && wanted > 0 && Player.Instance.TrySpentCoin(wanted, out int spentCoin, endCoinMovePoint, reciveMoney)) Expect(spentCoin);
+        if (fill < 1 || wanted <= 0) return;
+        if (Player.Instance.TrySpentCoin(wanted, out int spentCoin, endCoinMovePoint, reciveMoney)) Expect(spentCoin);
     }
 
     void Expect(int coins)
@@ -113,7 +116,7 @@ public abstract class CoinUnlockBuilding : Component
 
     void ShowProgress()
     {
-        buildingUnlockModel.numberText.Value = $"{remainCoin}";
+        buildingUnlockModel.numberText.SetNumber(remainCoin);
         progessImage.FillAmount = Maths.Clamp01((float)RecieveCoin / RequestCoin);
     }
 
@@ -162,5 +165,5 @@ public abstract class CoinUnlockBuilding : Component
     }
 
     Tween Zoom(float fieldOfView, float duration) =>
-        Tweens.To(followerCamera, () => followerCamera.FieldOfView, angle => followerCamera.FieldOfView = angle, fieldOfView, duration).Late();
+        Tweens.Value(followerCamera.FieldOfView, fieldOfView, duration, angle => followerCamera.FieldOfView = angle).OwnedBy(this).Late();
 }

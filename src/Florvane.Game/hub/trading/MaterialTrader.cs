@@ -12,9 +12,14 @@ public sealed class MaterialTrader : Trader
 
     protected override void LoadDisplay()
     {
-        (tradeType, int most) = (ItemType.Candy, 0);
+        int most = 0;
+        tradeType = ItemType.Candy;
         foreach (var item in DataManager.Instance.items)
-            if (item.Type != resultType && Carried.GetItemCount(item.Type) > most) (tradeType, most) = (item.Type, Carried.GetItemCount(item.Type));
+        {
+            int carried = Carried.GetItemCount(item.Type);
+            if (item.Type != resultType && carried > most) (tradeType, most) = (item.Type, carried);
+        }
+
         tradeNumber = most == 0 ? VideoAmount : Math.Min(most, GameSetting.Instance.MaxTraderItemNumber);
         uiDisplay.ShowTrade(isAds: most == 0, tradeType, resultType, tradeNumber, tradeNumber);
     }

@@ -12,7 +12,8 @@ public sealed class TradeText : Component
     {
         var label = ToviPoolManager.SpawnObject("TradeText").Get<TradeText>();
         label.Node.Position = position;
-        (label.icon.Sprite, label.numberText.Value) = (DataManager.Instance.GetItemData(type).Icon, $"+{number}");
+        label.icon.Sprite = DataManager.Instance.GetItemData(type).Icon;
+        label.numberText.Value = $"+{number}";
         label.Node.MoveTo(position + Vector3.Up * Rise, Life).OnComplete(() => ToviPoolManager.DeSpawnObject(label.Node));
     }
 }

@@ -53,7 +53,7 @@ public abstract class Trader : Component
     {
         // Stepping out and in again must not buy twice with a price that has yet to be taken.
         if (claimingReward) return;
-        if (uiDisplay.UsingAds) GameplayUI.Instance.UIPopupAds.Show(VideoAmount, UIPopupAds.ShowTypeOf(resultType), VideoPlacement, CompleteTrader);
-        else CompleteTrader();
+        if (!uiDisplay.UsingAds) CompleteTrader();
+        else GameplayUI.Instance.UIPopupAds.Show(VideoAmount, UIPopupAds.ShowTypeOf(resultType), VideoPlacement, CompleteTrader);
     }
 }

@@ -5,8 +5,6 @@ public sealed class UITradeDisplay : Component
 {
     const float candyFixScale = 1.15f;
 
-    (int Source, int End) shown = (-1, -1);
-
     public required Image sourceImage { get; init; }
     public required Image endImage { get; init; }
     public required Image fillImage { get; init; }
@@ -19,7 +17,8 @@ public sealed class UITradeDisplay : Component
 
     public void ShowBuy(bool isAds, ItemType end, int sourceNumber, int endNumber)
     {
-        (sourceImage.Sprite, endImage.Sprite) = (DataManager.Instance.CoinIcon, DataManager.Instance.GetItemData(end).Icon);
+        sourceImage.Sprite = DataManager.Instance.CoinIcon;
+        endImage.Sprite = DataManager.Instance.GetItemData(end).Icon;
         Show(isAds, sourceNumber, endNumber);
     }
 
@@ -43,10 +42,9 @@ public sealed class UITradeDisplay : Component
     void Show(bool isAds, int sourceNumber, int endNumber)
     {
         Node.Show();
-        (adsIcon.Active, sourceGroup.Active) = (isAds, !isAds);
-        // The offer is worked out in every frame, but seldom changes.
-        if (shown == (sourceNumber, endNumber)) return;
-        shown = (sourceNumber, endNumber);
-        (sourceText.Value, endText.Value) = ($"{sourceNumber}", $"{endNumber}");
+        adsIcon.Active = isAds;
+        sourceGroup.Active = !isAds;
+        sourceText.SetNumber(sourceNumber);
+        endText.SetNumber(endNumber);
     }
 }

@@ -15,7 +15,8 @@ public sealed class Bullet : Component, ITriggerEnter
     public IEnumerable<Wait> IE_Shoot(Team team, Vector3 endPosition, float speed, Action? complete)
     {
         Node.LookAt(endPosition);
-        (touchedEnemy, Team) = (false, team);
+        touchedEnemy = false;
+        Team = team;
         muzzleFx.Hide();
         model.Show();
         var rib = Node.Get<Body>();

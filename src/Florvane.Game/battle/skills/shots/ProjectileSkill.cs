@@ -15,7 +15,9 @@ public sealed class ProjectileSkill : Component, ITriggerEnter
 
     public IEnumerable<Wait> IE_Shoot(Team team, Vector3 targetPosition, float speed, Action complete)
     {
-        (isCollision, this.team, onTriggerCallback) = (false, team, complete);
+        isCollision = false;
+        this.team = team;
+        onTriggerCallback = complete;
         var way = (targetPosition - Node.Position).Flat;
         Node.Forward = way;
         Node.Get<Body>().AddImpulse(way.Normalized * speed);

@@ -22,8 +22,12 @@ public sealed class SkillBullet : Component, ITriggerEnter
     public Body Rib => Node.Get<Body>();
     public Collider Collider => Node.Get<Collider>();
 
-    public void SetDamage(int damage, Fighter targetFighter, bool cancollisionGround) =>
-        (Damage, target, canCollisionGround) = (damage, targetFighter, cancollisionGround);
+    public void SetDamage(int damage, Fighter targetFighter, bool cancollisionGround)
+    {
+        Damage = damage;
+        target = targetFighter;
+        canCollisionGround = cancollisionGround;
+    }
 
     public void Explosition()
     {

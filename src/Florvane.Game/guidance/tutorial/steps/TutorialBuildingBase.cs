@@ -49,6 +49,7 @@ public abstract class TutorialBuildingBase : TutorialStep
 
     void OnCoinSpendComplete()
     {
-        if (!completeWhenBuildDone && Vector3.Distance(Player.Instance.Node.Position, interactArea.Node.Position) <= PayingRange) DOComplete();
+        bool paidHere = Vector3.Distance(Player.Instance.Node.Position, interactArea.Node.Position) <= PayingRange;
+        if (paidHere && !completeWhenBuildDone) DOComplete();
     }
 }
