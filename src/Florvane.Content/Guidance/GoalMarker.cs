@@ -13,7 +13,7 @@ public static class GoalMarker
     {
         var marker = Hidden(parent, at);
         var lift = marker.Child("Lift", Vector3.Up * height / ShownScale);
-        lift.Add(new Hover(Bob, degreesPerSecond: 0));
+        lift.Add(new Hover(Bob));
         AddArrow(lift, ArrowSize / ShownScale);
         return marker;
     }

@@ -12,5 +12,6 @@ public static class GuideResources
     public static void Register() => Resources.Add("material/path_mat", () => new Material { Texture = Chevron });
 
     /// <summary>A line that no roof can hide, though the player who stands on its start still does.</summary>
-    public static LineRenderer Line() => new() { Texture = Chevron, Width = 1.1f, TileLength = 1.1f, IsFlat = true, ShowsThroughFrom = 2.2f };
+    public static LineRenderer Line() =>
+        new() { Texture = Chevron, Width = 1.1f, TileLength = 1.1f, IsFlat = true, ShowsThroughFrom = 2.2f };
 }

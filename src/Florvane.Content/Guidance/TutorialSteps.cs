@@ -12,7 +12,8 @@ static class TutorialSteps
         Add("guide_feed", Icons.Candy, new TutorialUpgradePet { UITutorialInfo = info, upgradePoint = Over(island.House.interactArea) });
         Add("guide_build_terrace", Icons.Trophy,
             new TutorialBuildBattle { UITutorialInfo = info, Site = terrace, upgradePoint = AtSite(terrace) });
-        Add("guide_duel", Icons.Battle, new TutorialBattle { UITutorialInfo = info, battleInteractArea = gate, battleArrowPoint = Over(gate) });
+        Add("guide_duel", Icons.Battle,
+            new TutorialBattle { UITutorialInfo = info, battleInteractArea = gate, battleArrowPoint = Over(gate) });
         Add("guide_next_day", Icons.Flag,
             new TutorialClickNextLevelButton { UITutorialInfo = info, handIcon = GuideHands.On(hud.nextLevelButton) });
 
@@ -50,7 +51,10 @@ static class TutorialSteps
         void Add(string term, Sprite? icon, TutorialStep step)
         {
             int before = root.FindAllInChildren<TutorialStep>().Count;
-            (step.index, step.description, step.icon, step.showInfo) = (before + 1, term, icon, term.Length > 0);
+            step.index = before + 1;
+            step.description = term;
+            step.icon = icon;
+            step.showInfo = term.Length > 0;
             root.Child($"{step.Type}").Add(step);
         }
     }
@@ -59,7 +63,8 @@ static class TutorialSteps
     {
         var (card, icon) = GuideCaption.Card(layer, "Step");
         var pet = card.View(PetPortraits.Slots[0], 190, 190).Left(92, 20);
-        return card.Node.Add(new UITutorialInfo { descriptionText = card.Text.Node.Get<LocalizedText>(), iconImage = icon, petgroup = pet.Node });
+        var description = card.Text.Node.Get<LocalizedText>();
+        return card.Node.Add(new UITutorialInfo { descriptionText = description, iconImage = icon, petgroup = pet.Node });
     }
 
     /// <summary>Shades and blocks the island and its controls, all but the side columns.</summary>

@@ -8,7 +8,8 @@ public static class IslandPlan
         Radii: [19.3f, 21.6f, 20.6f, 18.6f, 20.4f, 21.8f, 20, 20.6f, 19.8f, 18.6f, 19.8f, 20.4f],
         Beaches: [1.5f, 2, 2.4f, 1.5f, 2.4f, 3, 3.4f, 5.2f, 4.6f, 2, 4.2f, 3]);
 
-    public static Coast Terrace { get; } = new(Spot(32.5f, 14), Radii: [6.2f, 7.2f, 7, 6.6f, 6, 6.2f], Beaches: [2, 1.5f, 1.4f, 1.1f, 2, 2.6f]);
+    public static Coast Terrace { get; } =
+        new(Spot(32.5f, 14), Radii: [6.2f, 7.2f, 7, 6.6f, 6, 6.2f], Beaches: [2, 1.5f, 1.4f, 1.1f, 2, 2.6f]);
     public static Coast FarMeadow { get; } =
         new(Spot(4, 50.4f), Radii: [7.6f, 7, 7.2f, 7.8f, 7.3f, 7.2f], Beaches: [2.2f, 2, 1.6f, 2.4f, 1.1f, 1.1f]);
 

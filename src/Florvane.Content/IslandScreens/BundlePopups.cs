@@ -36,7 +36,8 @@ public static class BundlePopups
         });
     }
 
-    static (Popup Popup, RectNode Shelf, Button Buy, Button Video) Stall(RectNode parent, string name, string title, Sprite icon, Color color)
+    static (Popup Popup, RectNode Shelf, Button Buy, Button Video) Stall(
+        RectNode parent, string name, string title, Sprite icon, Color color)
     {
         var popup = parent.Popup(name, title, 840, 1020, Palette.Purple);
         popup.Showcase(color, 380).Icon(icon, 300).At(0, 10).Bobs(8);

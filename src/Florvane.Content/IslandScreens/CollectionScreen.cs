@@ -20,7 +20,7 @@ public static class CollectionScreen
         var source = tip.Group("Source").Left(85);
         var description = tip.Label("", Lettering.Label with { Size = 38 }, 720, 126);
         var companion = tip.Label("collection_companion", Lettering.Label with { Size = 38 }, 900, 126);
-        screen.Add(new StandIn(companion.Node, description.Node));
+        screen.Add(new ShownWhile(companion.Node, () => !description.Node.Active));
 
         return screen.Add(new UIPetShop
         {
@@ -47,11 +47,5 @@ public static class CollectionScreen
             inappFindIcon = Icons.Shop,
             backButton = screen.BackButton(),
         });
-    }
-
-    /// <summary>Shows one thing for as long as another is hidden.</summary>
-    sealed class StandIn(Node substitute, Node original) : Component
-    {
-        protected override void OnLateFrame() => substitute.Active = !original.Active;
     }
 }

@@ -17,7 +17,8 @@ public static class StoryScreen
             pen.Fade(frame, 0x2C2470, 0x6A4FC9, 0xF79BC4, 0xF79BC4)
                 .Radiate(Circle(186, 36, 40), Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0))
                 .Fill(Circle(186, 36, 17) - Circle(177, 30, 15), 0xFFF1B0);
-            for (int i = 0; i < 22; i++) pen.Fill(Star(8 + i * 83 % 216, 8 + i * 37 % 86, 1.4f + i % 3, 4, 0.4f), Color.White.WithAlpha(0.85f));
+            for (int i = 0; i < 22; i++)
+                pen.Fill(Star(8 + i * 83 % 216, 8 + i * 37 % 86, 1.4f + i % 3, 4, 0.4f), Color.White.WithAlpha(0.85f));
             pen.Fill(Box(0, 132, 230, 70), 0x5C86E8).Fill(Oval(20, 140, 62, 26) | Oval(216, 142, 52, 22), 0x4B5FB8)
                 .Solid(Oval(115, 206, 170, 62), 0x4FBF62).Fill(Oval(115, 178, 84, 17), 0x74D67A);
             foreach (var (x, y) in new[] { (14, 176), (32, 190), (204, 186), (218, 172), (176, 194) })

@@ -12,7 +12,8 @@ public static class FighterRig
     public static Fighter Build(Node parent, Team team, Vector3 localPosition) => World.Build(() =>
     {
         var node = parent.Child($"{team} fighter", localPosition);
-        (node.Tag, node.LocalEuler) = (Tags.FIGHTER, new(0, team == Team.Player ? 0 : 180, 0));
+        node.Tag = Tags.FIGHTER;
+        node.LocalEuler = new(0, team == Team.Player ? 0 : 180, 0);
         node.Add(new CapsuleCollider { Radius = BodyRadius, IsTrigger = true });
         node.WorldSign("Health", Vector3.Up * 2, onTop: true).HealthBar(380, 84);
         var fighter = node.Add(new Fighter

@@ -16,6 +16,7 @@ sealed class Flinch(Fighter fighter) : Component
             flinch?.Complete();
             flinch = pet.Node.PunchScale(new Vector3(1, -1, 1) * Squash, Seconds, vibrato: (int)(Wobbles * 4 / Seconds));
         }
-        (pet, health) = (fighter.petModel, fighter.Health);
+        pet = fighter.petModel;
+        health = fighter.Health;
     }
 }

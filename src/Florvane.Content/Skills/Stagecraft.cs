@@ -52,7 +52,8 @@ static class Stagecraft
         return effect;
     }
 
-    public static Template Sounding(this EffectTemplate effect, string sound) => new(effect.Name, node => effect.Playing(node).Sounding(sound));
+    public static Template Sounding(this EffectTemplate effect, string sound) =>
+        new(effect.Name, node => effect.Playing(node).Sounding(sound));
 
     /// <summary>A model that swells into view each time the effect starts, and shrinks away after some seconds.</summary>
     public static Node WithProp(this ParticleEffect effect, Mesh mesh, Vector3 at, float seconds)

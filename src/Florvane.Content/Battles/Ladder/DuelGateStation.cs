@@ -41,7 +41,8 @@ public static class DuelGateStation
         var area = WalkInPad.Build(gate, new(0, 0, -2.4f), Palette.Red, Icons.Battle);
 
         // It fills again behind a player who backs out of the versus screen, who needs the time to step off.
-        (area.customFillTime, area.fillTime) = (true, 1.8f);
+        area.customFillTime = true;
+        area.fillTime = 1.8f;
         var looks = People.BuildTrainers(trainer);
         return gate.Add(new DuelGate { enemySkin = looks, interactArea = area, timeGroup = clock.Node, timeText = clock.Text });
     }

@@ -14,7 +14,8 @@ public static class LadderTerrace
     static Mesh Stand { get; } = new MeshBuilder("ladder terrace")
         .Each(Tiers, (stand, tier) => stand
             .Box(Width, HeightOf(tier), TierDepth, Stone, bevel: 0.06f).At(0, 0, tier * TierDepth).FadeTo(PaleStone)
-            .Cylinder(0.56f, PlinthHeight, Metals[tier], 12).At(PlaceOf(tier * PerTier) with { X = -1.5f * Spacing }).Row(PerTier, Spacing, 0, 0))
+            .Cylinder(0.56f, PlinthHeight, Metals[tier], 12)
+            .At(PlaceOf(tier * PerTier) with { X = -1.5f * Spacing }).Row(PerTier, Spacing, 0, 0))
         .Box(Width, WallHeight, 0.4f, DarkStone, bevel: 0.08f).At(0, 0, BackZ).FadeTo(Stone)
         .Cylinder(0.36f, WallHeight + 0.2f, Stone, 8).At(Width / 2 - 0.15f, 0, BackZ).FadeTo(PaleStone).Mirrored()
         .Cone(0.52f, 1, Crimson, 8).At(Width / 2 - 0.15f, WallHeight + 0.2f, BackZ).Mirrored()
@@ -53,12 +54,17 @@ public static class LadderTerrace
     {
         var place = terrace.Child("Trainer", PlaceOf(rank) + Vector3.Up * PlinthHeight);
         var looks = People.BuildTrainers(place);
-        (looks.Node.LocalEuler, looks.Node.LocalScale) = (new(0, 180, 0), new(FigureScale));
+        looks.Node.LocalEuler = new(0, 180, 0);
+        looks.Node.LocalScale = new(FigureScale);
         foreach (var figure in looks.Node.FindAllInChildren<MeshRenderer>(includeInactive: true)) Cheapen(figure);
         var highlight = looks.Node.Add(new HighlightEffect());
         return place.Add(new RankHero { enemySkin = looks, flag = place.AddModel(Flag).Node, highlightEffect = highlight });
     }
 
     /// <summary>Twelve figures at once can afford neither full detail nor shadows, which would miss the ground anyway.</summary>
-    static void Cheapen(MeshRenderer figure) => (figure.Mesh, figure.CastsShadow) = (figure.Mesh.Coarse ?? figure.Mesh, false);
+    static void Cheapen(MeshRenderer figure)
+    {
+        figure.Mesh = figure.Mesh.Coarse ?? figure.Mesh;
+        figure.CastsShadow = false;
+    }
 }

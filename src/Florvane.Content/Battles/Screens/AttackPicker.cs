@@ -49,7 +49,8 @@ static class AttackPicker
             iconSkill = skill.Icon(null, 78).At(0, 4),
             blockNormalAttack = normalLock,
             blockspecialAttack = specialLock,
-            counterText = choices.Label("battle_seconds", Lettering.Title, 300).WithIcon(Icons.Clock).WithParameter("number", 10).At(340, 400),
+            counterText = choices.Label("battle_seconds", Lettering.Title, 300).WithIcon(Icons.Clock)
+                .WithParameter("number", 10).At(340, 400),
             handOnNormalAttack = choices.Hand().At(ButtonX + 110, 10),
             handOnSpecialAttack = choices.Hand().At(110 - ButtonX, 10),
         });

@@ -1,7 +1,8 @@
 namespace Florvane.Content;
 
 /// <summary>What is on the screen while a battle is fought.</summary>
-public sealed record BattleHud(UIPetListInfoEnemy EnemyPets, UIPetListInfoPlayer PlayerPets, UIPickAttack Picker, Node YourTurn, Node EnemyTurn)
+public sealed record BattleHud(
+    UIPetListInfoEnemy EnemyPets, UIPetListInfoPlayer PlayerPets, UIPickAttack Picker, Node YourTurn, Node EnemyTurn)
 {
     public static BattleHud Build(RectNode parent)
     {

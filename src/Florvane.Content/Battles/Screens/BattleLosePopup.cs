@@ -7,7 +7,8 @@ public static class BattleLosePopup
     {
         Figure2D heart = "M50 86C18 64 12 48 12 37C12 16 42 12 50 32C58 12 88 16 88 37C88 48 82 64 50 86Z";
         Figure2D left = "M0 0H50V32L42 46L56 56L46 68L50 100H0Z";
-        pen.Solid((heart & left).Turned(-7, 50, 90).Moved(-1, 0), Palette.Red).Solid((heart - left).Turned(7, 50, 90).Moved(1, 0), Palette.Red);
+        pen.Solid((heart & left).Turned(-7, 50, 90).Moved(-1, 0), Palette.Red)
+            .Solid((heart - left).Turned(7, 50, 90).Moved(1, 0), Palette.Red);
     });
 
     public static UIBattleLose Build(RectNode parent)

@@ -21,7 +21,11 @@ sealed class VersusPicture
         flash = root.Picture(null).Stretched();
         Animation = root.Add(new AnimatedPicture
         {
-            Animations = [new(Clash, ClashSeconds, PoseClash) { Events = [(ImpactTime, "impact")] }, new(Standoff, StandoffSeconds, PoseStandoff)],
+            Animations =
+            [
+                new(Clash, ClashSeconds, PoseClash) { Events = [(ImpactTime, "impact")] },
+                new(Standoff, StandoffSeconds, PoseStandoff),
+            ],
         });
         Animation.EventRaised += _ => SoundManager.Instance.PlayOneShot("pet_hit");
     }

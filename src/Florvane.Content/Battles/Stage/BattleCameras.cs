@@ -24,7 +24,9 @@ static class BattleCameras
         void View(WhichCamera id, Vector3 from, Vector3 at, float lens, float blend)
         {
             var camera = Rig(id, blend);
-            (camera.Node.LocalPosition, camera.Node.Forward, camera.FieldOfView) = (from, at - from, lens);
+            camera.Node.LocalPosition = from;
+            camera.Node.Forward = at - from;
+            camera.FieldOfView = lens;
         }
 
         VirtualCamera Rig(WhichCamera id, float blend)

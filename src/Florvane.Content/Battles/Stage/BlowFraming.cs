@@ -14,8 +14,9 @@ sealed class BlowFraming(Team attacking) : Component
 
     protected override void OnEnable()
     {
-        if (Gameplay.Instance.IfAlive() is not { CurrentState: GameplayState.Battle, Battle: var battle }) return;
-        var (attacker, victim) = attacking == Team.Player ? (battle.playerFighter, battle.enemyFighter) : (battle.enemyFighter, battle.playerFighter);
+        if (Gameplay.Existing is not { CurrentState: GameplayState.Battle, Battle: var battle }) return;
+        var attacker = attacking == Team.Player ? battle.playerFighter : battle.enemyFighter;
+        var victim = attacking == Team.Player ? battle.enemyFighter : battle.playerFighter;
         var stop = attacker.GetAttackPosition(attacker.petModel, victim);
         float halfWidth = MathF.Max(Vector3.Distance(stop, victim.Position), NarrowestGap) / 2 + Margin;
 

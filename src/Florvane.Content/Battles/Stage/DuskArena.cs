@@ -105,10 +105,9 @@ static class DuskArena
         foreach (var (index, crowd) in Crowds.Index())
         {
             float hopSeconds = 0.26f + (number * 2 + index) % 5 * 0.035f;
-            section.AddModel(crowd).Node.Add(new TweenPlayer(fans => fans.MoveLocalTo(Vector3.Up * 0.22f, hopSeconds).Looped(-1, LoopType.Yoyo))
-            {
-                PlaysOnEnable = true,
-            });
+            section.AddModel(crowd).Node.Add(new TweenPlayer(Hop) { PlaysOnEnable = true });
+
+            Tween Hop(Node fans) => fans.MoveLocalTo(Vector3.Up * 0.22f, hopSeconds).Looped(-1, LoopType.Yoyo);
         }
     }
 

@@ -35,7 +35,8 @@ static class FrostArena
 
     static Mesh Crystals { get; } = new MeshBuilder("frost crystals")
         .Each(5, (cluster, i) => cluster
-            .Lathe(Outlines.Of(0.25f, -0.2f, 0.42f, 1.7f, 0, 2.4f), i % 2 == 0 ? DeepIce : 0x9C8CFF, 5).FadeTo(0xE4FBFF).Faceted().Glowing(0.45f)
+            .Lathe(Outlines.Of(0.25f, -0.2f, 0.42f, 1.7f, 0, 2.4f), i % 2 == 0 ? DeepIce : 0x9C8CFF, 5)
+            .FadeTo(0xE4FBFF).Faceted().Glowing(0.45f)
             .Scaled(i == 0 ? 1.15f : 0.5f + i * 0.07f).Turned(i == 0 ? 0 : 32, i * 90, 0))
         .Build();
 

@@ -13,6 +13,7 @@ sealed class HealthBarSpacing(Fighter left, Fighter right) : Component
         if (!App.IsDrawn) return;
         float width = leftBar.Area.Width / Containers.SignUnitsPerMetre;
         float shift = MathF.Max(Room - Vector3.Distance(left.Position, right.Position) / width, 0) / 2;
-        (leftBar.Pivot, rightBar.Pivot) = (new(0.5f + shift, 0.5f), new(0.5f - shift, 0.5f));
+        leftBar.Pivot = new(0.5f + shift, 0.5f);
+        rightBar.Pivot = new(0.5f - shift, 0.5f);
     }
 }

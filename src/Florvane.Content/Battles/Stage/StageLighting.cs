@@ -13,7 +13,9 @@ sealed class StageLighting(Color zenith, Color horizon) : Component
         if (outside is not null || Gameplay.Instance.CurrentState != GameplayState.Battle) return;
         var air = Atmosphere.Current;
         outside = (air.Zenith, air.Horizon, air.SunDirection);
-        (air.Zenith, air.Horizon, air.SunDirection) = (zenith, horizon, Sun);
+        air.Zenith = zenith;
+        air.Horizon = horizon;
+        air.SunDirection = Sun;
     }
 
     protected override void OnDisable()

@@ -3,8 +3,8 @@ namespace Florvane.Content;
 /// <summary>Who stands where, in the stage's own space. The player's side is -z.</summary>
 static class StageMarks
 {
-    public static Vector3 PlayerPet => new(0, 0, -3);
-    public static Vector3 EnemyPet => new(0, 0, 3);
+    public static Vector3 PlayerPet => Vector3.Back * FighterRig.Gap / 2;
+    public static Vector3 EnemyPet => Vector3.Forward * FighterRig.Gap / 2;
     public static Vector3 Player => new(0.5f, 0, -6.3f);
     public static Vector3 Trainer => new(1, 0, 6.4f);
 
@@ -18,6 +18,7 @@ static class StageMarks
     public static void Scatter(Node arena, Mesh model, float degrees, float radius, float scale, float height = 0)
     {
         var node = arena.AddModel(model, at: Outlines.Polar(90 - degrees, radius).OnGround(height)).Node;
-        (node.LocalScale, node.LocalEuler) = (new(scale), new(0, degrees * 7, 0));
+        node.LocalScale = new(scale);
+        node.LocalEuler = new(0, degrees * 7, 0);
     }
 }

@@ -25,7 +25,8 @@ public sealed record Coast(Vector3 Center, float[] Radii, float[] Beaches)
     public Vector3 Inland(float degrees, float distance) => Center + Outlines.Polar(degrees, Around(Radii, degrees) - distance).OnGround();
 
     /// <summary>A point on the dry part of the sand.</summary>
-    public Vector3 OnBeach(float degrees, float share = 0.4f) => Inland(degrees, -Around(Beaches, degrees) * share) with { Y = BeachHeight - 0.05f };
+    public Vector3 OnBeach(float degrees, float share = 0.4f) =>
+        Inland(degrees, -Around(Beaches, degrees) * share) with { Y = BeachHeight - 0.05f };
 
     public Mesh Land(SceneryTheme theme) => Drawn(land => land
         .Lathe(Sand, theme.Sand.Darker(0.1f), Sides, smooth: true)

@@ -24,7 +24,8 @@ public static class IslandGround
         (Through(4.5f, 45, 6.4f, 47, 7.8f, 49), 0.7f),
     ];
 
-    static readonly (Vector3 At, float Radius)[] Yards = [(Spot(0, 3.6f), 3.1f), (Fountain, 3.9f), (IslandPlan.DuelGate + Spot(0, -1.2f), 3)];
+    static readonly (Vector3 At, float Radius)[] Yards =
+        [(Spot(0, 3.6f), 3.1f), (Fountain, 3.9f), (IslandPlan.DuelGate + Spot(0, -1.2f), 3)];
 
     /// <summary>The overlapping rounds that the bare ground is made of.</summary>
     static readonly (Vector3 At, float Radius)[] Bare =

@@ -17,7 +17,8 @@ public sealed class IslandScenery
         .Build();
 
     static readonly Mesh Patch = new MeshBuilder("patch")
-        .Slab(Outlines.Radial(18, angle => 1 + 0.16f * MathF.Sin(angle * 3 * Maths.DegToRad)), 0.006f, SceneryTheme.Meadow.Grass.Lighter(0.13f))
+        .Slab(Outlines.Radial(18, angle => 1 + 0.16f * MathF.Sin(angle * 3 * Maths.DegToRad)), 0.006f,
+            SceneryTheme.Meadow.Grass.Lighter(0.13f))
         .Build();
 
     readonly MeshChunks standing = new("Things");
@@ -136,7 +137,8 @@ public sealed class IslandScenery
                 Drift(middle, i % 2 == 0 ? SceneryTheme.Meadow.Flowers[i / 2 % 4] : null);
             }
         foreach (var (i, den) in WildPets.Index())
-            for (int j = 0; j < 5; j++) Drift(den + Outlines.Polar(j * 72 + i * 30, 2.8f).OnGround(), SceneryTheme.Meadow.Flowers[(i + j) % 4]);
+            for (int j = 0; j < 5; j++)
+                Drift(den + Outlines.Polar(j * 72 + i * 30, 2.8f).OnGround(), SceneryTheme.Meadow.Flowers[(i + j) % 4]);
     }
 
     /// <summary>A few of one flower, or tufts of grass, wherever nobody treads.</summary>
@@ -156,7 +158,8 @@ public sealed class IslandScenery
         var node = root.Child(model.Name, at);
         node.Add(new NavObstacle(Footprint.Circle(room)));
         kept.Add((at, room + 0.2f));
-        (node.LocalEuler, node.LocalScale) = (new(0, yaw ?? Between(0, 360), 0), new(scale));
+        node.LocalEuler = new(0, yaw ?? Between(0, 360), 0);
+        node.LocalScale = new(scale);
         // A tree is a model of its own, so that it can thin out when the player is behind it.
         if (model.Bounds.Size.Y > TreeHeight) node.Add(new MeshRenderer(model, Material.Scenery) { CastsShadow = true });
         else standing.Add(model, at, node.LocalEuler.Y, scale);

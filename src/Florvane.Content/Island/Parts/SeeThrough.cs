@@ -33,6 +33,8 @@ public sealed class SeeThrough(Node player) : Component
         var (reach, way) = (box.Extents * Core, to - from);
         var (a, b) = ((box.Center - reach - from) / way, (box.Center + reach - from) / way);
         var (enters, leaves) = (Vector3.Min(a, b), Vector3.Max(a, b));
-        return MathF.Max(MathF.Max(enters.X, enters.Y), MathF.Max(enters.Z, 0)) < MathF.Min(MathF.Min(leaves.X, leaves.Y), MathF.Min(leaves.Z, 1));
+        float lastEntry = MathF.Max(MathF.Max(enters.X, enters.Y), MathF.Max(enters.Z, 0));
+        float firstExit = MathF.Min(MathF.Min(leaves.X, leaves.Y), MathF.Min(leaves.Z, 1));
+        return lastEntry < firstExit;
     }
 }

@@ -11,7 +11,7 @@ public static class WalkInPad
     public static InteractArea Build(Node parent, Vector3 at, Color color, Sprite? icon, float radius = 1.3f)
     {
         var node = parent.Child("Pad", at);
-        node.Add(new SphereCollider { Radius = radius - BodyRadius, Center = Vector3.Up / 2, IsTrigger = true });
+        var trigger = node.Add(new SphereCollider { Radius = radius - BodyRadius, Center = Vector3.Up / 2, IsTrigger = true });
         var area = node.Add(new InteractArea());
 
         float size = radius * 2 * Containers.SignUnitsPerMetre;
@@ -21,13 +21,15 @@ public static class WalkInPad
         face.Icon(Surfaces.Ring, size * 1.07f).Tinted(color.Darker(0.35f));
         face.Icon(Surfaces.Ring, size);
         var fill = face.Icon(Surfaces.Ring, size).Tinted(Filled);
-        (fill.FillMethod, fill.FillAmount) = (FillMethod.Radial, 0);
+        fill.FillMethod = FillMethod.Radial;
+        fill.FillAmount = 0;
         area.onAmountLoad += amount => fill.FillAmount = amount;
         if (icon is not null) face.Icon(icon, size * 0.48f).Pulses();
 
+        // Covers a pad that the guide has closed, so that nobody stands on it in vain.
         var shutter = face.Icon(Surfaces.Circle, size * 1.06f).Tinted(Palette.Silver.Darker(0.2f)).Hidden();
         shutter.Icon(Icons.Lock, size * 0.42f);
-        node.Add(new Shutter(shutter.Node, node.Get<Collider>()));
+        node.Add(new ShownWhile(shutter.Node, () => !trigger.Enabled));
         return area;
     }
 
@@ -44,11 +46,5 @@ public static class WalkInPad
     {
         area.OnPlayerEnter += sign.Hide;
         area.OnPlayerExit += sign.Show;
-    }
-
-    /// <summary>Covers a pad that the guide has closed, so that nobody stands on it in vain.</summary>
-    sealed class Shutter(Node cover, Collider trigger) : Component
-    {
-        protected override void OnLateFrame() => cover.Active = !trigger.Enabled;
     }
 }

@@ -16,7 +16,8 @@ public static class Crossings
 
     static readonly Mesh BannerBridge = new MeshBuilder("banner bridge")
         .Group(bridge => bridge.PlankBridge(Length, Width, Palette.Gold)).Turned(0, 90, 0)
-        .Each(4, (flags, i) => flags.Pennant(i % 2 == 0 ? Palette.Red : Palette.Gold, 3).At((i - 1.5f) * (Length - 1) / 3, 0, Width / 2 + 0.2f))
+        .Each(4, (flags, i) => flags.Pennant(i % 2 == 0 ? Palette.Red : Palette.Gold, 3)
+            .At((i - 1.5f) * (Length - 1) / 3, 0, Width / 2 + 0.2f))
         .Build();
 
     static readonly Mesh BlossomBridge = new MeshBuilder("blossom bridge")

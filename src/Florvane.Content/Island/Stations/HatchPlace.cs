@@ -29,7 +29,8 @@ public static class HatchPlace
         var sign = StationSign.Build(root, new(0, 3.9f, 0.8f), Icons.HatchEgg, "island_hatchery", Palette.Purple);
 
         var pad = WalkInPad.Build(root, new(0, 0, -3.5f), Palette.Purple, Icons.Merge);
-        (pad.customFillTime, pad.fillTime) = (true, 1.5f);
+        pad.customFillTime = true;
+        pad.fillTime = 1.5f;
         pad.Hiding(sign);
         return pad.Node.Add(new EggsHatchArea
         {

@@ -14,13 +14,15 @@ public static class LegendPedestal
     ];
 
     static readonly Mesh Shrine = new MeshBuilder("shrine")
-        .Each(3, (steps, i) => steps.Cylinder(2.3f - i * 0.35f, 0.3f, Color.Lerp(Stone, Color.White, i * 0.4f), 16, bevel: 0.05f).At(0, i * 0.3f, 0))
+        .Each(3, (steps, i) => steps.Cylinder(2.3f - i * 0.35f, 0.3f, Color.Lerp(Stone, Color.White, i * 0.4f), 16, bevel: 0.05f)
+            .At(0, i * 0.3f, 0))
         .Disc(1.45f, Palette.Gold, 16, hole: 1.25f).At(0, Top + 0.01f, 0).Glowing(0.6f)
         .Each(2, (columns, i) => columns.Group(column => column
             .Box(0.75f, 0.35f, 0.75f, Stone, bevel: 0.05f)
             .Cylinder(0.26f, 2.4f + i * 0.9f, PaleStone, 8).Faceted()
             .Box(0.7f, 0.22f, 0.7f, Palette.Gold, bevel: 0.05f).At(0, 2.4f + i * 0.9f, 0)
-            .Lathe(Outlines.Of(0, 0, 0.26f, 0.35f, 0, 0.85f), Palette.Purple.Lighter(0.3f), 5).Faceted().Glowing(0.6f).At(0, 2.7f + i * 0.9f, 0))
+            .Lathe(Outlines.Of(0, 0, 0.26f, 0.35f, 0, 0.85f), Palette.Purple.Lighter(0.3f), 5)
+            .Faceted().Glowing(0.6f).At(0, 2.7f + i * 0.9f, 0))
             .At(2.4f - i * 1.1f, 0, 0.7f + i * 1.5f).Mirrored())
         .Build();
 
@@ -33,7 +35,8 @@ public static class LegendPedestal
 
         var legend = root.Child("Legend", Vector3.Up * Top);
         var fittings = legend.Child("Fittings");
-        (legend.LocalScale, fittings.LocalScale) = (new(Stature), new(1 / Stature));
+        legend.LocalScale = new(Stature);
+        fittings.LocalScale = new(1 / Stature);
         Fx.Sparkle.Playing(legend, Vector3.Up * 1.3f, scale: 1.4f);
         var stats = StationSign.Build(fittings, new(0, 5.1f, 0), Icons.Crown, "island_legend", Palette.Gold).Group("Stats").At(0, -80);
         var (damage, health) = stats.Stats();
@@ -43,7 +46,8 @@ public static class LegendPedestal
             petDatas = Legends,
             interactArea = WalkInPad.Build(fittings, new(0, -Top, -3.8f), Palette.Gold, Icons.Ball),
             petNameText = notice.Label("", Lettering.Heading with { Color = Palette.Gold }, 400).At(0, 26),
-            unlockLevelText = notice.Label("island_from_day", Lettering.Label, 400).WithIcon(Icons.Lock).At(0, -36).Node.Get<LocalizedText>(),
+            unlockLevelText = notice.Label("island_from_day", Lettering.Label, 400).WithIcon(Icons.Lock).At(0, -36)
+                .Node.Get<LocalizedText>(),
             damageText = damage,
             healthText = health,
             unlockGroup = stats,

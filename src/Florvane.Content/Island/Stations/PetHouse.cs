@@ -50,7 +50,8 @@ public static class PetHouse
             candyItemSpring = Cell(cells, ItemType.Candy),
             mushroomItemSpring = Cell(cells, ItemType.Mushroom),
             eggItemSpring = Cell(cells, ItemType.Egg),
-            maxLevelUI = cost.Label("island_max_level", Lettering.Label with { Color = Palette.Gold }, 330).WithIcon(Icons.Crown).At(0, 6).Node,
+            maxLevelUI = cost.Label("island_max_level", Lettering.Label with { Color = Palette.Gold }, 330)
+                .WithIcon(Icons.Crown).At(0, 6).Node,
             receiveItemPoint = root.Child("Trough", new(0, 0.3f, -1.5f)),
             petHolder = seat,
             springScale = cushion.Add(new SpringScale { frequency = 14, hitForce = 0.7f }),
@@ -63,7 +64,8 @@ public static class PetHouse
             addHealthDamageHolder = StationSign.Blank(root, "Gains", Vector3.Up * 2.4f).Group("Holder").Scaled(0.8f),
             uIAddHealthAndDamagePrefab = Gain,
             viewCamera = IslandCameras.CloseUp(root, "Close-up", new(0, 8.8f, -13.2f), new(0, 0.7f, -1)),
-            formChangeCamera = IslandCameras.CloseUp(root, "Form change", new(2.6f, 4.4f, -7.8f), new(0, 1.9f, 0), IslandCameras.CeremonyRank),
+            formChangeCamera = IslandCameras.CloseUp(
+                root, "Form change", new(2.6f, 4.4f, -7.8f), new(0, 1.9f, 0), IslandCameras.CeremonyRank),
         });
 
         house.interactArea.Hiding(StationSign.Build(root, new(0, 5.6f, 0.3f), Icons.Pets, "island_house", Palette.Pink));
@@ -79,7 +81,8 @@ public static class PetHouse
     {
         var cell = cells.Group($"{type}").At(((int)type - 1) * 116, 6);
         var icon = cell.Icon(null, 76).At(0, 28);
-        cell.Add(new UIBlockItem { Type = type, image = icon, numberText = cell.Readout("", Lettering.Label with { Size = 42 }, 108).At(0, -26) });
+        var number = cell.Readout("", Lettering.Label with { Size = 42 }, 108).At(0, -26);
+        cell.Add(new UIBlockItem { Type = type, image = icon, numberText = number });
         return icon.Node.Throbs(0.5f);
     }
 }

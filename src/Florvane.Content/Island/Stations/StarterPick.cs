@@ -39,7 +39,8 @@ public static class StarterPick
         Fireflies.Playing(root, new(0, 2.5f, 0));
         var camera = IslandCameras.CloseUp(root, "View", new(0, 5.6f, -11.6f), new(0, 1.1f, -Distance));
         camera.Show();
-        return root.Add(new EggManager { eggs = [.. Choices.Select(choice => Lay(root, choice))], canvas = canvas, unlockEggCamera = camera });
+        Egg[] eggs = [.. Choices.Select(choice => Lay(root, choice))];
+        return root.Add(new EggManager { eggs = eggs, canvas = canvas, unlockEggCamera = camera });
     });
 
     /// <summary>The HUD's hint, under the eggs.</summary>

@@ -6,7 +6,8 @@ namespace Florvane.Content;
 public static class WhirlPortal
 {
     static readonly Mesh Well = new MeshBuilder("portal well")
-        .Disc(1.6f, Palette.Night, 20).At(0, 0.045f, 0).Painted(point => Color.Lerp(Palette.Ink, Palette.Purple, point.XZ.Length() / 1.6f)).Glowing()
+        .Disc(1.6f, Palette.Night, 20).At(0, 0.045f, 0)
+        .Painted(point => Color.Lerp(Palette.Ink, Palette.Purple, point.XZ.Length() / 1.6f)).Glowing()
         .Torus(1.7f, 0.16f, Stone, 20, 4).At(0, 0.04f, 0)
         .Each(5, (stones, i) => stones.Group(stone => stone
             .Taper(0.6f, 0.45f, 0.4f, 0.3f, 1.9f - Math.Abs(i - 2) * 0.4f, Stone).FadeTo(PaleStone).At(0, 0, 2.2f)
@@ -14,10 +15,9 @@ public static class WhirlPortal
             .Turned(0, (i - 2) * 36, 0))
         .Build();
 
-    static readonly Mesh Whirl = new MeshBuilder("whirl")
-        .Tube([.. Enumerable.Range(0, 10).Select(i => Outlines.Polar(i * 24, 0.1f + i * 0.145f).OnGround())], 0.02f, Pane, endRadius: 0.1f, sides: 4)
-        .Glowing().Around(4)
-        .Build();
+    static readonly Vector3[] Arm = [.. Enumerable.Range(0, 10).Select(i => Outlines.Polar(i * 24, 0.1f + i * 0.145f).OnGround())];
+
+    static readonly Mesh Whirl = new MeshBuilder("whirl").Tube(Arm, 0.02f, Pane, endRadius: 0.1f, sides: 4).Glowing().Around(4).Build();
 
     static readonly EffectTemplate Stardust = new(
         "Stardust", Emitters.Motes(ParticleArt.Sparkle, 9, 1.4f, 0.4f, Pane, Palette.Pink) with { Swirl = 120 });
@@ -26,7 +26,7 @@ public static class WhirlPortal
     {
         var root = parent.Child("Portal", IslandPlan.Portal);
         root.AddModel(Well);
-        root.AddModel(Whirl, at: Vector3.Up * 0.05f).Node.Add(new Hover(bob: 0, degreesPerSecond: 110));
+        root.AddModel(Whirl, at: Vector3.Up * 0.05f).Node.Add(new Hover(degreesPerSecond: 110));
         root.Add(new NavObstacle(Outlines.Of(-2.4f, 0.5f, -1.2f, 1.7f, 0, 2, 1.2f, 1.7f, 2.4f, 0.5f, 2.4f, 3, -2.4f, 3)));
         Stardust.Playing(root);
         WalkInPad.Build(root, default, Palette.Purple, icon: null, radius: 1.6f).DontLookAt = true;

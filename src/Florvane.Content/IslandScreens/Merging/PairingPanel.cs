@@ -61,7 +61,8 @@ static class PairingPanel
             foreach (var seat in seats)
             {
                 seat.Ground.Pose(new(seat.Side * Apart, 0), 1 - time.Over(0.3f, 0.7f, Ease.InBack));
-                seat.Pet.Pose(new Vector2(cos, sin * 0.6f) * seat.Side * Apart * (1 - drawn) + new Vector2(0, 70 * time.Arc(0, 0.4f)), 1 - drawn);
+                var orbit = new Vector2(cos, sin * 0.6f) * seat.Side * Apart * (1 - drawn);
+                seat.Pet.Pose(orbit + new Vector2(0, 70 * time.Arc(0, 0.4f)), 1 - drawn);
             }
             stage.Top(Maths.Lerp(StagePlace, MergeScreen.EggPlace, time.Over(0.3f, 1, Ease.InOutSine)));
             heart.Pose(scale: 1 + time.Over(0, 1) - 2 * time.Over(1.5f, MatchSeconds, Ease.InQuad));
@@ -98,7 +99,7 @@ static class PairingPanel
 
             Pet = stage.Group("Pet");
             Portrait = Pet.Portrait(PortraitSize, slot).Node;
-            Ground.Add(new Yielding(vacancy.Node, Portrait));
+            Ground.Add(new ShownWhile(vacancy.Node, () => Portrait.LocalScale.X <= 0));
             var ring = Pet.Icon(Surfaces.Ring, PortraitSize).Tinted(Color.Clear);
             Highlight = ring.Animated(new PictureAnimation(UIMatchMerge.hl_string, 0.6f, time =>
             {
@@ -113,11 +114,5 @@ static class PairingPanel
         public Node Portrait { get; }
         public AnimatedPicture Light { get; }
         public AnimatedPicture Highlight { get; }
-    }
-
-    /// <summary>Hides the mark of an empty seat as soon as a portrait grows there.</summary>
-    sealed class Yielding(Node vacancy, Node portrait) : Component
-    {
-        protected override void OnLateFrame() => vacancy.Active = portrait.LocalScale.X <= 0;
     }
 }

@@ -20,7 +20,9 @@ sealed class NestedEgg : IHasNode
         Node = root;
         glow = root.Rays(900);
         body = root.Group("Body");
-        (bottom, top, whole) = (Piece(EggArt.Bottom), Piece(EggArt.Top), Piece(EggArt.Whole));
+        bottom = Piece(EggArt.Bottom);
+        top = Piece(EggArt.Top);
+        whole = Piece(EggArt.Whole);
         cracks = [.. EggArt.Cracks.Select(crack => whole.Icon(crack, Size))];
         nest = root.Picture(EggArt.Nest, 600, 250);
         Rock(0);
@@ -45,7 +47,10 @@ sealed class NestedEgg : IHasNode
     {
         body.Pose(Foot, angle: 7 * time.Shake(0.1f, 0.9f));
         nest.Pose(Foot);
-        (whole.Alpha, top.Alpha, bottom.Alpha, nest.Alpha) = (1, 0, 0, 1);
+        whole.Alpha = 1;
+        top.Alpha = 0;
+        bottom.Alpha = 0;
+        nest.Alpha = 1;
         foreach (var crack in cracks) crack.Alpha = 0;
     }
 

@@ -17,7 +17,8 @@ static class PetShowcase
     extension(IHasNode parent)
     {
         /// <summary>A patch of lawn under the feet of a portrait of this size.</summary>
-        public Image Lawn(float portraitSize) => parent.Picture(Turf, portraitSize * 0.86f, portraitSize * 0.33f).At(0, -portraitSize * 0.41f);
+        public Image Lawn(float portraitSize) =>
+            parent.Picture(Turf, portraitSize * 0.86f, portraitSize * 0.33f).At(0, -portraitSize * 0.41f);
 
         /// <summary>A live pet, which grows from its feet when it is scaled.</summary>
         public RawImage Portrait(float size, int slot = 0)
@@ -29,7 +30,8 @@ static class PetShowcase
         }
 
         /// <summary>A pet's name, over the top edge of a panel.</summary>
-        public Text NamePlate() => parent.Slab(Palette.Purple, 700, 120).Top(20).Label("", Lettering.Heading with { Size = 64 }, 620).At(0, 5);
+        public Text NamePlate() =>
+            parent.Slab(Palette.Purple, 700, 120).Top(20).Label("", Lettering.Heading with { Size = 64 }, 620).At(0, 5);
 
         /// <summary>A pet's damage and health, side by side.</summary>
         public (Text Damage, Text Health) Stats(float top, float width = 260, float height = 88)

@@ -36,12 +36,8 @@ public sealed record RunHud(DotsHealthBar HealthDots, Node MagnetIcon)
         var counter = place.Counter(RunIcons.PowerBall, 190, 80);
         var spring = counter.Node.AddScaleSpring(kick: 5);
         root.Add(new UIShooterCollect { badge = counter.Node, numberText = counter.Text, springComposite = spring });
-        root.Add(new WhileRunning(place));
-    }
 
-    /// <summary>Spare balls stay on the trainer's back, but off the track the counter's place belongs to the buttons.</summary>
-    sealed class WhileRunning(Node shown) : Component
-    {
-        protected override void OnFrame() => shown.Active = Gameplay.Existing?.CurrentState == GameplayState.Runing;
+        // Spare balls stay on the trainer's back, but off the track the counter's place belongs to the buttons.
+        root.Add(new ShownWhile(place, () => Gameplay.Existing?.CurrentState == GameplayState.Runing));
     }
 }

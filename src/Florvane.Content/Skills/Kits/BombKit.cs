@@ -8,7 +8,8 @@ static class BombKit
     static readonly Color Soil = 0x8A5A35, DrySoil = 0xD9A566;
 
     static readonly Mesh Molehill = new MeshBuilder("molehill")
-        .Lathe(Outlines.Of(1.35f, 0, 1.05f, 0.32f, 0.8f, 0.52f, 0.62f, 0.42f, 0.55f, 0.1f), Soil, 12).Lumpy(0.06f).FadeTo(DrySoil).Faceted().Glowing(0.4f)
+        .Lathe(Outlines.Of(1.35f, 0, 1.05f, 0.32f, 0.8f, 0.52f, 0.62f, 0.42f, 0.55f, 0.1f), Soil, 12)
+        .Lumpy(0.06f).FadeTo(DrySoil).Faceted().Glowing(0.4f)
         .Disc(0.62f, 0xFF8A2B, 12).At(0, 0.2f, 0).Glowing()
         .Ball(0.2f, DrySoil, 5).At(1.35f, 0.08f, 0.3f).Faceted().Around(5)
         .Build();
@@ -21,7 +22,9 @@ static class BombKit
         Bits(ParticleArt.Pebble, 0, 4, 0.22f, Soil, DrySoil) with { Rate = 14, Shape = EmitterShape.Cone, Offset = Vector3.Up * 0.4f });
 
     static readonly EffectTemplate Fuse = new(
-        "Fuse", Wake(ParticleArt.Sparkle, 45, 0.5f, Gold), Wake(ParticleArt.Puff, 16, 0.3f, 0xFFFFFF, 0xCFC6DB) with { Life = (0.4f, 0.6f) });
+        "Fuse",
+        Wake(ParticleArt.Sparkle, 45, 0.5f, Gold),
+        Wake(ParticleArt.Puff, 16, 0.3f, 0xFFFFFF, 0xCFC6DB) with { Life = (0.4f, 0.6f) });
 
     static readonly Emitter Clods = Bits(ParticleArt.Pebble, 12, 8, 0.36f, Soil, DrySoil) with { Gravity = 18 };
 

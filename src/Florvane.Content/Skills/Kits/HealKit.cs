@@ -32,7 +32,7 @@ static class HealKit
     {
         Budding.Idle(node).CuedBy(pet, pet.Figure.Special);
         var bloom = Bloom.Idle(node);
-        bloom.WithProp(Blossom, default, seconds: 2.2f).Add(new Spinner(Vector3.Up * 40));
+        bloom.WithProp(Blossom, default, seconds: 2.2f).Add(new Hover(degreesPerSecond: 40));
         return node.Add(new HealSkill { shootRate = 0.15f, addHpTime = 0.6f, healthFx = bloom, healClip = pet.Figure.Cast });
     }
 

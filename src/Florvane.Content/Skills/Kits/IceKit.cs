@@ -58,7 +58,8 @@ static class IceKit
     {
         protected override void OnCreate()
         {
-            (Node.Position, Node.LocalScale) = (Node.Position.Flat, new(1.2f, 1.7f, 1.2f));
+            Node.Position = Node.Position.Flat;
+            Node.LocalScale = new(1.2f, 1.7f, 1.2f);
             Node.AddModel(CrystalRing, Material.Figure).Node.Appear(seconds: 1.1f);
         }
     }

@@ -17,7 +17,8 @@ static class JesterKit
     {
         return node.Add(new RandomSkill
         {
-            abilities = [BombKit.Add(Trick()), CloneKit.Add(Trick()), SpearKit.Add(Trick()), TornadoKit.Add(Trick()), RainKit.Add(Trick(), pet)],
+            abilities =
+                [BombKit.Add(Trick()), CloneKit.Add(Trick()), SpearKit.Add(Trick()), TornadoKit.Add(Trick()), RainKit.Add(Trick(), pet)],
         });
 
         Node Trick() => Fanfare.Playing(node).Sounding("finish_line").Node;

@@ -61,7 +61,7 @@ static class RainKit
     {
         Calling.Idle(node).CuedBy(pet, pet.Figure.Cast);
         var downpour = Downpour.Idle(node).Sounding("skill_rain");
-        downpour.WithProp(Cloud, Vector3.Up * CloudHeight, PourSeconds + 0.9f).Add(new Spinner(Vector3.Up * 25));
+        downpour.WithProp(Cloud, Vector3.Up * CloudHeight, PourSeconds + 0.9f).Add(new Hover(degreesPerSecond: 25));
         return node.Add(new RainSkill { rainDuration = StrokeAt, rainFx = downpour, castSpellClip = pet.Figure.Cast });
     }
 

@@ -15,7 +15,8 @@ static class SpearKit
         .Ball(0.1f, Brass, 6).Row(2, 0, -1.5f, 0)
         .Lathe(Outlines.Of(0.05f, 0, 0.06f, 0.35f, 0.16f, 0.38f, 0, 0.85f), 0x58C4FF, 6).FadeTo(Color.White)
         .Tube([default, new(0.2f, 0.04f, 0), new(0.29f, 0.2f, 0), new(0.29f, 0.3f, 0)], 0.05f, Brass).Mirrored()
-        .Cone(0.1f, 0.34f, 0x58C4FF, 6).At(0.29f, 0.28f, 0).FadeTo(Color.White).Mirrored()).Scaled(1.35f).Turned(90, 0, 0).Glowing(0.85f).Build();
+        .Cone(0.1f, 0.34f, 0x58C4FF, 6).At(0.29f, 0.28f, 0).FadeTo(Color.White).Mirrored())
+        .Scaled(1.35f).Turned(90, 0, 0).Glowing(0.85f).Build();
 
     static readonly EffectTemplate Dripping = new(
         "Dripping",

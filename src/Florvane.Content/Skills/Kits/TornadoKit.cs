@@ -38,7 +38,7 @@ static class TornadoKit
     static void Dress(Node node)
     {
         node.Get<Collider>().Center = Vector3.Up * 0.7f;
-        node.AddModel(Funnel, Material.Figure, shadow: true).Node.Add(new Spinner(Vector3.Up * 900));
+        node.AddModel(Funnel, Material.Figure, shadow: true).Node.Add(new Hover(degreesPerSecond: 900));
         Whirl.Playing(node).Sounding("skill_wind");
         node.Add(new BlowingOut());
     }
@@ -52,7 +52,8 @@ static class TornadoKit
             if (!tornado.explosioned) return;
             Node.MoveTo(Node.Position + tornado.Rib.Velocity.Normalized * 0.9f, 0.3f);
             Node.ScaleTo(0, LingerSeconds / 2).After(LingerSeconds / 2).Eased(Ease.InBack);
-            (tornado.Rib.IsKinematic, Enabled) = (true, false);
+            tornado.Rib.IsKinematic = true;
+            Enabled = false;
         }
     }
 }

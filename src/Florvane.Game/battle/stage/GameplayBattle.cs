@@ -14,6 +14,9 @@ public sealed class GameplayBattle : ToviStateBehaviour<GameplayState, Gameplay>
     {
         Battle.Node.Show();
         Hud.OnBattleEnter();
+
+        // A skin that a gate on the track lent is given back, so that the trainer on the stage is the one in the portraits.
+        Player.Instance.SetSkin(Profile.Instance.CurrentSkin);
         Player.Instance.ChangeState(PlayerState.InBattle);
         TeleportManager.Instance.TravelToBattle();
         UITransitionManager.Instance.OnBattleEnter();

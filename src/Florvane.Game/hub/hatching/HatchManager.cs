@@ -47,8 +47,9 @@ public sealed class HatchManager : LazySingleton<HatchManager>
     public bool CanHatching() => canMergePets.Count >= ParentCount && CanHatchingPets.Count > 0;
 
     /// <summary>The share of the wait that is still ahead.</summary>
-    public float GetHatchPercent() =>
-        HatchState == HatchState.Hatching && Timer is not null ? Maths.Clamp01((float)Timer.GetSecondRemaning() / secondHatchingDuration) : 0;
+    public float GetHatchPercent() => HatchState == HatchState.Hatching && Timer is not null
+        ? Maths.Clamp01((float)Timer.GetSecondRemaning() / secondHatchingDuration)
+        : 0;
 
     public void GetMergedPets()
     {

@@ -4,6 +4,9 @@ public sealed class SkillTests
 {
     static readonly (string Model, float FrameRate)[] Targets = [("Bizun_1", 60), ("Glacior_3", 30), ("Owl_2", 10)];
 
+    public static IEnumerable<object[]> EachSideAndTarget =>
+        from side in Enum.GetValues<Team>() from target in Targets select new object[] { side, target.Model };
+
     [Theory]
     [InlineData("Dragon_3", 10)]
     [InlineData("Molbo_1", 50)]
@@ -46,15 +49,16 @@ public sealed class SkillTests
         }
     }
 
-    [Fact]
-    public void TheJesterCanPerformEachTrickAgainAndAgain()
+    [Theory]
+    [MemberData(nameof(EachSideAndTarget))]
+    public void TheJesterCanPerformEachTrickAgainAndAgain(Team side, string target)
     {
-        using var bout = new Sparring("Jestra_3");
+        using var bout = new Sparring("Jestra_3", target, side);
         var jester = bout.Attacker.Node.GetInChildren<RandomSkill>();
         HashSet<Ability> seen = [];
         bout.Game.FrameRate = 20;
         bout.Game.Stepped += () => seen.UnionWith(jester.abilities.Where(trick => trick.Node.Active));
-        for (int cast = 0; cast < 25; cast++)
+        for (int cast = 0; cast < 40 && (cast < 10 || seen.Count < jester.abilities.Count); cast++)
         {
             bout.Target.Health = Sparring.Health;
             bout.Cast();

@@ -1,7 +1,7 @@
 namespace Florvane.Content;
 
 /// <summary>Keeps an ornament afloat: it bobs, and turns about its upright.</summary>
-public sealed class Hover(float bob, float degreesPerSecond) : Component
+public sealed class Hover(float bob = 0, float degreesPerSecond = 0) : Component
 {
     const float Pace = 2;
 
