@@ -22,7 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         // The first finger on a touch screen arrives as the mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1"u8);
-        window = new(() => size ?? SizeForDesktop(), needsDisplay: true);
+        window = LibraryChatter.Unheard(() => new GlWindow(() => size ?? SizeForDesktop(), needsDisplay: true));
         (renderer, pacer) = (new(window.Gl), new(Handle));
         SDL_GL_SetSwapInterval(0);
         SetIcon(AppIcon.Picture);

@@ -14,6 +14,7 @@ sealed unsafe class GlWindow : IDisposable
     {
         // Signals are the program's business; SDL would turn them into events that a tool never reads.
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+        LibraryChatter.SilenceDisplay();
         if (!needsDisplay && OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland,offscreen"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartFailure($"There is no display to open a window on ({SDL_GetError()}).");
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);

@@ -35,7 +35,7 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>None on a machine with no sound device, where the game runs silently.</summary>
     public static Speaker? TryOpen(Mixer mixer)
     {
-        AlsaChatter.Silence();
+        LibraryChatter.SilenceSound();
         var speaker = new Speaker(mixer);
         mixer.IsHeard = speaker.stream is not null;
         if (mixer.IsHeard) return speaker;

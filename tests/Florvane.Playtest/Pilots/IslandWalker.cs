@@ -63,7 +63,8 @@ public sealed partial class IslandWalker(GameDriver game)
         {
             if (ClearTheScreen()) return false;
             if (hasArrived()) return true;
-            Steer(goal());
+            if (Hud.UIPopupAds.Node.Active && !Player.IsInteractArea) WaveOfferAway();
+            else Steer(goal());
             return false;
         });
         LetGo();
@@ -90,6 +91,13 @@ public sealed partial class IslandWalker(GameDriver game)
         var onScreen = Quaternion.Conjugate(Quaternion.LookRotation(Camera.Main!.Node.Forward.Flat)) * way;
         float pull = Math.Clamp(Vector3.Distance(goal.Flat, Position) / SlowingDistance, SlowestPull, 0.99f);
         game.World.Input.Move(Thumb + onScreen.XZ * (pull * Hud.joystick.Radius));
+    }
+
+    /// <summary>A site makes its offer even to someone who only crossed its pad.</summary>
+    void WaveOfferAway()
+    {
+        LetGo();
+        AnswerOffer(watch: false);
     }
 
     void LetGo()

@@ -22,9 +22,14 @@ public sealed class ProgramTests : IDisposable
         Refused(1, "already running", "--data-dir", taken.Path);
         Refused(1, "no display", "--data-dir", data.Path);
 
-        static void Refused(int code, string words, params string[] args)
+        using var screen = new VirtualScreen(WindowSize);
+        Check(1, "OpenGL 3.3", new(screen.Display, "env", "LIBGL_DRIVERS_PATH=/none", "GALLIUM_DRIVER=none", "dotnet", RealProcess.GamePath, "--data-dir", data.Path));
+
+        static void Refused(int code, string words, params string[] args) => Check(code, words, RealProcess.Game(display: "", args));
+
+        static void Check(int code, string words, RealProcess started)
         {
-            using var game = RealProcess.Game(display: "", args);
+            using var game = started;
             var exit = game.AwaitExit();
             Assert.Contains(words, Assert.Single(exit.Errors.Split('\n')));
             Assert.Equal(code, exit.Code);

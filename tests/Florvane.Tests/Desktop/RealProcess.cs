@@ -18,7 +18,9 @@ sealed class RealProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public static RealProcess Game(string display, params string[] args) => new(display, "dotnet", [typeof(GameWindow).Assembly.Location, .. args]);
+    public static string GamePath => typeof(GameWindow).Assembly.Location;
+
+    public static RealProcess Game(string display, params string[] args) => new(display, "dotnet", [GamePath, .. args]);
 
     public static void Until(Func<bool> condition, string what)
     {

@@ -39,6 +39,7 @@ public static class UserDataJson
         data.CoinAmount = Math.Max(data.CoinAmount, 0);
         data.EnemyIndex = Math.Max(data.EnemyIndex, 0);
         data.CurrentPetIndex = Math.Max(data.CurrentPetIndex, 0);
+        data.LastTimeBattle = Math.Max(data.LastTimeBattle, 0);
         data.NextSkinShowIndex = Math.Max(data.NextSkinShowIndex, 0);
 
         var catalogue = PetDataManager.Instance.petDic;
@@ -46,6 +47,8 @@ public static class UserDataJson
         if (data.HatchingPet != "") named = named.Append(data.HatchingPet);
         if (!named.All(name => name is not null && catalogue.ContainsKey(name))) return false;
 
+        // Parents with no egg would hatch into nothing.
+        if (data.HatchingPet == "") data.MatchingPets.Clear();
         foreach (var pet in data.collectedPets)
         {
             pet.Level = Math.Clamp(pet.Level, 1, PetData.MaxLevel);

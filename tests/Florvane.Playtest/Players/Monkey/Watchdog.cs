@@ -93,7 +93,7 @@ sealed class Watchdog
         var hud = GameplayUI.Instance;
         Component[] ofTheIsland = [hud.VsLoadingBattle, hud.UILoadingCatchPet, hud.UIPopupAds, hud.Story];
         Component[] ofBattle = [hud.UIWinPopup, hud.UIBattleLose, hud.UIReviePet, hud.UICollectPet];
-        Component[] ofLeisure = [hud.UIPetShop, hud.UISkinSelect, hud.uiMathPet, hud.UISetting];
+        Component[] ofLeisure = [hud.UIPetShop, hud.UISkinSelect, hud.uiMathPet, hud.UISetting, .. Scenes.FindAll<ComboReward>()];
         Component[] strays = state switch
         {
             GameplayState.Upgrade => [.. ofBattle, hud.UILoseRun],

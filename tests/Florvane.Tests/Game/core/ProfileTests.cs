@@ -43,12 +43,13 @@ public sealed class ProfileTests
     public void Missing_and_misshapen_members_are_repaired()
     {
         using var game = WithStored("""
-            {"Level":0,"CoinAmount":7,"Unknown":1,"collectedSkins":null,"topStrongPets":null,"HatchingPet":null,
+            {"Level":0,"CoinAmount":7,"Unknown":1,"collectedSkins":null,"topStrongPets":null,"HatchingPet":null,"MatchingPets":["Owl"],
              "CurrentBlock":{"items":[2],"numbers":[4,9]},"collectedPets":[null,{"Name":"Owl","Level":3,"Block":null}]}
             """);
         var profile = Profile.Instance;
 
         Assert.Equal((1, 7, ""), (profile.Level, profile.CoinAmount, profile.HatchingPet));
+        Assert.Empty(profile.MatchingPets);
         Assert.Equal([0, 0, 4], profile.UserData.CurrentBlock.numbers);
         Assert.False(profile.CurrentPetStoreData.Block.IsEmpty());
         Assert.True(profile.IsOwnerSkin(PlayerSkin.boy));
