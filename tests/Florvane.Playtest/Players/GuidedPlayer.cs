@@ -94,8 +94,8 @@ public sealed class GuidedPlayer(GameDriver game)
         }
     }
 
-    /// <summary>The button under a pointing hand.</summary>
-    Button? PointedAt() => Hud.Node.FindAllInChildren<Button>().Find(button =>
+    /// <summary>The button under a pointing hand, but for the hand that only suggests another companion.</summary>
+    Button? PointedAt() => Hud.Node.FindAllInChildren<Button>().FindAll(button => button != Hud.shopButton).Find(button =>
         button.Node.FindAllInChildren<Image>().Any(image => image.Sprite == Icons.Hand && game.IsShown(image)) && game.CanTap(button));
 
     BattlePilot Fighter() => new(game) { TakesVideos = TakesVideos, Aim = 0 };
