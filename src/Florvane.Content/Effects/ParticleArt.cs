@@ -86,7 +86,8 @@ public static class ParticleArt
         canvas.Translate(size / 2f, size / 2f);
         canvas.Scale(size / 200f, -size / 200f);
         canvas.DrawPath(path, paint);
-        (paint.Style, paint.Color) = (SKPaintStyle.Stroke, rim);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.Color = rim;
         canvas.DrawPath(path, paint);
         return bitmap.Bytes;
     }

@@ -20,7 +20,8 @@ public static class Guide
 
     static OnboadingManager Onboarding(Node root, Island island, GameplayUI hud)
     {
-        var (house, duel) = (island.House.interactArea.Node, island.DuelGate.interactArea.Node);
+        var house = island.House.interactArea.Node;
+        var duel = island.DuelGate.interactArea.Node;
         var site = island.Site(BuildingType.ShopTrader).buildingUnlockModel.interactArea.Node;
         return root.Add(new OnboadingManager
         {

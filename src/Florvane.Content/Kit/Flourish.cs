@@ -21,7 +21,8 @@ public sealed class Flourish(float period, Func<Flourish.Pose, float, Flourish.P
 
         var pose = move(rest, (float)(Time.Unscaled / period % 1));
         if (pose.Angle != shown.Angle) rect.LocalEuler = new(0, 0, pose.Angle);
-        (rect.AnchoredPosition, rect.LocalScale) = (pose.Position, pose.Scale);
+        rect.AnchoredPosition = pose.Position;
+        rect.LocalScale = pose.Scale;
         shown = pose with { Position = rect.AnchoredPosition };
     }
 }

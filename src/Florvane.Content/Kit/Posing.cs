@@ -12,8 +12,12 @@ static class Posing
     /// <summary>A shake from side to side that swells and dies between two moments.</summary>
     public static float Shake(this float time, float start, float end) => time.Arc(start, end) * MathF.Sin(time.Over(start, end) * MathF.Tau * 2);
 
-    public static void Pose(this IHasNode part, Vector2 position = default, float scale = 1, float angle = 0) =>
-        (part.Rect.AnchoredPosition, part.Node.LocalScale, part.Node.LocalEuler) = (position, new(scale), new(0, 0, angle));
+    public static void Pose(this IHasNode part, Vector2 position = default, float scale = 1, float angle = 0)
+    {
+        part.Rect.AnchoredPosition = position;
+        part.Node.LocalScale = new(scale);
+        part.Node.LocalEuler = new(0, 0, angle);
+    }
 
     public static AnimatedPicture Animated(this IHasNode part, params PictureAnimation[] animations) =>
         part.Node.Add(new AnimatedPicture { Animations = animations });

@@ -8,7 +8,9 @@ public static class PhoneServices
     public static void Register()
     {
         var world = World.Current;
-        var (analytics, consent, gallery) = (new LocalAnalytics(), new LocalConsent(), new AdGallery());
+        var analytics = new LocalAnalytics();
+        var consent = new LocalConsent();
+        var gallery = new AdGallery();
         world.Provide(ServicesFile.Read(Switchboard.Current));
         world.Provide(analytics);
         world.Provide<IAnalyticsService>(analytics);

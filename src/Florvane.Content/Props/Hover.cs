@@ -7,7 +7,11 @@ public sealed class Hover(float bob = 0, float degreesPerSecond = 0) : Component
 
     float restHeight;
 
-    protected override void OnCreate() => (restHeight, Enabled) = (Node.LocalPosition.Y, App.IsDrawn);
+    protected override void OnCreate()
+    {
+        restHeight = Node.LocalPosition.Y;
+        Enabled = App.IsDrawn;
+    }
 
     protected override void OnFrame()
     {

@@ -42,7 +42,9 @@ static class FighterScenes
         var keys = KeyCard.Build("scene_fighter_tasks");
         foreach (var (fighter, key, term) in new[] { (player, Key.Q, "key_player_attack"), (enemy, Key.O, "key_enemy_attack") })
         {
-            var (turn, blink, dust) = (new FighterEnterTurn(), new FighterBlinkAttack(), Fx.JumpTrail.Idle(fighter.Node, Vector3.Up / 2));
+            var turn = new FighterEnterTurn();
+            var blink = new FighterBlinkAttack();
+            var dust = Fx.JumpTrail.Idle(fighter.Node, Vector3.Up / 2);
             blink.OnStartBlink += dust.Play;
             blink.EndStartBlink += dust.Stop;
             fighter.SetupTestModel(damage: 10, health: 50);

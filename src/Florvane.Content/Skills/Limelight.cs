@@ -12,7 +12,8 @@ sealed class Limelight(Fighter fighter) : Drawable
     public override void Draw(DrawList list)
     {
         if (dimness <= 0) return;
-        var (center, light) = (Node.Position with { Y = 0.05f }, Pool.WithAlpha(dimness * 0.7f));
+        var center = Node.Position with { Y = 0.05f };
+        var light = Pool.WithAlpha(dimness * 0.7f);
         list.Quads.Add(ParticleArt.Glow, center, Vector3.Right * PoolRadius, Vector3.Forward * PoolRadius, light, additive: true);
     }
 

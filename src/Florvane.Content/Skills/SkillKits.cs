@@ -28,10 +28,3 @@ public static class SkillKits
     public static void Attach(string petId, PetModel model, PetFigure figure) =>
         BySpecies.GetValueOrDefault(petId)?.Invoke(model.Node.Child("Skill"), new(model, figure));
 }
-
-/// <summary>The pet that a skill is being fitted to.</summary>
-sealed record Caster(PetModel Model, PetFigure Figure)
-{
-    /// <summary>Where its breath and its beams leave.</summary>
-    public IReadOnlyList<Vector3> Mouths => Figure.Figure.Emitters;
-}

@@ -22,8 +22,7 @@ public sealed class AnimationPlayer(Skeleton skeleton) : Component
     /// <summary>Motion that goes on under every clip, such as blinking. It is given seconds in place of a phase.</summary>
     public PoseFunction? Overlay { get; init; }
 
-    // After the rules, so that a clip started in a frame shows in that frame.
-    public override int Priority => 100;
+    public override int Priority => Priorities.Animation;
 
     /// <summary>For each bone, from the mesh at rest to the mesh as it is posed now.</summary>
     public Matrix4x4[] Skin
@@ -38,9 +37,12 @@ public sealed class AnimationPlayer(Skeleton skeleton) : Component
     /// <summary>Fades to a clip. A loop that is playing already goes on; anything else starts from its beginning.</summary>
     public AnimationState Play(AnimationClip clip, float fade = DefaultFade)
     {
-        if (!clip.Loops || Current is not { Mixer: null } current || !ReferenceEquals(current.Clip, clip)) return Begin(new(clip, null), fade);
-        current.Speed = 1;
-        return current;
+        if (clip.Loops && Current is { Mixer: null } current && ReferenceEquals(current.Clip, clip))
+        {
+            current.Speed = 1;
+            return current;
+        }
+        return Begin(new(clip, null), fade);
     }
 
     public AnimationState Play(ClipTransition transition)
@@ -76,7 +78,9 @@ public sealed class AnimationPlayer(Skeleton skeleton) : Component
         Current?.IsReplaced = true;
         if (fade <= 0 || !IsRunning) states.Clear();
         states.RemoveAll(static faded => faded.Weight <= 0);
-        (state.Weight, fadeDuration, solvedFrame) = (states.Count == 0 ? 1 : 0, fade, -1);
+        state.Weight = states.Count == 0 ? 1 : 0;
+        fadeDuration = fade;
+        solvedFrame = -1;
         states.Add(state);
         return state;
     }
@@ -88,7 +92,8 @@ public sealed class AnimationPlayer(Skeleton skeleton) : Component
         if (LookTarget.IfAlive() is { } target)
         {
             var angles = Quaternion.LookRotation(Node.InverseTransformPoint(target.Position) - skeleton.Bones[head].Pivot).EulerAngles;
-            wanted = Vector3.Clamp(new(Maths.DeltaAngle(0, angles.X), Maths.DeltaAngle(0, angles.Y), 0), new(-WidestGlance), new(WidestGlance));
+            var turn = new Vector3(Maths.DeltaAngle(0, angles.X), Maths.DeltaAngle(0, angles.Y), 0);
+            wanted = Vector3.Clamp(turn, new(-WidestGlance), new(WidestGlance));
         }
         glance = Maths.Lerp(glance, wanted, GlanceSpeed * Time.Delta);
     }

@@ -9,7 +9,12 @@ public sealed class AnimationState : IAwaitable
     Action? ended;
     float mix;
 
-    internal AnimationState(AnimationClip clip, LinearMixer? mixer) => (Clip, Mixer, mix) = (clip, mixer, mixer?.Parameter ?? 0);
+    internal AnimationState(AnimationClip clip, LinearMixer? mixer)
+    {
+        Clip = clip;
+        Mixer = mixer;
+        mix = mixer?.Parameter ?? 0;
+    }
 
     public AnimationClip Clip { get; }
     public float Length => Clip.Length;

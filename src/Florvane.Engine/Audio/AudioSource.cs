@@ -19,7 +19,9 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        if (Clip is not null) Mixer.Current.Start(voice = new(this, Clip, 1, Pitch, Loops));
+        if (Clip is null) return;
+        voice = new(this, Clip, 1, Pitch, Loops);
+        Mixer.Current.Start(voice);
     }
 
     public void PlayOneShot(AudioClip clip, float volume = 1) => Mixer.Current.Start(new(this, clip, volume, Pitch, loops: false));

@@ -26,8 +26,9 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, float pitch
         float glide = (wanted - gain) / output.Length;
         for (int i = 0; i < output.Length && !IsOver; i++)
         {
+            gain += glide;
             int index = (int)position;
-            output[i] += float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index)) * (gain += glide);
+            output[i] += float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index)) * gain;
             position += pitch;
             if (position < samples.Length) continue;
             position %= samples.Length;

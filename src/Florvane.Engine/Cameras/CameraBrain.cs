@@ -19,8 +19,7 @@ public sealed class CameraBrain : Component
     /// <summary>True from the moment another camera becomes live.</summary>
     public bool IsBlending => elapsed < duration || (shown is not null && Live is { } live && live != shown && TimeTo(live) > 0);
 
-    // Before whatever turns to face the camera in its own late step.
-    public override int Priority => -1000;
+    public override int Priority => Priorities.CameraBrain;
 
     protected override void OnLateFrame()
     {
@@ -36,14 +35,18 @@ public sealed class CameraBrain : Component
         }
         if (Vector3.Distance(from.Position, live.Node.Position) > LongestBlend) duration = 0;
         pose = elapsed < duration ? CameraPose.Blend(from, live.Pose, Maths.SmoothStep(0, duration, elapsed)) : live.Pose;
-        (Node.Position, Node.Rotation, Node.Get<Camera>().FieldOfView) = pose;
+        Node.Position = pose.Position;
+        Node.Rotation = pose.Rotation;
+        Node.Get<Camera>().FieldOfView = pose.FieldOfView;
     }
 
     void BeginBlend(VirtualCamera next)
     {
         // An interrupted blend goes on from the picture as it is; otherwise the old camera keeps up with its target meanwhile.
         leaving = elapsed < duration ? null : shown;
-        (from, elapsed, duration) = (pose, 0, shown is null ? 0 : TimeTo(next));
+        from = pose;
+        elapsed = 0;
+        duration = shown is null ? 0 : TimeTo(next);
         shown = next;
     }
 

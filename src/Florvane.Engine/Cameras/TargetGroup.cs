@@ -5,8 +5,7 @@ public sealed class TargetGroup : Component
 {
     public List<Target> Targets { get; init; } = [];
 
-    // Before the brain.
-    public override int Priority => -1001;
+    public override int Priority => Priorities.CameraTarget;
 
     /// <summary>Lengthens a camera's offset from the group until every target fits the screen.</summary>
     internal Vector3 Frame(Vector3 offset, float fieldOfView)
@@ -27,8 +26,13 @@ public sealed class TargetGroup : Component
 
     protected override void OnLateFrame()
     {
-        var (sum, weight) = (Vector3.Zero, 0f);
-        foreach (var target in Targets) (sum, weight) = (sum + target.Node.Position * target.Weight, weight + target.Weight);
+        var sum = Vector3.Zero;
+        float weight = 0f;
+        foreach (var target in Targets)
+        {
+            sum += target.Node.Position * target.Weight;
+            weight += target.Weight;
+        }
         if (weight > 0) Node.Position = sum / weight;
     }
 

@@ -76,7 +76,8 @@ public class VirtualCamera : Component
         if (target.Find<TargetGroup>() is { } group) offset = group.Frame(offset, FieldOfView);
         var goal = target.Position + offset;
         var moved = target == chased ? goal - lastGoal : default;
-        (chased, lastGoal) = (target, goal);
+        chased = target;
+        lastGoal = goal;
 
         if (moved.Length() > LongestChase) isPlaced = false;
         if (!isPlaced || Damping <= 0) Node.Position = goal;

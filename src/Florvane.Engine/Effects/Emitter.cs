@@ -81,28 +81,3 @@ public sealed record Emitter(Texture Texture)
 
     internal int Capacity => Burst * 2 + (int)(Rate * MathF.Min(Life.Max, Duration)) + 2;
 }
-
-/// <summary>The ways out that particles take.</summary>
-public enum EmitterShape
-{
-    Sphere,
-    Dome,
-
-    /// <summary>Level with the ground.</summary>
-    Circle,
-    Cone,
-}
-
-public enum Facing
-{
-    Camera,
-
-    /// <summary>The picture's top points along the motion: sparks and rain.</summary>
-    Motion,
-
-    /// <summary>Lies flat: rings and marks.</summary>
-    Ground,
-
-    /// <summary>Stands on its position and turns only about y: pillars of light.</summary>
-    Upright,
-}

@@ -9,8 +9,7 @@ sealed class FloatingLabel(FloatingNumber style, Text text) : Component
     Vector2 flight;
     float age;
 
-    // Runs after the camera has moved.
-    public override int Priority => 1000;
+    public override int Priority => Priorities.Effects;
 
     public static FloatingLabel Create(FloatingNumber style)
     {
@@ -22,8 +21,13 @@ sealed class FloatingLabel(FloatingNumber style, Text text) : Component
 
     public void Show(Vector3 position, string value, Vector2 lane)
     {
-        (anchor, age, flight) = (position, 0, lane * new Vector2(style.Scatter, style.Rise));
-        (text.Value, text.Icon, Node.Position, Node.LocalScale) = (value, style.Icon, position, Vector3.Zero);
+        anchor = position;
+        age = 0;
+        flight = lane * new Vector2(style.Scatter, style.Rise);
+        text.Value = value;
+        text.Icon = style.Icon;
+        Node.Position = position;
+        Node.LocalScale = Vector3.Zero;
         Node.Show();
     }
 

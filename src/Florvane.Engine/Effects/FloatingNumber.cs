@@ -44,7 +44,11 @@ public sealed class FloatingNumber : Component
     {
         labels.RemoveAll(static label => label.IsDestroyed);
         var label = labels.Find(static label => !label.Node.Active);
-        if (label is null) labels.Add(label = FloatingLabel.Create(this));
+        if (label is null)
+        {
+            label = FloatingLabel.Create(this);
+            labels.Add(label);
+        }
         lane = labels.Exists(static other => other.Node.Active) ? (lane + 1) % Lanes.Length : 0;
         label.Show(position, text, Scatter > 0 ? Lanes[lane] : Vector2.UnitY);
     }

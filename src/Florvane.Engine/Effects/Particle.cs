@@ -14,10 +14,15 @@ struct Particle
     {
         var wayOut = WayOut(emitter);
         var scatter = emitter.Area / 2 * new Vector3(Signed.Pick(), Signed.Pick(), Signed.Pick());
-        (Origin, Scale, Life) = (origin, scale, emitter.Life.Pick());
+        Origin = origin;
+        Scale = scale;
+        Life = emitter.Life.Pick();
         Position = rotation * (emitter.Offset + scatter + wayOut * emitter.Radius.Pick());
         Velocity = rotation * wayOut * emitter.Speed.Pick() + Vector3.Up * emitter.Lift.Pick();
-        (size, roll, spin, phase) = (emitter.Size.Pick(), emitter.Roll.Pick(), emitter.Spin.Pick(), FullTurn.Pick());
+        size = emitter.Size.Pick();
+        roll = emitter.Roll.Pick();
+        spin = emitter.Spin.Pick();
+        phase = FullTurn.Pick();
         color = emitter.Colors[Random.Shared.Next(emitter.Colors.Length)];
     }
 
@@ -45,8 +50,9 @@ struct Particle
             case Facing.Upright:
                 (up, center) = (Vector3.Up, center + Vector3.Up * halfHeight);
                 break;
-            case Facing.Motion when new Vector2(Vector3.Dot(Velocity, right), Vector3.Dot(Velocity, up)).Normalized is var seen && seen != default:
-                (right, up) = (right * seen.Y - up * seen.X, right * seen.X + up * seen.Y);
+            case Facing.Motion:
+                var seen = new Vector2(Vector3.Dot(Velocity, right), Vector3.Dot(Velocity, up)).Normalized;
+                if (seen != default) (right, up) = (right * seen.Y - up * seen.X, right * seen.X + up * seen.Y);
                 break;
         }
         var (sin, cos) = MathF.SinCos((roll + spin * Age) * Maths.DegToRad);

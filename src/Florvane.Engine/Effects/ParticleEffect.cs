@@ -13,8 +13,7 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Drawable
     /// <summary>True from <see cref="Play"/> until it is stopped or its last particle is due to have gone.</summary>
     public bool IsPlaying { get; private set; }
 
-    // Runs after whatever moves the node in the late frame.
-    public override int Priority => 1000;
+    public override int Priority => Priorities.Effects;
 
     /// <summary>Starts from the beginning. Particles of an earlier start live on.</summary>
     public void Play() => SetPlaying(Node, true);
@@ -29,7 +28,11 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Drawable
         foreach (var stream in streams)
             foreach (ref var particle in stream.Living)
             {
-                if (stream.Emitter.Follows) (particle.Origin, particle.Scale) = (Node.Position, Scale);
+                if (stream.Emitter.Follows)
+                {
+                    particle.Origin = Node.Position;
+                    particle.Scale = Scale;
+                }
                 var seen = particle.Origin + particle.Position * particle.Scale - eye.Position;
 
                 // Sliding along the line of sight and shrinking alike leaves the picture as it was.
@@ -74,15 +77,23 @@ public sealed class ParticleEffect(params Emitter[] emitters) : Drawable
         for (int i = 0; i < node.Children.Count; i++) SetPlaying(node.Children[i], playing);
     }
 
-    void Restart(bool playing) => (IsPlaying, elapsed, lastPosition) = (playing, 0, null);
+    void Restart(bool playing)
+    {
+        IsPlaying = playing;
+        elapsed = 0;
+        lastPosition = null;
+    }
 
     void Emit(float from, float to)
     {
         // Births are spread along the way travelled, so a fast shot leaves an even tail.
         Vector3 position = Node.Position, previous = lastPosition ?? position;
         foreach (var stream in streams)
-            for (int due = stream.Due(from, to), i = 1; i <= due; i++)
+        {
+            int due = stream.Due(from, to);
+            for (int i = 1; i <= due; i++)
                 stream.Add(new(stream.Emitter, Vector3.Lerp(previous, position, (float)i / due), Node.Rotation, Scale));
+        }
         lastPosition = position;
     }
 }

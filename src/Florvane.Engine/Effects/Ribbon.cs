@@ -14,6 +14,8 @@ struct Ribbon(QuadBatch quads, Texture texture, bool additive)
     {
         QuadVertex nextLeft = new(point - halfWidth, new(u, 0), color, additive), nextRight = new(point + halfWidth, new(u, 1), color, additive);
         if (started) quads.Add(texture, left, nextLeft, nextRight, right);
-        (left, right, started) = (nextLeft, nextRight, true);
+        left = nextLeft;
+        right = nextRight;
+        started = true;
     }
 }

@@ -16,7 +16,7 @@ public sealed class Trail : Drawable
 
     public bool Additive { get; init; }
 
-    public override int Priority => 1000;
+    public override int Priority => Priorities.Effects;
 
     public override void Draw(DrawList list)
     {

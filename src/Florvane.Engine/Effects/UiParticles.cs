@@ -18,7 +18,11 @@ public sealed class UiParticles(params Emitter[] emitters) : Graphic
     public bool IsPlaying { get; private set; }
 
     /// <summary>Starts from the beginning. Particles of an earlier start live on.</summary>
-    public void Play() => (IsPlaying, elapsed) = (true, 0);
+    public void Play()
+    {
+        IsPlaying = true;
+        elapsed = 0;
+    }
 
     /// <summary>Ends the effect and removes its particles.</summary>
     public void Stop()

@@ -22,8 +22,7 @@ public sealed class Camera : Component
     /// <summary>Maps depth to 0..1.</summary>
     public Matrix4x4 Projection => Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Aspect, NearClip, FarClip);
 
-    // Other components look for the main camera as they are created.
-    public override int Priority => -10000;
+    public override int Priority => Priorities.Camera;
 
     internal int CoveredInFrame { get; set; } = -1;
 

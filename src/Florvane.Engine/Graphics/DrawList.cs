@@ -28,8 +28,12 @@ public sealed class DrawList
         Quads.Clear();
         QuadsOnTop.Clear();
         var m = Matrix4x4.Transpose(camera.View * camera.Projection);
-        (frustum[0], frustum[1], frustum[2], frustum[3]) = (new(m.W + m.X), new(m.W - m.X), new(m.W + m.Y), new(m.W - m.Y));
-        (frustum[4], frustum[5]) = (new(m.Z), new(m.W - m.Z));
+        frustum[0] = new(m.W + m.X);
+        frustum[1] = new(m.W - m.X);
+        frustum[2] = new(m.W + m.Y);
+        frustum[3] = new(m.W - m.Y);
+        frustum[4] = new(m.Z);
+        frustum[5] = new(m.W - m.Z);
 
         // Nothing shows through full fog, so the view ends there.
         if (camera.Target is null && Atmosphere.Current is { FogEnabled: true } air && air.FogEnd < camera.FarClip)

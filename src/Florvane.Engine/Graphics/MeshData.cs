@@ -8,11 +8,5 @@ public sealed record MeshData(MeshVertex[] Vertices, int[] Indices)
 
     public int TriangleCount => Indices.Length / 3;
 
-    public Bounds Measure()
-    {
-        if (Vertices.Length == 0) return default;
-        Vector3 min = Vertices[0].Position, max = min;
-        foreach (var vertex in Vertices) (min, max) = (Vector3.Min(min, vertex.Position), Vector3.Max(max, vertex.Position));
-        return Bounds.Between(min, max);
-    }
+    public Bounds Measure() => Vertices.Length == 0 ? default : Bounds.Around(Array.ConvertAll(Vertices, vertex => vertex.Position));
 }

@@ -30,17 +30,3 @@ public sealed class QuadBatch
         Clip = null;
     }
 }
-
-public record struct Quad(Texture Texture, QuadVertex A, QuadVertex B, QuadVertex C, QuadVertex D, Rect? Clip);
-
-/// <summary>A corner of a quad. The colour is premultiplied, so light and paint share one blend mode and one batch.</summary>
-[StructLayout(LayoutKind.Sequential)]
-public struct QuadVertex(Vector3 position, Vector2 uv, Color color, bool additive = false)
-{
-    public Vector3 Position = position;
-
-    /// <summary>From the texture's top left.</summary>
-    public Vector2 Uv = uv;
-
-    public uint Color = Engine.Color.From(new(color.Rgb * color.A, additive ? 0 : color.A)).Packed;
-}

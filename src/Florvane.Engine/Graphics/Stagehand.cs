@@ -35,7 +35,8 @@ public sealed class Stagehand : WorldSystem
     internal void Remove(Drawable drawable)
     {
         var last = drawables[^1];
-        (drawables[drawable.Slot], last.Slot) = (last, drawable.Slot);
+        drawables[drawable.Slot] = last;
+        last.Slot = drawable.Slot;
         drawables.RemoveAt(drawables.Count - 1);
     }
 }

@@ -21,16 +21,16 @@ public sealed class InputQueue
     internal string Typed { get; private set; } = "";
     internal float Scrolled { get; private set; }
 
-    public void Press(Vector2 position) => events.Enqueue((Kind.Press, latest = position));
+    public void Press(Vector2 position) => Enqueue(Kind.Press, position);
 
-    public void Move(Vector2 position) => events.Enqueue((Kind.Move, latest = position));
+    public void Move(Vector2 position) => Enqueue(Kind.Move, position);
 
-    public void Release() => events.Enqueue((Kind.Release, latest));
+    public void Release() => Enqueue(Kind.Release, latest);
 
     /// <summary>Takes the finger and every key away without a click.</summary>
     public void Lift()
     {
-        events.Enqueue((Kind.Cancel, latest));
+        Enqueue(Kind.Cancel, latest);
         Held.Clear();
     }
 
@@ -53,6 +53,12 @@ public sealed class InputQueue
         Pressed.Clear();
         foreach (var key in nextPressed) Pressed.Add(key);
         nextPressed.Clear();
+    }
+
+    void Enqueue(Kind kind, Vector2 position)
+    {
+        latest = position;
+        events.Enqueue((kind, position));
     }
 
     Touch? BeginTouch()

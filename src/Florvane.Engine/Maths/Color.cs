@@ -22,6 +22,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color From(Vector4 rgba) => new(rgba.X, rgba.Y, rgba.Z, rgba.W);
 
+    public static Color Unpack(uint packed) => From(new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255);
+
     public static Color Lerp(Color from, Color to, float t) => From(Vector4.Lerp(from.Rgba, to.Rgba, Maths.Clamp01(t)));
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

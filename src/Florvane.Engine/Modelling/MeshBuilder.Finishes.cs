@@ -16,11 +16,9 @@ public sealed partial class MeshBuilder
         var box = parts[^1].Box;
         return Finished(vertex => vertex with
         {
-            Color = Color.Lerp(Unpack(vertex.Color), top, Maths.InverseLerp(box.Min.Y, box.Max.Y, vertex.Position.Y)).Packed,
+            Color = Color.Lerp(Color.Unpack(vertex.Color), top, Maths.InverseLerp(box.Min.Y, box.Max.Y, vertex.Position.Y)).Packed,
         });
     }
-
-    public MeshBuilder Tinted(Color tint) => Finished(vertex => vertex with { Color = (Unpack(vertex.Color) * tint).Packed });
 
     /// <summary>Gives every other of so many wedges a second colour, like a parasol. Use a divisor of the shape's sides.</summary>
     public MeshBuilder Striped(Color color, int wedges) => PerFace((vertex, middle, _) =>
@@ -53,8 +51,6 @@ public sealed partial class MeshBuilder
 
     /// <summary>Changes each vertex in any way.</summary>
     public MeshBuilder Finished(Func<MeshVertex, MeshVertex> finish) => Reworked(data => data with { Vertices = [.. data.Vertices.Select(finish)] });
-
-    static Color Unpack(uint packed) => Color.From(new Vector4(packed & 255, packed >> 8 & 255, packed >> 16 & 255, packed >> 24) / 255);
 
     MeshBuilder Reworked(Func<MeshData, MeshData> rework) => Change(part => part with { Shape = coarse => rework(part.Shape(coarse)) });
 

@@ -14,7 +14,9 @@ sealed class MeshSketch
 
     public void Triangle(int a, int b, int c)
     {
-        var (first, second, third) = (vertices[a], vertices[b], vertices[c]);
+        var first = vertices[a];
+        var second = vertices[b];
+        var third = vertices[c];
         var facing = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
         if (facing.LengthSquared() < 1e-14f) return;
         indices.AddRange(Vector3.Dot(facing, first.Normal + second.Normal + third.Normal) >= 0 ? [a, b, c] : [a, c, b]);
@@ -31,6 +33,7 @@ sealed class MeshSketch
     {
         var normal = Vector3.Zero;
         for (int i = 2; i < corners.Length; i++) normal += Vector3.Cross(corners[i - 1] - corners[0], corners[i] - corners[0]);
+        // Lengthened, or the normal of a tiny face would be taken for none.
         normal *= Vector3.Dot(normal, corners[0] - inside) < 0 ? -1000 : 1000;
         int first = vertices.Count;
         foreach (var corner in corners) Vertex(corner, normal);

@@ -3,8 +3,7 @@ namespace Florvane.Engine;
 /// <summary>Outlines on the ground, as x and z around a node.</summary>
 public static class Footprint
 {
-    public static Vector2[] Box(float width, float depth) =>
-        [new(-width / 2, -depth / 2), new(width / 2, -depth / 2), new(width / 2, depth / 2), new(-width / 2, depth / 2)];
+    public static Vector2[] Box(float width, float depth) => Outlines.Rectangle(width, depth);
 
     public static Vector2[] Circle(float radius)
     {

@@ -79,8 +79,13 @@ public sealed class NavAgent : Component
         }
         float speed = Maths.MoveTowards(Velocity.Length(), Speed, Acceleration * Time.Delta), stride = speed * Time.Delta;
         Vector3 start = Node.Position.Flat, position = start;
-        for (; HasPath && Vector3.Distance(position, corners[nextCorner]) is var gap && gap <= stride; nextCorner++)
-            (position, stride) = (corners[nextCorner], stride - gap);
+        while (HasPath)
+        {
+            float gap = Vector3.Distance(position, corners[nextCorner]);
+            if (gap > stride) break;
+            position = corners[nextCorner++];
+            stride -= gap;
+        }
         if (HasPath) position = Maths.MoveTowards(position, corners[nextCorner], stride);
         Node.Position = position;
         if (position == start) return;

@@ -32,7 +32,13 @@ sealed class NavBorder
         {
             if (!bands.TryGetValue(band, out var edges)) continue;
             foreach (var edge in edges)
-                if (edge.Nearest(point) is var near && Vector2.Distance(near, point) is var gap && gap <= reach) (best, reach) = (near, gap);
+            {
+                var near = edge.Nearest(point);
+                float gap = Vector2.Distance(near, point);
+                if (gap > reach) continue;
+                best = near;
+                reach = gap;
+            }
         }
         return best;
     }
@@ -44,7 +50,11 @@ sealed class NavBorder
         if (!bands.TryGetValue(BandOf(point.Y), out var edges)) return false;
         bool inside = false;
         foreach (var edge in edges)
-            if (edge.A.Y > point.Y != edge.B.Y > point.Y && edge.Side(point) > 0 == edge.B.Y > edge.A.Y) inside = !inside;
+        {
+            bool spansPoint = (edge.A.Y > point.Y) != (edge.B.Y > point.Y);
+            bool liesToTheRight = (edge.Side(point) > 0) == (edge.B.Y > edge.A.Y);
+            if (spansPoint && liesToTheRight) inside = !inside;
+        }
         return inside;
     }
 }

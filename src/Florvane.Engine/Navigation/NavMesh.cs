@@ -53,9 +53,11 @@ sealed class NavMesh
         (NavTriangle? Triangle, Vector2 Point, float Gap) best = (null, point, float.PositiveInfinity);
         foreach (var triangle in triangles)
         {
-            if (triangle.Region != (region ?? triangle.Region) || triangle.LeastGapSquared(point) >= best.Gap) continue;
+            if (region is not null && triangle.Region != region) continue;
+            if (triangle.LeastGapSquared(point) >= best.Gap) continue;
             var near = triangle.Nearest(point);
-            if (Vector2.DistanceSquared(near, point) is var gap && gap < best.Gap) best = (triangle, near, gap);
+            float gap = Vector2.DistanceSquared(near, point);
+            if (gap < best.Gap) best = (triangle, near, gap);
         }
         point = best.Point;
         return best.Triangle;
@@ -64,7 +66,8 @@ sealed class NavMesh
     bool Search(NavTriangle first, Vector2 from, NavTriangle last, Vector2 to)
     {
         open.Clear();
-        first.LastVisit = new(++search, null, default, from, 0);
+        search++;
+        first.LastVisit = new(search, null, default, from, 0);
         open.Enqueue(first, 0);
         while (open.TryDequeue(out var triangle, out _))
         {
@@ -113,7 +116,10 @@ sealed class NavMesh
                 else bend = right;
             }
             if (bend is not { } corner) continue;
-            (apex, i, left, right) = (corner.Point, corner.Door, corner, corner);
+            apex = corner.Point;
+            i = corner.Door;
+            left = corner;
+            right = corner;
             corners.Add(apex.OnGround());
         }
     }

@@ -20,11 +20,13 @@ sealed class NavTriangle(Vector2 a, Vector2 b, Vector2 c, int region)
 
     public Vector2 Nearest(Vector2 point)
     {
-        var (best, inside) = (Edges[0].A, true);
+        var best = Edges[0].A;
+        bool inside = true;
         foreach (var edge in Edges)
         {
             inside &= edge.Side(point) >= 0;
-            if (edge.Nearest(point) is var near && Vector2.DistanceSquared(near, point) < Vector2.DistanceSquared(best, point)) best = near;
+            var near = edge.Nearest(point);
+            if (Vector2.DistanceSquared(near, point) < Vector2.DistanceSquared(best, point)) best = near;
         }
         return inside ? point : best;
     }

@@ -56,8 +56,8 @@ public sealed class Body : Component
             AngularVelocity *= Grip;
         }
         Node.Position = position;
-        if (AngularVelocity.Length() is > 1e-3f and var spin)
-            Node.Rotation = Quaternion.CreateFromAxisAngle(AngularVelocity / spin, spin * seconds) * Node.Rotation;
+        float spin = AngularVelocity.Length();
+        if (spin > 1e-3f) Node.Rotation = Quaternion.CreateFromAxisAngle(AngularVelocity / spin, spin * seconds) * Node.Rotation;
     }
 
     protected override void OnEnable() => Physics.Current.Add(this);

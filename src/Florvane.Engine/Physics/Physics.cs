@@ -17,16 +17,20 @@ public sealed class Physics : WorldSystem
     {
         RayHit? nearest = null;
         foreach (var collider in Current.colliders)
-            if (IsIn(layerMask, collider) && counts?.Invoke(collider) != false
-                && collider.Shape.Meet(ray, nearest?.Distance ?? maxDistance) is { } distance)
-                nearest = new(collider, ray.At(distance), distance);
+        {
+            if (!IsIn(layerMask, collider) || counts?.Invoke(collider) == false) continue;
+            float reach = nearest?.Distance ?? maxDistance;
+            if (collider.Shape.Meet(ray, reach) is { } distance) nearest = new(collider, ray.At(distance), distance);
+        }
         return nearest;
     }
 
     /// <summary>Fills <paramref name="found"/>, as far as it has room, with the colliders that touch a sphere, and gives their number.</summary>
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, int layerMask = ~0)
     {
-        var (sphere, around, count) = (Shape.Sphere(center, radius), new Bounds(center, new(radius)), 0);
+        var sphere = Shape.Sphere(center, radius);
+        var around = new Bounds(center, new(radius));
+        int count = 0;
         foreach (var collider in Current.colliders)
             if (count < found.Length && IsIn(layerMask, collider) && collider.Bounds.Intersects(around) && sphere.Overlaps(collider.Shape))
                 found[count++] = collider;
@@ -57,8 +61,10 @@ public sealed class Physics : WorldSystem
 
     protected internal override void PhysicsStep()
     {
-        colliders.RemoveAll(static collider => !(collider.IsListed = collider.IsRunning));
-        bodies.RemoveAll(static body => !(body.IsListed = body.IsRunning));
+        foreach (var collider in colliders) collider.IsListed = collider.IsRunning;
+        foreach (var body in bodies) body.IsListed = body.IsRunning;
+        colliders.RemoveAll(static collider => !collider.IsListed);
+        bodies.RemoveAll(static body => !body.IsListed);
         FlyUntil(Time.Now - World.Current.Clock.SincePhysicsStep);
         contacts.Update(colliders);
     }

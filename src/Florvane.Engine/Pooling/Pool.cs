@@ -10,7 +10,14 @@ public sealed class Pool(string name)
     public IEnumerable<Template> Templates => kinds.Values.Select(kind => kind.Template);
 
     // The pool's objects go with the scene.
-    Node Home => home = home.IfAlive() ?? new($"Pool {name}");
+    Node Home
+    {
+        get
+        {
+            if (home is null or { IsDestroyed: true }) home = new($"Pool {name}");
+            return home;
+        }
+    }
 
     public void Add(params ReadOnlySpan<Template> templates)
     {
@@ -21,9 +28,7 @@ public sealed class Pool(string name)
     public Node Spawn(string kind)
     {
         if (!kinds.TryGetValue(kind, out var stock)) throw new KeyNotFoundException($"The pool {name} has no \"{kind}\".");
-        Loan? loan;
-        while (stock.Spare.TryPop(out loan) && loan.Node.IsDestroyed) { }
-        loan ??= new(stock.Template.Instantiate(Home), stock.Spare);
+        var loan = TakeSpare(stock.Spare) ?? new(stock.Template.Instantiate(Home), stock.Spare);
         loan.Begin();
         loans.Add(loan);
         return loan.Node;
@@ -32,20 +37,29 @@ public sealed class Pool(string name)
     /// <summary>Takes a copy back. Returning one twice does nothing; a node that was never lent is only hidden.</summary>
     public void Return(Node node)
     {
-        if (IndexOf(node) is >= 0 and var index) End(index);
+        int index = IndexOf(node);
+        if (index >= 0) End(index);
         else node.Hide();
     }
 
     /// <summary>Takes a copy back after a delay in unscaled time. The delay is forgotten if the copy comes back sooner.</summary>
     public void Return(Node node, float delay)
     {
-        if (IndexOf(node) is >= 0 and var index) loans[index].Due = Time.Unscaled + delay;
+        int index = IndexOf(node);
+        if (index >= 0) loans[index].Due = Time.Unscaled + delay;
     }
 
     internal void ReturnOverdue()
     {
         for (int i = loans.Count - 1; i >= 0; i--)
             if (i < loans.Count && (loans[i].Node.IsDestroyed || loans[i].Due <= Time.Unscaled)) End(i);
+    }
+
+    static Loan? TakeSpare(Stack<Loan> spare)
+    {
+        while (spare.TryPop(out var loan))
+            if (!loan.Node.IsDestroyed) return loan;
+        return null;
     }
 
     int IndexOf(Node node)
@@ -77,7 +91,9 @@ public sealed class Pool(string name)
 
         public void Begin()
         {
-            (Due, node.LocalRotation, node.LocalScale) = (double.PositiveInfinity, rotation, scale);
+            Due = double.PositiveInfinity;
+            node.LocalRotation = rotation;
+            node.LocalScale = scale;
             node.Show();
         }
     }

@@ -8,7 +8,8 @@ public sealed class Pools : WorldSystem
     public static Pool Named(string name)
     {
         var pools = World.Current.System<Pools>().pools;
-        return pools.TryGetValue(name, out var pool) ? pool : pools[name] = new(name);
+        if (!pools.TryGetValue(name, out var pool)) pools[name] = pool = new(name);
+        return pool;
     }
 
     protected internal override void AfterFrame()

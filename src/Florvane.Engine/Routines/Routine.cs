@@ -12,7 +12,8 @@ public sealed class Routine : IAwaitable
 
     internal Routine(Component host, IEnumerable<Wait> steps)
     {
-        (this.host, life) = (host, host.Life);
+        this.host = host;
+        life = host.Life;
         callers.Push(steps.GetEnumerator());
     }
 
@@ -31,7 +32,7 @@ public sealed class Routine : IAwaitable
         try
         {
             if (!wait.IsOver(Time.Now - waitingSince.Scaled, Time.Unscaled - waitingSince.Unscaled)) return;
-            while (!IsDone && !ReachNextWait()) ended |= callers.Count == 0;
+            RunToNextWait();
         }
         catch (Exception exception)
         {
@@ -40,16 +41,23 @@ public sealed class Routine : IAwaitable
         }
     }
 
-    bool ReachNextWait()
+    void RunToNextWait()
     {
-        var steps = callers.Peek();
-        if (!steps.MoveNext()) callers.Pop();
-        else if (steps.Current.Nested is { } nested) callers.Push(nested.GetEnumerator());
-        else
+        while (!IsDone)
         {
-            (wait, waitingSince) = (steps.Current, (Time.Frame, Time.Now, Time.Unscaled));
-            return true;
+            var steps = callers.Peek();
+            if (!steps.MoveNext())
+            {
+                callers.Pop();
+                if (callers.Count == 0) ended = true;
+            }
+            else if (steps.Current.Nested is { } nested) callers.Push(nested.GetEnumerator());
+            else
+            {
+                wait = steps.Current;
+                waitingSince = (Time.Frame, Time.Now, Time.Unscaled);
+                return;
+            }
         }
-        return false;
     }
 }

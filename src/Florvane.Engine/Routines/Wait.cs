@@ -10,7 +10,12 @@ public readonly struct Wait
     readonly double seconds;
     readonly object? subject;
 
-    Wait(Kind kind, double seconds = 0, object? subject = null) => (this.kind, this.seconds, this.subject) = (kind, seconds, subject);
+    Wait(Kind kind, double seconds = 0, object? subject = null)
+    {
+        this.kind = kind;
+        this.seconds = seconds;
+        this.subject = subject;
+    }
 
     enum Kind { Frame, EndOfFrame, Scaled, Unscaled, Until, While, Awaitable, Nested }
 

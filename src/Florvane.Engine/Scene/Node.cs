@@ -59,12 +59,19 @@ public partial class Node
     public void SetParent(Node? parent, bool keepWorldPlacement = true)
     {
         if (parent == Parent || IsDestroyed) return;
-        var (position, rotation, scale) = (Position, Rotation, WorldScale);
+        var position = Position;
+        var rotation = Rotation;
+        var scale = WorldScale;
         Siblings.Remove(this);
         Parent = parent;
         Siblings.Add(this);
         MarkMoved();
-        if (keepWorldPlacement) (Position, Rotation, LocalScale) = (position, rotation, Divide(scale, parent?.WorldScale ?? Vector3.One));
+        if (keepWorldPlacement)
+        {
+            Position = position;
+            Rotation = rotation;
+            LocalScale = Divide(scale, parent?.WorldScale ?? Vector3.One);
+        }
         OnParentChanged();
         RefreshActivity();
     }
@@ -73,7 +80,8 @@ public partial class Node
     public void AttachTo(Node parent)
     {
         SetParent(parent, keepWorldPlacement: false);
-        (LocalPosition, LocalRotation) = (Vector3.Zero, Quaternion.Identity);
+        LocalPosition = Vector3.Zero;
+        LocalRotation = Quaternion.Identity;
     }
 
     public int SiblingIndex

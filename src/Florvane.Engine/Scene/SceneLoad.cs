@@ -7,7 +7,11 @@ public sealed class SceneLoad
 
     readonly bool atOnce;
 
-    internal SceneLoad(SceneRecipe recipe, bool atOnce) => (Recipe, this.atOnce) = (recipe, atOnce);
+    internal SceneLoad(SceneRecipe recipe, bool atOnce)
+    {
+        Recipe = recipe;
+        this.atOnce = atOnce;
+    }
 
     public float Progress { get; private set; }
     public bool AllowActivation { get; set; } = true;

@@ -17,7 +17,8 @@ public class Template(string name, Action<Node> build)
     public Node Instantiate(Vector3 position, Quaternion rotation, Node? parent = null) => World.Build(() =>
     {
         var root = Instantiate(parent);
-        (root.Position, root.Rotation) = (position, rotation);
+        root.Position = position;
+        root.Rotation = rotation;
         return root;
     });
 

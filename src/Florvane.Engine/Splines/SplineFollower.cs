@@ -13,6 +13,8 @@ public sealed class SplineFollower : Component
     protected override void OnFrame()
     {
         var sample = Spline.At(Percent * Spline.Length + Speed * Time.Delta);
-        (Percent, Node.Position, Node.Rotation) = (sample.Percent, sample.Beside(Offset), sample.Rotation);
+        Percent = sample.Percent;
+        Node.Position = sample.Beside(Offset);
+        Node.Rotation = sample.Rotation;
     }
 }

@@ -17,8 +17,7 @@ public sealed class SplineProjector : Component
     public SplineSample Sample { get; private set; }
     public float Percent => Sample.Percent;
 
-    // Before whoever steers by the target.
-    public override int Priority => -50;
+    public override int Priority => Priorities.SplineProjector;
 
     /// <summary>Catches up at once, after the node was moved.</summary>
     public void Project() => Project(Percent);
@@ -31,6 +30,10 @@ public sealed class SplineProjector : Component
     {
         if (Spline.IfAlive() is not { } spline) return;
         Sample = spline.Project(Node.Position, near);
-        if (Target is not null) (Target.Position, Target.Rotation) = (Sample.Position, Sample.Rotation);
+        if (Target is not null)
+        {
+            Target.Position = Sample.Position;
+            Target.Rotation = Sample.Rotation;
+        }
     }
 }

@@ -17,8 +17,12 @@ public sealed class FilePreferenceStore : PreferenceStore
     /// <param name="tell">Gives the player one line about a damaged file or a failed save. It may be called on any thread.</param>
     public FilePreferenceStore(string path, Action<string> tell, Disk? disk = null)
     {
-        (this.path, this.tell, this.disk, lastGoodPath) = (path, tell, disk ?? new(), Path.ChangeExtension(path, "last-good.json"));
-        Dictionary<string, object>? current = PreferenceJson.Read(path), copy = PreferenceJson.Read(lastGoodPath);
+        this.path = path;
+        this.tell = tell;
+        this.disk = disk ?? new();
+        lastGoodPath = Path.ChangeExtension(path, "last-good.json");
+        var current = PreferenceJson.Read(path);
+        var copy = PreferenceJson.Read(lastGoodPath);
         if (copy is null && File.Exists(lastGoodPath)) MoveAside(lastGoodPath);
 
         string outcome = copy is null ? "there is no good copy, so the game starts afresh" : "going on from the last good copy";
@@ -74,7 +78,8 @@ public sealed class FilePreferenceStore : PreferenceStore
             written = null;
             Replace(path, values);
             Replace(lastGoodPath, values.ToDictionary(entry => entry.Key, entry => Trusted(entry.Key, entry.Value)));
-            (written, isFailing) = (new(values), false);
+            written = new(values);
+            isFailing = false;
         }
         catch (Exception exception) when (Disk.Refused(exception))
         {

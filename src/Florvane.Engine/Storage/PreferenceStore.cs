@@ -27,7 +27,8 @@ public class PreferenceStore
     public virtual void SetAside(string key)
     {
         if (!Values.Remove(key, out object? damaged)) return;
-        Values[Enumerable.Range(1, Values.Count + 1).Select(copy => $"{key}.damaged{copy}").First(name => !Has(name))] = damaged;
+        string freeKey = Enumerable.InfiniteSequence(1, 1).Select(copy => $"{key}.damaged{copy}").First(name => !Has(name));
+        Values[freeKey] = damaged;
     }
 
     /// <summary>Writes everything to lasting storage; false when that failed.</summary>

@@ -57,8 +57,13 @@ public static class NodeTweens
 
         public Tween ShakeRotation(float duration, float degrees, int vibrato = 10, float randomness = 90)
         {
-            var (rest, turn) = (node.LocalRotation, Vector3.Zero);
-            return Shake(node, duration, degrees, vibrato, randomness, offset => node.LocalRotation = rest * Quaternion.Euler(turn += offset));
+            var rest = node.LocalRotation;
+            var turn = Vector3.Zero;
+            return Shake(node, duration, degrees, vibrato, randomness, offset =>
+            {
+                turn += offset;
+                node.LocalRotation = rest * Quaternion.Euler(turn);
+            });
         }
 
         /// <summary>Swells by <paramref name="amount"/> and wobbles back.</summary>

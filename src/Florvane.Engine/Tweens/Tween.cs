@@ -22,7 +22,9 @@ public sealed class Tween : IAwaitable
     /// <param name="begin">Reads the start value and gives the function that applies an eased progress.</param>
     public Tween(object? target, float duration, Func<Action<float>> begin)
     {
-        (Target, Duration, this.begin) = (target, duration, begin);
+        Target = target;
+        Duration = duration;
+        this.begin = begin;
         World.Current.System<Tweens>().Add(this);
     }
 
@@ -46,33 +48,82 @@ public sealed class Tween : IAwaitable
 
     public static implicit operator Wait(Tween? tween) => Wait.For(tween);
 
-    public Tween Eased(Ease curve) => With(ease = curve);
+    public Tween Eased(Ease curve)
+    {
+        ease = curve;
+        return this;
+    }
 
-    public Tween After(float seconds) => With(delay = seconds);
+    public Tween After(float seconds)
+    {
+        delay = seconds;
+        return this;
+    }
 
     /// <summary>Runs the tween <paramref name="count"/> times; -1 is for ever.</summary>
-    public Tween Looped(int count, LoopType type = LoopType.Restart) => With((loops, loopType) = (count, type));
+    public Tween Looped(int count, LoopType type = LoopType.Restart)
+    {
+        loops = count;
+        loopType = type;
+        return this;
+    }
 
     /// <summary>Ignores the time scale.</summary>
-    public Tween InRealTime(bool real = true) => With(unscaled = real);
+    public Tween InRealTime(bool real = true)
+    {
+        unscaled = real;
+        return this;
+    }
 
     /// <summary>Updates after the components' late step.</summary>
-    public Tween Late() => With(IsLate = true);
+    public Tween Late()
+    {
+        IsLate = true;
+        return this;
+    }
 
-    public Tween Named(string id) => With(Id = id);
+    public Tween Named(string id)
+    {
+        Id = id;
+        return this;
+    }
 
-    public Tween OwnedBy(object target) => With(Target = target);
+    public Tween OwnedBy(object target)
+    {
+        Target = target;
+        return this;
+    }
 
     /// <summary>Keeps the tween after it ends, so that it can be played again in either direction.</summary>
-    public Tween Reusable() => With(keptAlive = true);
+    public Tween Reusable()
+    {
+        keptAlive = true;
+        return this;
+    }
 
-    public Tween Paused() => With(IsPlaying = false);
+    public Tween Paused()
+    {
+        IsPlaying = false;
+        return this;
+    }
 
-    public Tween OnStart(Action? action) => With(started = action);
+    public Tween OnStart(Action? action)
+    {
+        started = action;
+        return this;
+    }
 
-    public Tween OnUpdate(Action? action) => With(updated = action);
+    public Tween OnUpdate(Action? action)
+    {
+        updated = action;
+        return this;
+    }
 
-    public Tween OnComplete(Action? action) => With(completed = action);
+    public Tween OnComplete(Action? action)
+    {
+        completed = action;
+        return this;
+    }
 
     public void Kill() => IsKilled = true;
 
@@ -84,14 +135,24 @@ public sealed class Tween : IAwaitable
         Finish();
     }
 
-    public void PlayForward() => (backwards, IsPlaying) = (false, Elapsed < Total);
+    public void PlayForward()
+    {
+        backwards = false;
+        IsPlaying = Elapsed < Total;
+    }
 
-    public void PlayBackwards() => (backwards, IsPlaying) = (true, Elapsed > 0);
+    public void PlayBackwards()
+    {
+        backwards = true;
+        IsPlaying = Elapsed > 0;
+    }
 
     public void Restart()
     {
         Seek(0);
-        (waited, backwards, IsPlaying) = (0, false, true);
+        waited = 0;
+        backwards = false;
+        IsPlaying = true;
     }
 
     /// <summary>Shows the tween as it is at a time, in seconds.</summary>
@@ -137,9 +198,8 @@ public sealed class Tween : IAwaitable
 
     void Finish()
     {
-        (IsPlaying, IsKilled) = (false, !keptAlive);
+        IsPlaying = false;
+        IsKilled = !keptAlive;
         completed?.Invoke();
     }
-
-    Tween With<T>(T _) => this;
 }

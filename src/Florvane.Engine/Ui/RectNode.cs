@@ -65,7 +65,8 @@ public class RectNode : Node, IHasNode
     void Arrange(bool keepAnchoredPosition)
     {
         var outer = (Parent as RectNode)?.Area ?? default;
-        var (anchored, span) = (AnchoredPosition, (AnchorMax - AnchorMin) * outer.Size);
+        var anchored = AnchoredPosition;
+        var span = (AnchorMax - AnchorMin) * outer.Size;
         anchorPoint = outer.Min + AnchorMin * outer.Size + span * Pivot;
         if (keepAnchoredPosition) AnchoredPosition = anchored;
 

@@ -3,8 +3,7 @@ namespace Florvane.Engine;
 /// <summary>Marks an opaque picture. While it fills the screen, the world behind it is not drawn.</summary>
 public sealed class WorldCurtain : Component
 {
-    // After whatever may still move or fade the picture in this frame.
-    public override int Priority => 10000;
+    public override int Priority => Priorities.Last;
 
     protected override void OnLateFrame()
     {

@@ -51,7 +51,8 @@ public sealed partial class GameDriver
     {
         if (!node.IsActiveInScene || node.Parent?.FindInParents<ScrollView>() is not { } list) return CanTap(node);
         const float WheelNotches = 0.25f;
-        var (view, height) = (list.Rect.WorldArea, ((RectNode)node).WorldCenter.Y);
+        var view = list.Rect.WorldArea;
+        float height = ((RectNode)node).WorldCenter.Y;
         if (height > view.Min.Y && height < view.Max.Y) return CanTap(node);
         World.Input.Move(view.Center);
         World.Input.Scroll(MathF.CopySign(WheelNotches, height - view.Center.Y));

@@ -59,7 +59,8 @@ public sealed class BattlePilot(GameDriver game, int seed = 0)
         if (Hud.UIWinPopup.Node.Active) return AtPrize(Hud.UIWinPopup);
         if (Hud.UIPickAttack.choices.IsActiveInScene) return AtPicker(Hud.UIPickAttack);
 
-        (hasTriedVideo, isAiming) = (false, null);
+        hasTriedVideo = false;
+        isAiming = null;
         var living = Hud.UIPlayerPetList.UIPetInfos.Where(card => !card.IsDead);
         return game.IsShown(Hud.UIPlayerPetList) && !living.Any(card => card.IsSelected)
             ? Ready(Strongest(living.Select(card => card.buttonPet)))

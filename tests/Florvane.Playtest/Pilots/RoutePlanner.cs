@@ -74,7 +74,11 @@ public sealed class RoutePlanner(TrackSurvey survey, RunSkill skill, Random rand
     {
         float best = float.NegativeInfinity;
         for (int to = Math.Max(column - WidestSwerve, 0); to <= Math.Min(column + WidestSwerve, Columns - 1); to++)
-            if (worth[row + 1, to] - SwerveCost * (to - column) * (to - column) is var value && value > best) (best, next[row, column]) = (value, to);
+            if (worth[row + 1, to] - SwerveCost * (to - column) * (to - column) is var value && value > best)
+            {
+                best = value;
+                next[row, column] = to;
+            }
         worth[row, column] += best;
     }
 }

@@ -7,7 +7,8 @@ public sealed class TrackSurvey
 
     public TrackSurvey(Level level)
     {
-        (Level, path) = (level, level.Path);
+        Level = level;
+        path = level.Path;
         Prizes =
         [
             .. All<ValueItem>().Select(item => Prize(item, item is Coin ? 1 : 1.2f)),

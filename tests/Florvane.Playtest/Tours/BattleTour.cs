@@ -21,7 +21,9 @@ sealed class BattleTour : Tour
 
         var catcher = Saves.OnDay(6, ("Owl", 1), ("Bizun", 1), ("Dragon", 15));
         catcher.IsTutorialBattleComplete = catcher.FirstAttackFirst = catcher.SecondUIChoicePetOpen = true;
-        (catcher.ReceiveCoinUnlockCatchPetLand, catcher.CatchPetIndex, catcher.EnemyIndex) = (int.MaxValue, 5, 1);
+        catcher.ReceiveCoinUnlockCatchPetLand = int.MaxValue;
+        catcher.CatchPetIndex = 5;
+        catcher.EnemyIndex = 1;
         OnIsland(catcher, Catch);
 
         using (game = GameDriver.Launched(NewHost(), new() { Scene = "battle-test" })) Rematch();
@@ -32,7 +34,8 @@ sealed class BattleTour : Tour
         save.ReceiveCoinUnlockBattleLand = int.MaxValue;
         using (game = Start(save))
         {
-            (walker, pilot) = (new(game), new(game));
+            walker = new(game);
+            pilot = new(game);
             new RunPilot(game, RunSkill.Careful).Play();
             visit();
         }

@@ -6,7 +6,9 @@ sealed class HudTour : Tour
     protected override void Walk()
     {
         var save = Saves.OnDay(4, ("Bizun", 3));
-        (save.Debug, save.EnemyIndex, save.NewPetCollected) = (true, 1, true);
+        save.Debug = true;
+        save.EnemyIndex = 1;
+        save.NewPetCollected = true;
         using var game = Start(save);
         var hud = GameplayUI.Instance;
 

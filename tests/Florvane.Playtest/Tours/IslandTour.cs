@@ -10,7 +10,10 @@ sealed class IslandTour : Tour
     {
         using (game = Start()) StarterEggs();
         var save = Saves.OnDay(9, ("Dragon", 6), ("Worm", 15), ("Hopsy", 15));
-        (save.EnemyIndex, save.CoinAmount, save.CurrentBlock, save.isStoryShowed) = (5, 9000, ItemBlock.Of(40, 40, 40), true);
+        save.EnemyIndex = 5;
+        save.CoinAmount = 9000;
+        save.CurrentBlock = ItemBlock.Of(40, 40, 40);
+        save.isStoryShowed = true;
         using (game = Start(save))
         {
             walker = new(game);

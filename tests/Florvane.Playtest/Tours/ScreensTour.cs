@@ -10,9 +10,12 @@ sealed class ScreensTour : Tour
     protected override void Walk()
     {
         var save = Saves.OnDay(12, ("Dragon", 15), ("Worm", 15), ("Hopsy", 15), ("Shellby", 6));
-        (save.CoinAmount, save.EnemyIndex, save.ReceiveCoinUnlockCatchPetLand) = (150, 1, 9999);
+        save.CoinAmount = 150;
+        save.EnemyIndex = 1;
+        save.ReceiveCoinUnlockCatchPetLand = 9999;
         using var playing = game = Start(save);
-        var (walker, screens) = (new IslandWalker(game), new ScreenPilot(game));
+        var walker = new IslandWalker(game);
+        var screens = new ScreenPilot(game);
         new RunPilot(game, RunSkill.Careful).Play();
 
         Popups(screens);

@@ -17,7 +17,9 @@ public sealed class BenchVerb() : Verb("bench", "Measures the frames of a run, a
         using var game = GameDriver.Launched(new Host { IsDrawn = true, Seed = 1 }.Holding(save));
         Measure(game.PassLoading);
 
-        var (runner, walker, fighter) = (new RunPilot(game, RunSkill.Careful), new IslandWalker(game), new BattlePilot(game));
+        var runner = new RunPilot(game, RunSkill.Careful);
+        var walker = new IslandWalker(game);
+        var fighter = new BattlePilot(game);
         Measure(() => game.Wait(5));
         runner.Start();
         object run = Measure(() => runner.SteerUntil(() => Player.Instance.CurrentState == PlayerState.StartEnterUpgradeLand));

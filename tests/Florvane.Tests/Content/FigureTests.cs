@@ -55,8 +55,9 @@ public sealed class FigureTests
                 Assert.InRange(model.GetSpecialAttackEventTime(), 0.1f, model.SpecialAttack.Length);
 
                 var pet = PetFigures.Get(id, form);
-                (model.Node.Position, model.Node.Euler, model.Node.LocalScale) = (pet.PortraitPose.Position, pet.PortraitPose.Euler,
-                    pet.PortraitPose.Scale);
+                model.Node.Position = pet.PortraitPose.Position;
+                model.Node.Euler = pet.PortraitPose.Euler;
+                model.Node.LocalScale = pet.PortraitPose.Scale;
                 float filled = pet.Figure.Mesh.Data.Vertices.Max(vertex =>
                 {
                     var seen = model.Node.TransformPoint(vertex.Position) - new Vector3(0, 1.1f, -5);

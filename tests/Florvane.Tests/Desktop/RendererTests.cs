@@ -44,7 +44,9 @@ public sealed class RendererTests : IDisposable
     {
         var film = new RenderTexture("portrait", 90, 160);
         var studio = LookDown();
-        (studio.Target, studio.LayerMask, camera.LayerMask) = (film, 2, 1);
+        studio.Target = film;
+        studio.LayerMask = 2;
+        camera.LayerMask = 1;
         Lay(Vector3.Zero, Plain, Color.Blue, scale: 20);
         Lay(new(2, 0, 4), Plain, Color.Red).Node.Layer = 1;
         game.World.System<Overlay>().Paint = quads => quads.Add(film, new(Screen.Center, 0), Vector3.Right * 540, Vector3.Up * 960, Color.White);

@@ -71,7 +71,8 @@ public sealed class LifecycleTests : IDisposable
         game.Step(30);
         Assert.Equal(0.45f, load.Progress, 3);
 
-        (readiness, load.AllowActivation) = (1, false);
+        readiness = 1;
+        load.AllowActivation = false;
         game.Step(30);
         Assert.Equal((0.9f, ""), (load.Progress, Scenes.ActiveName));
 

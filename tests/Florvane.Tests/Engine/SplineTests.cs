@@ -40,7 +40,9 @@ public sealed class SplineTests : IDisposable
         Assert.Equal(3, road.Chunks.Count);
         foreach (var chunk in road.Chunks)
         {
-            var (a, b, c) = (Corner(0), Corner(1), Corner(2));
+            var a = Corner(0);
+            var b = Corner(1);
+            var c = Corner(2);
             Assert.True(Vector3.Cross(b - a, c - a).Y > 0);
             Assert.All(chunk.Data.Vertices, vertex => Assert.True(chunk.Bounds.Intersects(new(vertex.Position, new(1e-3f)))));
 

@@ -54,7 +54,9 @@ public sealed class VirtualCameraTests : IDisposable
     {
         var group = new Node("Group").Add(new TargetGroup { Targets = [new(new("Player")), new(new("Nest") { Position = new(14, 0, 3) }, weight: 3)] });
         var view = View(default);
-        (view.Follow, view.LookAt, view.FollowOffset) = (group.Node, group.Node, new(0, 8, -8));
+        view.Follow = group.Node;
+        view.LookAt = group.Node;
+        view.FollowOffset = new(0, 8, -8);
         game.Step();
 
         Assert.All(group.Targets, target => Assert.InRange(camera.WorldToScreen(target.Node.Position).X, 20, Screen.Width - 20));

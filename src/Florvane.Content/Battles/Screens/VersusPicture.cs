@@ -56,7 +56,8 @@ sealed class VersusPicture
         float fall = time.Over(0.42f, ImpactTime, Ease.InCubic);
         float afterglow = time < ImpactTime ? 0 : 1 - time.Over(ImpactTime, ClashSeconds, Ease.OutQuad);
         bolt.Node.LocalScale = new(time.Over(0.25f, 0.45f, Ease.OutQuad), 1, 1);
-        (emblem.Scaled(3.2f - 2.2f * fall).Alpha, flash.Alpha) = (fall, afterglow * 0.7f);
+        emblem.Scaled(3.2f - 2.2f * fall).Alpha = fall;
+        flash.Alpha = afterglow * 0.7f;
         flash.Node.Active = afterglow > 0;
         seam.At(MathF.Sin(time * 70) * 22 * afterglow, SeamHeight + MathF.Cos(time * 55) * 16 * afterglow);
     }

@@ -9,6 +9,7 @@ readonly record struct Binding(int Bone, int TipBone = 0, Vector3 Pivot = defaul
         if (TipBone == 0) return;
         var upper = Elbow - Pivot;
         float along = Vector3.Dot(vertex.Position - Pivot, upper) / upper.LengthSquared();
-        (vertex.BoneB, vertex.WeightB) = ((byte)TipBone, (byte)(255 * Maths.SmoothStep(0.6f, 1.4f, along)));
+        vertex.BoneB = (byte)TipBone;
+        vertex.WeightB = (byte)(255 * Maths.SmoothStep(0.6f, 1.4f, along));
     }
 }

@@ -45,7 +45,8 @@ sealed class ClayField
     /// <summary>Where a ray meets the surface, or its nearest miss.</summary>
     public Vector3 Cast(Vector3 from, Vector3 direction)
     {
-        var (nearest, least) = (from, float.MaxValue);
+        var nearest = from;
+        float least = float.MaxValue;
         for (int step = 0; step < 48 && least > 1e-3f; step++)
         {
             float distance = Distance(from);
@@ -61,7 +62,8 @@ sealed class ClayField
         for (int i = Patches.Count - 1; i >= 0; i--)
             if (Patches[i].Distance(point) < 0) return Patches[i].Color;
 
-        var (color, least) = (Color.White, float.MaxValue);
+        var color = Color.White;
+        float least = float.MaxValue;
         foreach (var lump in Lumps)
             if (lump.Distance(point) is var distance && distance < least) (color, least) = (lump.Color, distance);
         return color;
@@ -99,7 +101,8 @@ sealed class ClayField
         byte best = 0;
         for (byte bone = 1; bone < pull.Length; bone++)
             if (pull[bone] > pull[best]) best = bone;
-        (float strongest, pull[best]) = (pull[best], 0);
+        float strongest = pull[best];
+        pull[best] = 0;
         return (best, strongest);
     }
 }

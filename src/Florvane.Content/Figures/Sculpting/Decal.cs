@@ -16,7 +16,9 @@ sealed class Decal
 
     public Decal(ClayField clay, MeshDraft draft, Vector3 near, Matrix4x4 frame, float size)
     {
-        (this.clay, this.draft, mirrored) = (clay, draft, frame.GetDeterminant() < 0);
+        this.clay = clay;
+        this.draft = draft;
+        mirrored = frame.GetDeterminant() < 0;
         (centre, var normal) = clay.Settle(near, steps: 4);
         var side = Vector3.Cross(frame.Y.AsVector3() + frame.Z.AsVector3() * 0.01f, normal).Normalized;
         size *= frame.X.Length();

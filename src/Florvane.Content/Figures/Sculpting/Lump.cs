@@ -10,7 +10,10 @@ sealed class Lump
 
     public Lump(Matrix4x4 placement, Vector3 radii, Color color)
     {
-        (toFigure, Radii, Color, scale) = (placement, radii, color, placement.X.Length());
+        toFigure = placement;
+        Radii = radii;
+        Color = color;
+        scale = placement.X.Length();
         Matrix4x4.Invert(placement, out toLocal);
     }
 

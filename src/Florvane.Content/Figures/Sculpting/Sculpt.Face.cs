@@ -53,7 +53,8 @@ abstract partial class Sculpt
         Draw(0, y, size, shout =>
         {
             if (shout.IsCoarse) return;
-            (shout.Carrier, shout.Shift) = (Joint.Shout, Vector3.Back * depth * 0.94f);
+            shout.Carrier = Joint.Shout;
+            shout.Shift = Vector3.Back * depth * 0.94f;
             DrawOpenMouth(shout, 1.15f, 1.5f);
         });
     }
@@ -74,14 +75,16 @@ abstract partial class Sculpt
     /// <summary>Draws on the front of the clay.</summary>
     protected void Draw(double x, double y, double size, Action<Decal> draw)
     {
-        var (placement, from) = (frame, Placed((x, y, 2.5)));
+        var placement = frame;
+        var from = Placed((x, y, 2.5));
         decals.Add(draft => draw(new(clay, draft, clay.Cast(from, -placement.Z.AsVector3().Normalized), placement, (float)size)));
     }
 
     /// <summary>Draws on the clay nearest to a point, on the fine mesh only.</summary>
     protected void Mark(Xyz near, double size, Action<Decal> draw)
     {
-        var (placement, point) = (frame, Placed(near));
+        var placement = frame;
+        var point = Placed(near);
         decals.Add(draft =>
         {
             if (!draft.IsCoarse) draw(new(clay, draft, point, placement, (float)size));
@@ -102,7 +105,8 @@ abstract partial class Sculpt
 
         // The shut eye lies under the open one, which a blink flattens away.
         if (!eye.IsCoarse) eye.Stroke(0.15f, gaze == Gaze.Burning ? iris : Ink, -0.68f, -0.3f, 0, 0.12f, 0.68f, -0.3f);
-        (eye.Carrier, eye.Glow) = (Joint.Eyes, 0.75f);
+        eye.Carrier = Joint.Eyes;
+        eye.Glow = 0.75f;
         if (gaze is Gaze.Pretty or Gaze.Serene && !eye.IsCoarse)
         {
             float corner = MathF.Min(lid, 0.6f);

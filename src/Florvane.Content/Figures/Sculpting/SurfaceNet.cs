@@ -14,8 +14,12 @@ sealed class SurfaceNet
     SurfaceNet(ClayField clay, Bounds bounds, float cell)
     {
         var half = Vector3.Round(bounds.Extents / cell, MidpointRounding.ToPositiveInfinity) + new Vector3(Margin);
-        (this.clay, this.cell, origin) = (clay, cell, bounds.Center - half * cell);
-        (width, height, depth) = ((int)half.X * 2 + 1, (int)half.Y * 2 + 1, (int)half.Z * 2 + 1);
+        this.clay = clay;
+        this.cell = cell;
+        origin = bounds.Center - half * cell;
+        width = (int)half.X * 2 + 1;
+        height = (int)half.Y * 2 + 1;
+        depth = (int)half.Z * 2 + 1;
         distances = new float[width * height * depth];
         for (int i = 0; i < distances.Length;)
         {
@@ -67,7 +71,8 @@ sealed class SurfaceNet
     /// <summary>The mean of the points where the surface cuts the edges of a cell.</summary>
     Vector3? Crossing(int i, int[] stride)
     {
-        var (sum, count) = (Vector3.Zero, 0);
+        var sum = Vector3.Zero;
+        int count = 0;
         for (int edge = 0; edge < 12; edge++)
         {
             int axis = edge / 4, from = i + (edge & 1) * stride[(axis + 1) % 3] + (edge >> 1 & 1) * stride[(axis + 2) % 3];

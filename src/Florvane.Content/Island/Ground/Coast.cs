@@ -41,7 +41,10 @@ public sealed record Coast(Vector3 Center, float[] Radii, float[] Beaches)
     static float Around(float[] samples, float degrees)
     {
         float place = Maths.Repeat(degrees / 360, 1) * samples.Length, t = place - (int)place;
-        var (a, b, c, d) = (Sample(-1), Sample(0), Sample(1), Sample(2));
+        float a = Sample(-1);
+        float b = Sample(0);
+        float c = Sample(1);
+        float d = Sample(2);
         return b + t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a))) / 2;
 
         float Sample(int step) => samples[((int)place + step + samples.Length) % samples.Length];

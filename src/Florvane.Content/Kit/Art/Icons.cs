@@ -66,7 +66,8 @@ public static partial class Icons
 
     static void DrawCandy(Pen pen)
     {
-        var (wrapper, sweet) = (((Figure2D)"M34 50L9 35Q14 43 7 50Q14 57 9 65Z").Puffed(2), Oval(50, 50, 28, 25).Turned(-35));
+        var wrapper = ((Figure2D)"M34 50L9 35Q14 43 7 50Q14 57 9 65Z").Puffed(2);
+        var sweet = Oval(50, 50, 28, 25).Turned(-35);
         pen.Solid(wrapper.Turned(-35), 0xFFB3D6).Solid(wrapper.Turned(145), 0xFFB3D6).Solid(sweet, 0xFF5FA8)
             .Inside(sweet, () => pen.Line("M28 28Q44 48 36 78M50 20Q68 44 58 78", Paper, 8));
     }

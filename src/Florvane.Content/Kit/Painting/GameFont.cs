@@ -71,7 +71,9 @@ public sealed class GameFont : IFont
         var (_, count) = (reader.ReadInt32(), reader.ReadInt32());
         for (int i = 0; i < count; i++)
         {
-            var (name, offset, size) = (reader.ReadString(), reader.ReadInt32(), reader.ReadInt32());
+            string name = reader.ReadString();
+            int offset = reader.ReadInt32();
+            int size = reader.ReadInt32();
             if (!name.EndsWith("Inter-Bold.ttf", StringComparison.Ordinal)) continue;
             reader.BaseStream.Position = filesStart + offset;
             return SKTypeface.FromData(SKData.CreateCopy(reader.ReadBytes(size)));

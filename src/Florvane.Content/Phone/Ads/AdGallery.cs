@@ -19,7 +19,8 @@ sealed class AdGallery
     public Node ShowBanner(AdPosition position) => World.Build(() =>
     {
         const float Height = 104;
-        var (pet, screen) = (NextPet(), PhoneScreen.Strip("Banner"));
+        var pet = NextPet();
+        var screen = PhoneScreen.Strip("Banner");
         var strip = screen.Picture(null, Screen.Width, Height).Tinted(Palette.Night);
         if (position == AdPosition.Top) strip.Top(Height / 2);
         if (position == AdPosition.Bottom) strip.Bottom(Height / 2);
@@ -42,7 +43,8 @@ sealed class AdGallery
 
     void ShowFullScreen(float seconds, bool isVideo, Action<bool> closed) => World.Build(() =>
     {
-        var (pet, screen) = (NextPet(), PhoneScreen.Open("Ad"));
+        var pet = NextPet();
+        var screen = PhoneScreen.Open("Ad");
         var color = pet.PetType == PetType.Normal ? Palette.Blue : Palette.Of(pet.PetType).Darker(0.1f);
         screen.Backdrop(color);
         screen.Rays(1400, Color.White).At(0, 90);

@@ -37,7 +37,8 @@ sealed class LocalMediation(AdGallery gallery) : IAdMediation
 
     public void ShowInterstitial()
     {
-        (IsInterstitialReady, IsShowingFullScreen) = (false, true);
+        IsInterstitialReady = false;
+        IsShowingFullScreen = true;
         gallery.ShowCard(() =>
         {
             IsShowingFullScreen = false;

@@ -41,7 +41,8 @@ public static class Bosses
 
         var body = root.Child("Body");
         var model = PetTemplates.BuildGuard(body.Child("Model"), figure);
-        (model.Node.LocalEuler, model.Node.LocalScale) = (new(0, 180, 0), new(BossScale));
+        model.Node.LocalEuler = new(0, 180, 0);
+        model.Node.LocalScale = new(BossScale);
         var (bar, number) = Gates.HealthSign(root, height: 4.7f);
         var battle = root.Add(new MiniBattle
         {

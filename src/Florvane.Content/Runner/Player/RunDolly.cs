@@ -8,8 +8,7 @@ public sealed class RunDolly(Player player) : Component
 {
     const float SideShare = 0.55f, HeightShare = 0.6f, LookAhead = 13;
 
-    // Before the camera brain.
-    public override int Priority => -2000;
+    public override int Priority => Priorities.CameraTarget;
 
     protected override void OnLateFrame()
     {

@@ -16,7 +16,10 @@ public sealed class Roadside
     Roadside(Spline path, Track track)
     {
         int seed = track.Name.Sum(letter => letter);
-        (this.path, theme, land, random) = (path, track.Theme, new(track.Theme.Scenery, seed), new(seed));
+        this.path = path;
+        theme = track.Theme;
+        land = new(track.Theme.Scenery, seed);
+        random = new(seed);
     }
 
     public static void Build(Level level, Track track, float end)

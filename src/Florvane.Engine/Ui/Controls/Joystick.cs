@@ -20,8 +20,7 @@ public sealed class Joystick : Component
     /// <summary>At most 1 long; y is up the screen.</summary>
     public Vector2 Direction { get; private set; }
 
-    // Whoever walks by the stick reads it in the same frame.
-    public override int Priority => -100;
+    public override int Priority => Priorities.Joystick;
 
     /// <summary>Lets go of the stick. A finger that is still down starts afresh from where it is.</summary>
     public void Recentre()

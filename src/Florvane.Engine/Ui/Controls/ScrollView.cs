@@ -21,21 +21,31 @@ public sealed class ScrollView : Component, IDrag, IPointerDown, IPointerUp, IWh
 
     float Overscroll => Offset - Math.Clamp(Offset, 0, MaxOffset);
 
-    public void OnPointerDown(PointerEvent pointer) => (held, velocity) = (true, 0);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        held = true;
+        velocity = 0;
+    }
 
     public void OnPointerUp(PointerEvent pointer) => held = false;
 
     public void OnDrag(PointerEvent pointer)
     {
         float step = pointer.Delta.Y * (Overscroll == 0 ? 1 : OverscrollGive);
-        (held, dragged, Offset) = (true, dragged + step, Offset + step);
+        held = true;
+        dragged += step;
+        Offset += step;
     }
 
     public void OnDragEnd(PointerEvent pointer) => held = false;
 
     public void OnWheel(float notches) => velocity -= notches * WheelSpeed;
 
-    protected override void OnDisable() => (held, velocity) = (false, 0);
+    protected override void OnDisable()
+    {
+        held = false;
+        velocity = 0;
+    }
 
     protected override void OnFrame()
     {

@@ -11,7 +11,8 @@ public sealed class Toggle : Component, IPointerClick
         set
         {
             if (field == value) return;
-            Mark.Active = field = value;
+            field = value;
+            Mark.Active = value;
             Changed?.Invoke(value);
         }
     }

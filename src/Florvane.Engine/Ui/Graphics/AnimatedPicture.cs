@@ -22,7 +22,10 @@ public sealed class AnimatedPicture : Component, IAwaitable
     /// <summary>Starts an animation from its beginning. A routine can yield the result to wait for its end.</summary>
     public Wait Play(string name, bool loop = false)
     {
-        (current, time, loops, IsDone) = (Find(name), 0, loop, false);
+        current = Find(name);
+        time = 0;
+        loops = loop;
+        IsDone = false;
         current.Pose(0);
         return Wait.For(this);
     }

@@ -6,7 +6,11 @@ public sealed class Image : Graphic
     public Sprite? Sprite
     {
         get;
-        set => AssetWarmer.Foresee((field = value)?.Texture);
+        set
+        {
+            field = value;
+            AssetWarmer.Foresee(value?.Texture);
+        }
     }
 
     /// <summary>Fits the sprite into the rectangle without stretching it.</summary>

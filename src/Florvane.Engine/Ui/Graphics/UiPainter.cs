@@ -45,7 +45,8 @@ public sealed class UiPainter
         if (node.Find<Button>() is { } button) tint *= button.Tint;
         if (tint.A <= 0) return;
 
-        (Tint, toWorld) = (tint, node.ToWorld);
+        Tint = tint;
+        toWorld = node.ToWorld;
         for (int i = 0; i < node.Components.Count; i++)
             if (node.Components[i] is Graphic { IsRunning: true, Alpha: > 0 } graphic) graphic.Draw(this);
 

@@ -18,7 +18,9 @@ public abstract class Layout : Component
             items.Add(item);
             signature.Add((item, item.Size));
         }
-        if (arranged == (arranged = signature.ToHashCode())) return;
+        int contents = signature.ToHashCode();
+        if (contents == arranged) return;
+        arranged = contents;
         Place(items);
     }
 

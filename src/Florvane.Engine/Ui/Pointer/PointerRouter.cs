@@ -27,7 +27,9 @@ sealed class PointerRouter
     void Press(PointerEvent pointer)
     {
         Node? touched = Ui.RectAt(pointer.Position);
-        (BeganOverUi, start, dragging) = (touched is not null, pointer.Position, false);
+        BeganOverUi = touched is not null;
+        start = pointer.Position;
+        dragging = false;
         touched ??= Ui.ColliderAt(pointer.Position);
         if (Ui.Current.Focus is { } field && touched?.IsUnder(field.Node) != true) field.EndEditing();
 
@@ -42,19 +44,20 @@ sealed class PointerRouter
         if (draggable is null) return;
         if (awaitingClick is not null && Vector2.Distance(start, pointer.Position) < DragThreshold) return;
 
-        (dragging, awaitingClick) = (true, null);
+        dragging = true;
+        awaitingClick = null;
         if (awaitingUp != draggable) Up(pointer);
         Send<IDrag>(draggable, pointer, static (handler, e) => handler.OnDrag(e));
     }
 
     void Release(PointerEvent pointer, bool cancelled)
     {
-        bool clicks = !cancelled && awaitingClick is not null && Handler<IPointerClick>(Ui.NodeAt(pointer.Position)) == awaitingClick;
+        bool endsOnTarget = awaitingClick is not null && Handler<IPointerClick>(Ui.NodeAt(pointer.Position)) == awaitingClick;
 
         // A button shrinks under the finger, so a press near its edge may end outside it without having moved.
-        clicks |= !cancelled && Vector2.Distance(start, pointer.Position) < DragThreshold && IsUncovered(awaitingClick);
+        bool stayedPut = Vector2.Distance(start, pointer.Position) < DragThreshold && IsUncovered(awaitingClick);
         Up(pointer);
-        if (clicks) Send<IPointerClick>(awaitingClick, pointer, static (handler, e) => handler.OnPointerClick(e));
+        if (!cancelled && (endsOnTarget || stayedPut)) Send<IPointerClick>(awaitingClick, pointer, static (handler, e) => handler.OnPointerClick(e));
         if (dragging) Send<IDrag>(draggable, pointer, static (handler, e) => handler.OnDragEnd(e));
         Exit(pointer);
         (awaitingClick, draggable) = (null, null);

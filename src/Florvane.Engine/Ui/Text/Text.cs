@@ -11,7 +11,11 @@ public sealed class Text : Graphic
     public string Value
     {
         get;
-        set => (field, number) = (value, null);
+        set
+        {
+            field = value;
+            number = null;
+        }
     } = "";
 
     /// <summary>The size of the letters when there is room.</summary>
@@ -32,7 +36,9 @@ public sealed class Text : Graphic
     /// <summary>Shows a whole number, making no new string while it stays the same.</summary>
     public void SetNumber(int value)
     {
-        if (number != value) (Value, number) = (value.ToString(CultureInfo.InvariantCulture), value);
+        if (number == value) return;
+        Value = value.ToString(CultureInfo.InvariantCulture);
+        number = value;
     }
 
     public override void Draw(UiPainter painter)

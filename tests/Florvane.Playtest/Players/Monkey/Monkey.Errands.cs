@@ -29,10 +29,13 @@ public sealed partial class Monkey
 
     void RunAnIslandErrand(bool takesVideos)
     {
-        var (walker, screens) = (new IslandWalker(game), new ScreenPilot(game));
+        var walker = new IslandWalker(game);
+        var screens = new ScreenPilot(game);
         var fighter = new BattlePilot(game) { TakesVideos = takesVideos, Aim = Between(0, 1), TeamSize = random.Next(1, 4) };
-        var (hud, hatchery) = (GameplayUI.Instance, HatchManager.Instance);
-        var (wild, stalls) = (Gameplay.Instance.CatchPetLandManager.activePets, Scenes.FindAll<Trader>());
+        var hud = GameplayUI.Instance;
+        var hatchery = HatchManager.Instance;
+        var wild = Gameplay.Instance.CatchPetLandManager.activePets;
+        var stalls = Scenes.FindAll<Trader>();
         (string Name, bool IsPossible, Action Run)[] errands =
         [
             ("feed", true, walker.Feed),

@@ -10,7 +10,8 @@ public sealed partial class Monkey
         if (firstSave is not null && !store.Has(Profile.saveKey)) host.Holding(firstSave).Preferences.Save();
 
         var launched = GameDriver.Launched(host);
-        (launched.Calendar, launched.FrameRate) = (calendar, Any(FrameRates));
+        launched.Calendar = calendar;
+        launched.FrameRate = Any(FrameRates);
         watchdog.Watch(launched);
         launched.Stepped += () =>
         {

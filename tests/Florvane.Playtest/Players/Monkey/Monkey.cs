@@ -18,7 +18,8 @@ public sealed partial class Monkey : IDisposable
     /// <param name="seed">Decides everything.</param>
     public Monkey(string folder, int seed)
     {
-        (this.folder, random) = (folder, new(seed));
+        this.folder = folder;
+        random = new(seed);
         platform = OneIn(4) ? DevicePlatform.Ios : DevicePlatform.Android;
         whims =
         [

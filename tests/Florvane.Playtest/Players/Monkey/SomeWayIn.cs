@@ -11,10 +11,15 @@ static class SomeWayIn
         int day = random.Next(3, 40);
         var owned = Pets.Where((_, index) => index == 0 || random.Next(40) < day);
         var save = Saves.OnDay(day, [.. owned.Select(pet => (pet, Math.Min(random.Next(1, 26), PetData.MaxLevel)))]);
-        (save.EnemyIndex, save.CoinAmount, save.IsTutorialBattleComplete) = (random.Next(1, day), random.Next(3) * random.Next(1500), true);
+        save.EnemyIndex = random.Next(1, day);
+        save.CoinAmount = random.Next(3) * random.Next(1500);
+        save.IsTutorialBattleComplete = true;
         save.CurrentBlock = ItemBlock.Of(random.Next(400), random.Next(400), random.Next(400));
-        (save.ReceiveCoinUnlockTraderShop, save.ReceiveCoinUnlockChangeShop, save.ReceiveCoinUnlockPetHouse) = (Paid(), Paid(), Paid());
-        (save.ReceiveCoinUnlockBattleLand, save.ReceiveCoinUnlockCatchPetLand) = (Paid(), Paid());
+        save.ReceiveCoinUnlockTraderShop = Paid();
+        save.ReceiveCoinUnlockChangeShop = Paid();
+        save.ReceiveCoinUnlockPetHouse = Paid();
+        save.ReceiveCoinUnlockBattleLand = Paid();
+        save.ReceiveCoinUnlockCatchPetLand = Paid();
         return save;
 
         int Paid() => random.Next(3) == 0 ? random.Next(200) : Plenty;

@@ -100,7 +100,8 @@ public sealed class BattleTurnTests
         var ground = new BattleGround(save);
         ground.MeetWildPet(damage: 2, WildHealth, wild, level);
         new BattlePilot(ground.Game).PlayUntil(() => Picker.Node.Active);
-        (Own.CritRate, Wild.CritRate) = (0, 0);
+        Own.CritRate = 0;
+        Wild.CritRate = 0;
         return ground;
     }
 }

@@ -50,7 +50,8 @@ public sealed class CatchBattleTests
     public void TheReviveRunsOutUnlessItsVideoHasBegun(bool watches)
     {
         using var ground = new BattleGround(Veteran());
-        var (game, popup) = (ground.Game, Hud.UIReviePet);
+        var game = ground.Game;
+        var popup = Hud.UIReviePet;
         ground.MeetWildPet(damage: 900, health: 9000);
         new BattlePilot(game) { TeamSize = 1 }.PlayUntil(() => popup.IsShowing);
 

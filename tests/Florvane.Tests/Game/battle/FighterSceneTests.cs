@@ -46,7 +46,8 @@ public sealed class FighterSceneTests
     {
         using var game = Open("battle-test");
         game.StartTestBattle("Narwick", form: 1);
-        var (battle, sea) = (Gameplay.Instance.Battle, Gameplay.Instance.Water);
+        var battle = Gameplay.Instance.Battle;
+        var sea = Gameplay.Instance.Water;
         var pilot = new BattlePilot(game) { TakesVideos = true };
 
         pilot.PlayUntil(() => sea.Position.Y > 1);

@@ -11,7 +11,8 @@ public sealed class FighterTests
     {
         using var bout = new Sparring("Dragon_1", damage: 3);
         var home = bout.Attacker.Position;
-        (bout.Attacker.XDamage, bout.Attacker.CritRate) = (1.5f, critRate);
+        bout.Attacker.XDamage = 1.5f;
+        bout.Attacker.CritRate = critRate;
 
         bout.Run(special ? bout.Attacker.SpecialAttack(bout.Target) : bout.Attacker.IE_NormalAttack(bout.Target));
         bout.Game.Wait(3);

@@ -109,7 +109,9 @@ public sealed class TrainerBattleTests
     public void FromDayThreeTheGateCoolsDownAfterABattle(int day, bool coolsDown)
     {
         using var ground = new BattleGround(Veteran(day: day));
-        var (game, versus, gate) = (ground.Game, Hud.VsLoadingBattle, Gameplay.Instance.DuelGate);
+        var game = ground.Game;
+        var versus = Hud.VsLoadingBattle;
+        var gate = Gameplay.Instance.DuelGate;
         DuelGate.ResetBlockTime();
         ground.StandAtGate();
         game.Wait(3);
@@ -127,7 +129,8 @@ public sealed class TrainerBattleTests
     public void TheTeamFightsInTheOrderOfChoosingAndAFreedPlaceIsFilledFirst()
     {
         using var ground = new BattleGround(Veteran());
-        var (game, team) = (ground.Game, Hud.UIChoicePetBattle);
+        var game = ground.Game;
+        var team = Hud.UIChoicePetBattle;
         DuelGate.ResetBlockTime();
         ground.StandAtGate();
         new BattlePilot(game) { TakesVideos = true }.PlayUntil(() => team.Node.Active);

@@ -88,7 +88,8 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void A_receiver_hears_a_channel_once_however_often_it_was_enabled()
     {
-        var (channel, heard) = (new EventBase(), 0);
+        var channel = new EventBase();
+        int heard = 0;
         var receiver = new Node("Receiver").Add(new EventReiceiver(channel));
         receiver.OnEventFire += () => heard++;
         receiver.Enabled = false;

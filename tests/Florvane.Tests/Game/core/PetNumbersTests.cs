@@ -34,7 +34,8 @@ public sealed class PetNumbersTests : IDisposable
     [Fact]
     public void The_shipped_tables_name_only_what_exists()
     {
-        var (pets, data) = (PetDataManager.Instance, DataManager.Instance);
+        var pets = PetDataManager.Instance;
+        var data = DataManager.Instance;
         Profile.Instance.UnlockPet("Bizun");
 
         Assert.Equal(PetFigures.Ids, pets.Pets.Select(pet => pet.Name));

@@ -7,7 +7,9 @@ public sealed class GuideTests : ScreenFixture
     public void Paying_off_the_first_site_shows_the_way_out_without_the_video_offer()
     {
         var save = Saves.OnDay(1, ("Dragon", 2));
-        (save.isShowTutBuild, save.EnemyIndex, save.CoinAmount) = (true, 1, 1000);
+        save.isShowTutBuild = true;
+        save.EnemyIndex = 1;
+        save.CoinAmount = 1000;
         Land(save);
 
         Assert.Equal(["day 1 line to site", "day 1 next day"], FollowTheGuide(toDay: 2).Distinct());
@@ -93,7 +95,8 @@ public sealed class GuideTests : ScreenFixture
     static UserData SecondDay()
     {
         var save = Saves.OnDay(2, ("Dragon", 2));
-        (save.isShowTutCatch, save.EnemyIndex) = (true, 1);
+        save.isShowTutCatch = true;
+        save.EnemyIndex = 1;
         return save;
     }
 

@@ -9,7 +9,8 @@ public sealed class TutorialStepTests : ScreenFixture
     public void Every_step_on_the_island_starts_points_the_way_and_is_completed_by_playing()
     {
         var save = Saves.OnDay(3, ("Dragon", 5), ("Worm", 5));
-        (save.CoinAmount, save.EnemyIndex) = (3000, 1);
+        save.CoinAmount = 3000;
+        save.EnemyIndex = 1;
         Begin(save);
         Assert.False(machine.CheckTutorial(TutorialType.GoBattle));
 
@@ -58,7 +59,8 @@ public sealed class TutorialStepTests : ScreenFixture
 
     void Play(TutorialType type, Action play)
     {
-        var (step, arrow) = (machine.GetTutorial(type), Player.Instance.Arrow.Get<Arrow>());
+        var step = machine.GetTutorial(type);
+        var arrow = Player.Instance.Arrow.Get<Arrow>();
         Assert.True(machine.CheckTutorial(type), $"{type} did not start");
         Game.Wait(0.5f);
         Assert.True(Game.IsShown(step.UITutorialInfo) && arrow.linePath.Node.Get<LineRenderer>().Points.Count > 1, $"{type} shows nothing");

@@ -34,7 +34,9 @@ public sealed class CollectionTests : ScreenFixture
         Land(save);
         Walker.MeetLegend();
         if (!isGranted) BreakVideos();
-        var (team, openings, wasOpen) = (Hud.UIChoicePetBattle.Node, 0, false);
+        var team = Hud.UIChoicePetBattle.Node;
+        int openings = 0;
+        bool wasOpen = false;
         Game.Stepped += () =>
         {
             Assert.False(team.Active && GameDriver.IsPhoneBusy && openings == 0);

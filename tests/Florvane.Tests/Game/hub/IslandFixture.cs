@@ -20,7 +20,9 @@ public abstract class IslandFixture : IDisposable
     protected static UserData OnDay(int day, params (string, int)[] pets)
     {
         var save = Saves.OnDay(day, pets.Length > 0 ? pets : [("Dragon", 1)]);
-        (save.EnemyIndex, save.isBuyShopHinted, save.isChangeShopHinted) = (1, true, true);
+        save.EnemyIndex = 1;
+        save.isBuyShopHinted = true;
+        save.isChangeShopHinted = true;
         return save;
     }
 
@@ -39,7 +41,8 @@ public abstract class IslandFixture : IDisposable
         Walker = new(Game);
         new RunPilot(Game, RunSkill.Careful).Play();
         Game.Until(() => Gameplay.Instance.PetupgradeHouse.interactArea.IsRunning);
-        (Profile.Instance.CoinAmount, Save.CurrentBlock) = (coins, goods ?? ItemBlock.CreateDefaultBlock());
+        Profile.Instance.CoinAmount = coins;
+        Save.CurrentBlock = goods ?? ItemBlock.CreateDefaultBlock();
         App.Service<LocalAnalytics>().Sent += (name, _) => Events.Add(name);
     }
 

@@ -72,7 +72,9 @@ public sealed class IslandLifeTests : IDisposable
 
     void UseEveryStall()
     {
-        var (coins, goods, rates) = (Save.CoinAmount, Save.CurrentBlock.Count(), GameSetting.Instance.BuyTraders);
+        int coins = Save.CoinAmount;
+        int goods = Save.CurrentBlock.Count();
+        var rates = GameSetting.Instance.BuyTraders;
         foreach (var type in Enum.GetValues<ItemType>()) Walker.Trade(IslandWalker.Stall<DollarTrader>(type));
         foreach (var type in Enum.GetValues<ItemType>()) Walker.Trade(IslandWalker.Stall<MaterialTrader>(type));
         Assert.Equal(coins - rates.Sum(rate => rate.CoinNumber), Save.CoinAmount);

@@ -32,7 +32,8 @@ public sealed class PetHouseTests : IslandFixture
     public void A_helping_is_split_into_at_most_ten_chunks(int carried, int needed, int[] chunks)
     {
         using var game = GameDriver.Prepared(new Host().Holding(OnDay(3)));
-        (Save.CurrentBlock, Fed.Block) = (ItemBlock.Of(carried, 0, 0), ItemBlock.Of(needed, 0, 0));
+        Save.CurrentBlock = ItemBlock.Of(carried, 0, 0);
+        Fed.Block = ItemBlock.Of(needed, 0, 0);
 
         Assert.Equal(chunks, PetupgradeHouse.GetListSpent(ItemType.Candy, out _).Select(chunk => chunk.Number));
     }
@@ -44,7 +45,8 @@ public sealed class PetHouseTests : IslandFixture
     public void Food_in_the_air_reaches_the_pet_that_it_was_meant_for(string interruption)
     {
         Arrive(OnDay(3, ("Dragon", 1), ("Worm", 1)), goods: ItemBlock.Of(7, 7, 7));
-        var (owed, othersCost) = (Fed.Block.Count(), Save.collectedPets[1].Block.Count());
+        int owed = Fed.Block.Count();
+        int othersCost = Save.collectedPets[1].Block.Count();
         Walker.StandOn(House.interactArea);
         Game.Until(() => Carried.Sum() <= 12);
         Assert.Equal(owed, Fed.Block.Count());

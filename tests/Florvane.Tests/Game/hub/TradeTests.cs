@@ -9,7 +9,8 @@ public sealed class TradeTests : IslandFixture
     {
         Arrive(WithEverythingBuilt(OnDay(3)));
         Profile.Instance.CoinAmount = Rate.CoinNumber * 7 / 2;
-        var (lot, gift) = (Rate.ResultNumber, DataManager.Instance.WatchVideoRewardItemAmountForOne);
+        int lot = Rate.ResultNumber;
+        int gift = DataManager.Instance.WatchVideoRewardItemAmountForOne;
 
         Walker.Trade(IslandWalker.Stall<DollarTrader>(ItemType.Candy), times: 2);
         Walker.Trade(IslandWalker.Stall<DollarTrader>(ItemType.Mushroom));

@@ -22,7 +22,8 @@ public sealed class WalkingTests : IslandFixture
     {
         Arrive(WithEverythingBuilt(OnDay(3)));
         InteractArea.Block = true;
-        var (random, thumb) = (new Random(3), new Vector2(540, 520));
+        var random = new Random(3);
+        var thumb = new Vector2(540, 520);
 
         Game.World.Input.Press(thumb);
         for (int push = 0; push < 60; push++)

@@ -1,0 +1,9 @@
+namespace Florvane.Content;
+
+public enum Outcome
+{
+    Works,
+    NoFill,
+    Fails,
+    NeverAnswers,
+}

@@ -1,0 +1,8 @@
+namespace Florvane.Engine;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}
