@@ -11,6 +11,9 @@ public sealed record Figure(Mesh Mesh, Skeleton Skeleton, float Size, Bounds Fac
     /// <summary>Points spread over its surface, which give its outline from any side.</summary>
     public required Vector3[] Landmarks { get; init; }
 
+    /// <summary>Makes the mesh afresh, for a picture of a figure that may never be met and whose mesh is not worth keeping.</summary>
+    public required Func<MeshData> Sculpt { get; init; }
+
     public string Name => Mesh.Name;
     public Bounds Bounds => Mesh.Bounds;
 

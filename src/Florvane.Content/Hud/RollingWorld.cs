@@ -10,7 +10,7 @@ public static class RollingWorld
     static readonly Vector3 Heading = new(0, 122, 0);
     static readonly SceneryTheme Theme = SceneryTheme.Meadow;
 
-    public static RenderTexture Picture { get; } = new("rolling world", 720, 860);
+    public static RenderTexture Picture { get; } = new("rolling world", 540, 645);
 
     // Built upright, with the road as its equator, and then laid on its side.
     public static Mesh Globe { get; } = new MeshBuilder("rolling world").Group(globe => globe

@@ -79,10 +79,5 @@ public static class GameplayScene
         catchPetClip = Tune("catch"),
     });
 
-    static AudioClip Tune(string name)
-    {
-        var clip = Resources.Get<AudioClip>("Music/" + name);
-        AssetWarmer.Warm(clip);
-        return clip;
-    }
+    static AudioClip Tune(string name) => Resources.Get<AudioClip>("Music/" + name);
 }

@@ -20,8 +20,8 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, float pitch
         }
 
         // The gain glides across the buffer, or every change of volume would click.
-        float[] samples = clip.Data;
-        float wanted = source.Muted ? 0 : source.Volume * volume;
+        short[] samples = clip.Data;
+        float wanted = source.Muted ? 0 : source.Volume * volume / AudioClip.FullScale;
         if (gain < 0) gain = wanted;
         float glide = (wanted - gain) / output.Length;
         for (int i = 0; i < output.Length && !IsOver; i++)

@@ -33,14 +33,15 @@ public sealed partial class MeshBuilder(string name)
         return this;
     }
 
-    public Mesh Build()
+    /// <param name="coarseUpTo">A model that is longer than this gets no coarse version.</param>
+    public Mesh Build(float coarseUpTo = float.PositiveInfinity)
     {
         MeshPart[] all = [.. parts];
         var bounds = all.SelectMany(part => part.Placements.Select(placement => part.Box.Transformed(placement)))
             .DefaultIfEmpty().Aggregate((a, b) => a.Including(b));
         return new(name, bounds, () => MeshPart.Merge(all, coarse: false))
         {
-            Coarse = new($"{name} (coarse)", bounds, () => MeshPart.Merge(all, coarse: true)),
+            Coarse = bounds.Size.Length() > coarseUpTo ? null : new($"{name} (coarse)", bounds, () => MeshPart.Merge(all, coarse: true)),
         };
     }
 

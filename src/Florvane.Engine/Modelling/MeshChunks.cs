@@ -3,6 +3,9 @@ namespace Florvane.Engine;
 /// <summary>Merges many placed models into one mesh for each patch of ground, so that a landscape is a few draws that can be culled.</summary>
 public sealed class MeshChunks(string name, float patchSize = 24)
 {
+    /// <summary>A longer patch is lost in the fog before it is small in the picture, so only its shadow could use a coarse version.</summary>
+    const float LongestEverSmall = 12;
+
     readonly Dictionary<(int X, int Z, Material Material), MeshBuilder> patches = [];
 
     /// <summary>Places a model. Its material is <see cref="Material.Scenery"/> unless another is given.</summary>
@@ -18,7 +21,10 @@ public sealed class MeshChunks(string name, float patchSize = 24)
     {
         var root = new Node(name, parent);
         foreach (var ((_, _, material), patch) in patches)
-            root.Add(new MeshRenderer(patch.Build(), material) { CastsShadow = castsShadows && material == Material.Scenery });
+        {
+            bool casts = castsShadows && material == Material.Scenery;
+            root.Add(new MeshRenderer(casts ? patch.Build() : patch.Build(LongestEverSmall), material) { CastsShadow = casts });
+        }
         return root;
     }
 }

@@ -19,30 +19,32 @@ sealed record MeshPart(Bounds Box, Func<bool, MeshData> Shape)
 
     public static MeshData Merge(MeshPart[] parts, bool coarse)
     {
-        List<MeshVertex> vertices = [];
-        List<int> outlined = [], plain = [];
-        foreach (var part in parts)
+        var pieces = Array.ConvertAll(parts, part => (Part: part, Shape: part.Shape(coarse)));
+        var vertices = new MeshVertex[pieces.Sum(piece => piece.Shape.Vertices.Length * piece.Part.Copies.Length)];
+        var indices = new int[pieces.Sum(piece => piece.Shape.Indices.Length * piece.Part.Copies.Length)];
+        int outlined = pieces.Sum(piece => piece.Part.IsDetail ? 0 : piece.Shape.OutlinedIndices * piece.Part.Copies.Length);
+        int nextVertex = 0, nextOutlined = 0, nextPlain = outlined;
+        foreach (var (part, shape) in pieces)
         {
-            var shape = part.Shape(coarse);
             foreach (var placement in part.Placements)
             {
-                int first = vertices.Count;
+                int first = nextVertex;
                 bool mirrored = placement.GetDeterminant() < 0;
                 Matrix4x4.Invert(placement, out var inverse);
                 var toNormal = Matrix4x4.Transpose(inverse);
                 foreach (var vertex in shape.Vertices)
                 {
                     var normal = Vector3.TransformNormal(vertex.Normal, toNormal).Normalized;
-                    vertices.Add(vertex with { Position = Vector3.Transform(vertex.Position, placement), Normal = normal });
+                    vertices[nextVertex++] = vertex with { Position = Vector3.Transform(vertex.Position, placement), Normal = normal };
                 }
                 for (int i = 0; i < shape.Indices.Length; i++)
                 {
                     // A mirror turns faces inside out, unless their corners are read backwards.
                     int index = shape.Indices[mirrored ? i + 2 - i % 3 * 2 : i];
-                    (part.IsDetail || i >= shape.OutlinedIndices ? plain : outlined).Add(first + index);
+                    indices[part.IsDetail || i >= shape.OutlinedIndices ? nextPlain++ : nextOutlined++] = first + index;
                 }
             }
         }
-        return new([.. vertices], [.. outlined, .. plain]) { OutlinedIndices = outlined.Count };
+        return new(vertices, indices) { OutlinedIndices = outlined };
     }
 }

@@ -1,17 +1,16 @@
 using NetTopologySuite.Geometries;
-using NetTopologySuite.Operation.Buffer;
 
 namespace Florvane.Engine;
 
 /// <summary>An outline that shapes the walkable ground while it runs. It ignores its node's scale, so a building may grow into view.</summary>
 public abstract class NavShape(IReadOnlyList<Vector2> outline, float margin) : Component
 {
-    static readonly BufferParameters SharpCorners = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 2 };
+    internal float Margin => margin;
 
-    internal Geometry ToGeometry()
+    internal Polygon InWorld()
     {
         var corners = outline.Append(outline[0]).Select(corner => Node.Position + Node.Rotation * corner.OnGround());
-        return new Polygon(new([.. corners.Select(corner => new Coordinate(corner.X, corner.Z))])).Buffer(margin, SharpCorners);
+        return new(new([.. corners.Select(corner => new Coordinate(corner.X, corner.Z))]));
     }
 
     protected override void OnEnable() => NavSurface.Current.Add(this);

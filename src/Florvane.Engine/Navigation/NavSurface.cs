@@ -1,32 +1,38 @@
 using NetTopologySuite.Geometries;
-using NetTopologySuite.Geometries.Utilities;
-using NetTopologySuite.Operation.Overlay;
-using NetTopologySuite.Operation.OverlayNG;
 
 namespace Florvane.Engine;
 
-/// <summary>The walkable ground, at height 0: the running areas less the running obstacles. It is worked out when next needed.</summary>
+/// <summary>
+/// The walkable ground, at height 0: the running areas less the running obstacles. It is worked out when next needed, or in the real
+/// window on another thread as soon as it changes.
+/// </summary>
 public sealed class NavSurface : WorldSystem
 {
     readonly List<NavShape> shapes = [];
-    Geometry? areas;
-    List<Polygon>? regions;
-    NavBorder? border;
-    NavMesh? mesh;
+    Lazy<Geometry>? areas;
+    NavGround? ground;
+    Task<NavMesh>? survey;
+    NavMesh? lastSurveyed;
 
     internal static NavSurface Current => World.Current.System<NavSurface>();
 
-    internal NavBorder Border => border ??= new(Regions);
-    internal NavMesh Mesh => mesh ??= new(Regions);
+    /// <summary>None for the few frames in which it is being worked out, since the old edges may be those of another place.</summary>
+    internal NavBorder? Border => IsBehind ? null : Ground.Border;
 
-    List<Polygon> Regions => regions ??=
-    [
-        .. PolygonExtracter.GetPolygons(OverlayNGRobust.Overlay(areas ??= Union<NavArea>(), Union<NavObstacle>(), SpatialFunction.Difference))
-            .Cast<Polygon>().Where(region => !region.IsEmpty),
-    ];
+    /// <summary>The old one serves while the new is being worked out.</summary>
+    internal NavMesh Mesh => IsBehind && lastSurveyed is not null ? lastSurveyed : Ground.Mesh;
+
+    NavGround Ground => ground ??= new(areas ??= NavGround.Union(shapes.OfType<NavArea>()), NavGround.Union(shapes.OfType<NavObstacle>()));
+
+    bool IsBehind => AssetWarmer.IsWorking && survey is not { IsCompleted: true };
 
     /// <summary>Takes in shapes that have moved. Those that are shown or hidden count without it.</summary>
     public static void Rebuild() => Current.Forget(areasToo: true);
+
+    protected internal override void AfterLateFrame()
+    {
+        if (AssetWarmer.IsWorking) survey ??= Survey(Ground);
+    }
 
     internal void Add(NavShape shape)
     {
@@ -40,8 +46,15 @@ public sealed class NavSurface : WorldSystem
         Forget(shape is NavArea);
     }
 
-    void Forget(bool areasToo) => (areas, regions, border, mesh) = (areasToo ? null : areas, null, null, null);
+    static Task<NavMesh> Survey(NavGround ground) => Task.Run(() =>
+    {
+        _ = ground.Border;
+        return ground.Mesh;
+    });
 
-    Geometry Union<T>() where T : NavShape =>
-        shapes.OfType<T>().Select(shape => shape.ToGeometry()).ToList() is { Count: > 0 } parts ? OverlayNGRobust.Union(parts) : Polygon.Empty;
+    void Forget(bool areasToo)
+    {
+        if (survey is { IsCompletedSuccessfully: true }) lastSurveyed = survey.Result;
+        (areas, ground, survey) = (areasToo ? null : areas, null, null);
+    }
 }

@@ -14,5 +14,5 @@ public static class Navigation
     }
 
     /// <summary>The walkable point nearest to a place, if there is one within reach.</summary>
-    public static Vector3? Nearest(Vector3 point, float reach) => NavSurface.Current.Border.Nearest(point.XZ, reach)?.OnGround();
+    public static Vector3? Nearest(Vector3 point, float reach) => NavSurface.Current.Border?.Nearest(point.XZ, reach)?.OnGround();
 }

@@ -122,7 +122,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     void SetIcon(Engine.Texture icon)
     {
-        fixed (byte* pixels = icon.Data)
+        fixed (byte* pixels = icon.Pixels())
         {
             var surface = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)pixels, icon.Width * 4);
             SDL_SetWindowIcon(Handle, surface);

@@ -6,7 +6,7 @@ namespace Florvane;
 sealed class ScenePainter
 {
     // A window that is being resized asks for a new buffer in every frame.
-    const int IdleFramesOfBuffers = 20;
+    const float IdleSecondsOfBuffers = 0.2f;
 
     readonly GL gl;
     readonly QuadPainter quads;
@@ -23,7 +23,7 @@ sealed class ScenePainter
         (this.gl, this.quads, meshes, cover, uniforms) = (gl, quads, new(gl, cost), new(gl, cost), gl.GenBuffer());
         sorter = new(meshes.Meshes, textures);
         shadows = new(gl, meshes, cover);
-        buffers = new(size => new(gl, size), IdleFramesOfBuffers);
+        buffers = new(size => new(gl, size), IdleSecondsOfBuffers);
         rehearsal = new Rehearsal(gl, meshes).Steps();
         gl.Fill<ViewUniforms>(BufferTargetARB.UniformBuffer, uniforms, [default]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, uniforms);

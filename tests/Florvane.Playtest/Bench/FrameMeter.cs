@@ -2,13 +2,19 @@ using System.Diagnostics;
 
 namespace Florvane.Playtest;
 
-/// <summary>Shows every frame of a driven game in the real window, uncapped, and notes what each cost. The pilot's own work is left out.</summary>
+/// <summary>
+/// Notes what each frame of a driven game costs, leaving out the pilot's own work. Drawing is slow without a graphics card, so only
+/// one frame in a few is shown in the real window, uncapped.
+/// </summary>
 sealed class FrameMeter : IDisposable
 {
+    const int FramesToOneShown = 5;
+
     readonly GameDriver game;
     readonly GameWindow window;
-    readonly List<Sample> samples = new(10_000);
-    long startTime, startBytes;
+    readonly List<Sample> shown = new(2000);
+    long startTime, startBytes, logicBytes;
+    int frames;
 
     public FrameMeter(GameDriver game, GameWindow window)
     {
@@ -23,11 +29,15 @@ sealed class FrameMeter : IDisposable
         FrameMs = Percentile(0.5, sample => sample.FrameMs),
         FrameP99Ms = Percentile(0.99, sample => sample.FrameMs),
         LogicMs = Percentile(0.5, sample => sample.LogicMs),
-        BytesPerFrame = (int)samples.Average(sample => sample.Bytes),
-        DrawCalls = samples.Max(sample => sample.DrawCalls),
-        Triangles = samples.Max(sample => sample.Triangles),
-        Frames = samples.Count,
+        BytesPerFrame = logicBytes / frames + (int)shown.Average(sample => sample.DrawingBytes),
+        DrawCalls = shown.Max(sample => sample.DrawCalls),
+        Triangles = shown.Max(sample => sample.Triangles),
+        FramesShown = shown.Count,
     };
+
+    static long Allocated => GC.GetAllocatedBytesForCurrentThread();
+
+    double ElapsedMs => Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
 
     public void Dispose()
     {
@@ -35,18 +45,19 @@ sealed class FrameMeter : IDisposable
         game.Stepped -= End;
     }
 
-    void Begin() => (startBytes, startTime) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+    void Begin() => (startBytes, startTime) = (Allocated, Stopwatch.GetTimestamp());
 
     void End()
     {
-        double logic = Stopwatch.GetElapsedTime(startTime).TotalMilliseconds;
+        var (logicMs, afterLogic) = (ElapsedMs, Allocated);
+        logicBytes += afterLogic - startBytes;
+        if (frames++ % FramesToOneShown != 0) return;
         window.Present();
-        var cost = window.Cost;
-        samples.Add(new(logic, Stopwatch.GetElapsedTime(startTime).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - startBytes, cost.DrawCalls, cost.Triangles));
+        shown.Add(new(logicMs, ElapsedMs, Allocated - afterLogic, window.Cost.DrawCalls, window.Cost.Triangles));
     }
 
     double Percentile(double share, Func<Sample, double> measure) =>
-        Math.Round(samples.Select(measure).Order().ElementAt((int)(share * (samples.Count - 1))), 2);
+        Math.Round(shown.Select(measure).Order().ElementAt((int)(share * (shown.Count - 1))), 2);
 
-    readonly record struct Sample(double LogicMs, double FrameMs, long Bytes, int DrawCalls, int Triangles);
+    readonly record struct Sample(double LogicMs, double FrameMs, long DrawingBytes, int DrawCalls, int Triangles);
 }

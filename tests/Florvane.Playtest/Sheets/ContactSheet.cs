@@ -21,7 +21,7 @@ public static class ContactSheet
         {
             var box = SKRect.Create(i % columns * cell, i / columns * (cell + LabelHeight), cell, cell);
             using var image = SKImage.FromPixelCopy(new(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Premul),
-                picture.Data);
+                picture.Pixels());
             surface.Canvas.DrawImage(
                 image, box.AspectFit(new(picture.Width, picture.Height)), new SKSamplingOptions(SKFilterMode.Linear),
                     silhouettes ? shadow : null);

@@ -6,7 +6,7 @@ public static class SoundSheets
     public static IEnumerable<Sheet> All() =>
         SoundResources.Effects.Concat(SoundResources.Music).Select(clip => new Sheet($"{clip.Name}.wav", () => Wav(clip.Data)));
 
-    static byte[] Wav(float[] samples)
+    static byte[] Wav(short[] samples)
     {
         const short Uncompressed = 1, Channels = 1, BytesPerSample = sizeof(short), BitsPerSample = 16;
         const int FormatBytes = 16, HeaderBytesAfterSize = 36;
@@ -24,7 +24,7 @@ public static class SoundSheets
         file.Write(BitsPerSample);
         file.Write("data"u8);
         file.Write(samples.Length * BytesPerSample);
-        foreach (float sample in samples) file.Write((short)MathF.Round(sample * short.MaxValue));
+        foreach (short sample in samples) file.Write(sample);
         return bytes.ToArray();
     }
 }

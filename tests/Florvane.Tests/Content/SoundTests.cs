@@ -9,17 +9,17 @@ public sealed class SoundTests
     [Fact]
     public void Effects_are_short_even_in_loudness_and_never_clip_or_click() => Assert.All(SoundResources.Effects, clip =>
     {
-        var sound = new Signal(clip.Data);
+        var sound = new Signal(SamplesOf(clip));
         Assert.InRange(sound.Seconds, 0.05f, clip.Name.StartsWith("skill_") ? 6 : 3.5f);
         Assert.InRange(sound.LoudestMoment, -21, -15);
-        Assert.InRange(clip.Data.Max(Math.Abs), 0, Ceiling);
-        Assert.InRange(Math.Abs(clip.Data[0]) + Math.Abs(clip.Data[^1]), 0, 0.001f);
+        Assert.InRange(sound.Samples.Max(Math.Abs), 0, Ceiling);
+        Assert.InRange(Math.Abs(sound.Samples[0]) + Math.Abs(sound.Samples[^1]), 0, 0.001f);
     });
 
     [Fact]
     public void Tunes_are_long_even_in_loudness_and_join_without_a_click() => Assert.All(SoundResources.Music, clip =>
     {
-        float[] samples = clip.Data;
+        float[] samples = SamplesOf(clip);
         Assert.InRange(new Signal(samples).Seconds, 30, 90);
         Assert.All(samples.Chunk(samples.Length / 8 + 1), stretch => Assert.InRange(new Signal(stretch).LoudestMoment, -19, -10));
         Assert.InRange(samples.Max(Math.Abs), 0, Ceiling);
@@ -44,4 +44,6 @@ public sealed class SoundTests
         Assert.Contains("button click", named);
         Assert.Empty(named.Except(SoundResources.Effects.Select(clip => clip.Name)));
     }
+
+    static float[] SamplesOf(AudioClip clip) => Array.ConvertAll(clip.Data, sample => sample / AudioClip.FullScale);
 }

@@ -27,9 +27,9 @@ public sealed class FigurePicture
     /// <summary>Premultiplied RGBA bytes, top row first.</summary>
     public static byte[] Take(Figure figure, Shot shot)
     {
-        var mesh = figure.Mesh.Data;
+        var mesh = figure.Mesh.IsReady ? figure.Mesh.Data : figure.Sculpt();
         var view = Matrix4x4.CreateRotationY(shot.Yaw * Maths.DegToRad) * Matrix4x4.CreateRotationX(-shot.Pitch * Maths.DegToRad);
-        var corners = Pose(figure, shot, view);
+        var corners = Pose(figure, mesh, shot, view);
         var framed = shot.Focus is var (centre, radius)
             ? new Bounds(Vector3.Transform(centre, view), new(radius))
             : Bounds.Around(Array.ConvertAll(corners, corner => corner.Position));
@@ -47,13 +47,13 @@ public sealed class FigurePicture
             [.. corners.Select(corner => corner with { Position = Vector3.Transform(corner.Position + corner.Normal * swell, toPixels) })];
     }
 
-    static Corner[] Pose(Figure figure, Shot shot, Matrix4x4 view)
+    static Corner[] Pose(Figure figure, MeshData mesh, Shot shot, Matrix4x4 view)
     {
         var pose = new BonePose[figure.Skeleton.Bones.Count];
         var skin = new Matrix4x4[pose.Length];
         shot.Clip?.Pose(shot.Phase, pose);
         figure.Skeleton.Solve(pose, skin);
-        return Array.ConvertAll(figure.Mesh.Data.Vertices, vertex =>
+        return Array.ConvertAll(mesh.Vertices, vertex =>
         {
             var bend = Matrix4x4.Lerp(skin[vertex.BoneA], skin[vertex.BoneB], vertex.WeightB / 255f) * view;
             var color = new Vector3(vertex.Color & 255, vertex.Color >> 8 & 255, vertex.Color >> 16 & 255) / 255;

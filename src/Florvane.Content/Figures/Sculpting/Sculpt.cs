@@ -28,12 +28,14 @@ abstract partial class Sculpt
         float ownSize = SizeOf(bounds), scale = size / ownSize;
         var toWorld = Matrix4x4.CreateScale(scale);
         bounds = bounds.Transformed(toWorld);
-        var mesh = new Mesh(name, bounds, () => MakeMesh(new(scale, ownSize, coarse: false)))
+        var mesh = new Mesh(name, bounds, Fine)
         {
             Coarse = new(name + " (coarse)", bounds, () => MakeMesh(new(scale, ownSize, coarse: true))),
         };
         var skeleton = armature.ToSkeleton(scale);
-        return new(mesh, skeleton, size, clay.Face.Transformed(toWorld), Scaled(emitters)) { Landmarks = Scaled(landmarks) };
+        return new(mesh, skeleton, size, clay.Face.Transformed(toWorld), Scaled(emitters)) { Landmarks = Scaled(landmarks), Sculpt = Fine };
+
+        MeshData Fine() => MakeMesh(new(scale, ownSize, coarse: false));
 
         Vector3[] Scaled(IEnumerable<Vector3> points) => [.. points.Select(point => point * scale)];
     }

@@ -8,7 +8,14 @@ public sealed class FigureWarmer : Component
     /// <summary>How much is made of what the menu and the first run show. The loading screen waits for it.</summary>
     public static float Readiness() => AssetWarmer.Hurry(Opening()).Progress;
 
-    protected override void OnStart() => AssetWarmer.Warm(Remainder());
+    protected override void OnStart()
+    {
+        if (AssetWarmer.IsWorking) StartRoutine(WarmOneAtATime());
+    }
+
+    // Making several at once would take the processor from the game, and need that much more memory.
+    static IEnumerable<Wait> WarmOneAtATime() =>
+        Remainder().Select(asset => AssetWarmer.Warm(asset)).Select(warmup => Wait.While(() => warmup.Progress < 1));
 
     static IEnumerable<Asset> Opening()
     {
@@ -24,7 +31,7 @@ public sealed class FigureWarmer : Component
         var catalogue = Enumerable.Range(0, PetFigures.FormCount).SelectMany(form => PetFigures.Ids.Select(id => PetFigures.Get(id, form)));
         var pictures = PersonFigure.Skins.Concat(PersonFigure.Trainers)
             .SelectMany(person => new[] { person.Avatar.Texture, person.Versus.Texture });
-        foreach (var asset in ArtOf(OwnedPets.Concat(rivals)).Concat(pictures).Concat(ArtOf(catalogue))) yield return asset;
+        return [.. ArtOf(OwnedPets.Concat(rivals)), .. SoundResources.Music, .. pictures, .. catalogue.Select(pet => pet.Icon.Texture)];
     }
 
     static IEnumerable<Asset> ArtOf(IEnumerable<PetFigure> pets) => pets.SelectMany(pet => new Asset[] { pet.Figure.Mesh, pet.Icon.Texture });

@@ -14,22 +14,20 @@ public static class Reverb
     /// <summary>A copy of the signal that rings on for some seconds more.</summary>
     public static Signal InRoom(this Signal dry, float seconds = 0.4f, float wetness = 0.2f)
     {
-        float[] sent = Signal.Silence(dry.Seconds + seconds).Add(dry, gain: wetness / Walls.Length).HighPass(LowestEcho).Samples;
-        float[] wet = new float[sent.Length];
-        foreach (int delay in Walls) Echo(sent, wet, delay, MathF.Exp(-Signal.DecayDepth * delay / Signal.Count(seconds)));
-        foreach (int delay in Smears) Smear(wet, delay);
-        return new Signal(wet).Fade(release: seconds / 4).Add(dry);
+        var wet = Signal.Silence(dry.Seconds + seconds).Add(dry, gain: wetness / Walls.Length).HighPass(LowestEcho);
+        Echo(wet.Samples, seconds);
+        foreach (int delay in Smears) Smear(wet.Samples, delay);
+        return wet.Fade(release: seconds / 4).Add(dry);
     }
 
-    static void Echo(float[] sent, float[] wet, int delay, float feedback)
+    static void Echo(float[] samples, float seconds)
     {
-        float[] line = new float[delay];
-        float dulled = 0;
-        for (int i = 0, at = 0; i < sent.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        var walls = Array.ConvertAll(Walls, delay => new Wall(delay, MathF.Exp(-Signal.DecayDepth * delay / Signal.Count(seconds))));
+        foreach (ref float sample in samples.AsSpan())
         {
-            wet[i] += line[at];
-            dulled = float.Lerp(line[at], dulled, Absorption);
-            line[at] = sent[i] + dulled * feedback;
+            float heard = 0;
+            foreach (var wall in walls) heard += wall.Bounce(sample);
+            sample = heard;
         }
     }
 
@@ -41,6 +39,22 @@ public static class Reverb
             float earlier = line[at];
             line[at] = wet[i] + earlier * Smearing;
             wet[i] = earlier - line[at] * Smearing;
+        }
+    }
+
+    sealed class Wall(int delay, float feedback)
+    {
+        readonly float[] line = new float[delay];
+        float dulled;
+        int at;
+
+        public float Bounce(float sent)
+        {
+            float echo = line[at];
+            dulled = float.Lerp(echo, dulled, Absorption);
+            line[at] = sent + dulled * feedback;
+            at = at + 1 == line.Length ? 0 : at + 1;
+            return echo;
         }
     }
 }

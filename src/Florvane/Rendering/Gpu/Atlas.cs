@@ -18,6 +18,7 @@ sealed class Atlas(GL gl)
     readonly GpuTexture page = new(gl, new(Width, Height), Mips);
     readonly Dictionary<Texture, Rect> places = [];
     readonly List<(int Top, int Height, int Used)> shelves = [];
+    readonly byte[] unpacked = new byte[LargestArea * 4];
     uint[] cell = [];
     int framesSinceRestart = FewestFramesBetweenRestarts;
     bool overflowed;
@@ -67,7 +68,7 @@ sealed class Atlas(GL gl)
     void Upload(Texture texture, int x, int y, PixelSize size)
     {
         if (cell.Length < size.Width * size.Height) cell = new uint[size.Width * size.Height];
-        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Data);
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels(unpacked));
         for (int row = 0; row < size.Height; row++)
         {
             // The padding repeats the picture's edge.

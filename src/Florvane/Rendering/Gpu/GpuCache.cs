@@ -1,11 +1,10 @@
 namespace Florvane;
 
 /// <summary>Keeps what is made on the graphics card for as long as it is drawn now and then.</summary>
-sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int idleFramesKept = 900)
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, float idleSecondsKept = 10)
     where TKey : notnull where TValue : IDisposable
 {
-    readonly Dictionary<TKey, (TValue Value, int LastUsed)> entries = [];
-    int frame;
+    readonly Dictionary<TKey, (TValue Value, double LastUsed)> entries = [];
 
     public int Count => entries.Count;
 
@@ -14,17 +13,18 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, int idleFramesKept 
         get
         {
             var value = entries.TryGetValue(key, out var entry) ? entry.Value : make(key);
-            entries[key] = (value, frame);
+            entries[key] = (value, Time.Real);
             return value;
         }
     }
 
     public void EndFrame()
     {
-        frame++;
+        double now = Time.Real;
         foreach (var (key, (value, lastUsed)) in entries)
         {
-            if (frame - lastUsed <= idleFramesKept) continue;
+            // The clock starts again with each launch.
+            if (Math.Abs(now - lastUsed) <= idleSecondsKept) continue;
             value.Dispose();
             entries.Remove(key);
         }

@@ -33,7 +33,7 @@ sealed class GpuTexture : IDisposable
     {
         var size = new PixelSize(texture.Width, texture.Height);
         var uploaded = new GpuTexture(gl, size, mips: int.Log2(Math.Max(size.Width, size.Height)));
-        uploaded.Write(0, 0, 0, size, texture.Data);
+        uploaded.Write(0, 0, 0, size, texture.Pixels());
         gl.GenerateMipmap(Flat);
         if (texture.Repeats) uploaded.Wrap(GLEnum.Repeat);
         return uploaded;
