@@ -38,13 +38,20 @@ sealed class QuadPainter
         gl.Attribute<QuadVertex>(2, (int)Marshal.OffsetOf<QuadVertex>(nameof(QuadVertex.Color)), 4, GLEnum.UnsignedByte);
     }
 
-    public void DrawInWorld(QuadBatch quads) => Draw(quads, null);
-
-    public void DrawOnScreen(QuadBatch quads, Viewport viewport) => Draw(quads, viewport);
-
-    unsafe void Draw(QuadBatch quads, Viewport? screen)
+    public void DrawInWorld(QuadBatch quads, Camera camera, PixelSize size)
     {
-        Gather(quads, screen is not null);
+        Gather(quads, size.Height / (2 * MathF.Tan(camera.FieldOfView * Maths.DegToRad / 2)), camera.Node.Position);
+        Draw(null);
+    }
+
+    public void DrawOnScreen(QuadBatch quads, Viewport viewport)
+    {
+        Gather(quads, viewport.Size.Height / Screen.Height, eye: null);
+        Draw(viewport);
+    }
+
+    unsafe void Draw(Viewport? screen)
+    {
         if (runs.Count == 0) return;
         gl.Enable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
@@ -64,17 +71,16 @@ sealed class QuadPainter
         gl.Disable(EnableCap.ScissorTest);
     }
 
-    void Gather(QuadBatch quads, bool isScreen)
+    /// <param name="pixelsPerUnit">In the world, at a distance of 1 from the eye.</param>
+    void Gather(QuadBatch quads, float pixelsPerUnit, Vector3? eye)
     {
         vertices.Clear();
         runs.Clear();
-        Texture? latest = null;
-        (uint Handle, Rect Area) place = default;
         foreach (ref readonly var quad in quads.Items)
         {
             if ((quad.A.Color | quad.B.Color | quad.C.Color | quad.D.Color) == 0 || !TextureStore.IsAvailable(quad.Texture)) continue;
-            if (quad.Texture != latest) place = textures.Packed(latest = quad.Texture);
-            uint handle = isScreen && IsVeil(quad) ? Plain : place.Handle;
+            var place = textures.Packed(quad.Texture, IsSmall(quad, pixelsPerUnit / ((quad.A.Position - eye)?.Length() ?? 1)));
+            uint handle = eye is null && IsVeil(quad) ? Plain : place.Handle;
             if (runs is not [.., var run] || run.Texture != handle || run.Clip != quad.Clip || vertices.Count - run.First == QuadsPerCall * 4)
                 runs.Add((handle, quad.Clip, vertices.Count));
             foreach (var corner in (ReadOnlySpan<QuadVertex>)[quad.A, quad.B, quad.C, quad.D])
@@ -83,6 +89,10 @@ sealed class QuadPainter
     }
 
     static Vector2 Inside(Vector2 uv) => Vector2.Clamp(uv, Vector2.Zero, Vector2.One);
+
+    static bool IsSmall(in Quad quad, float pixelsPerUnit) =>
+        (new Vector2(quad.Texture.Width, quad.Texture.Height) * (quad.C.Uv - quad.A.Uv)).Length()
+        > Vector3.Distance(quad.C.Position, quad.A.Position) * pixelsPerUnit * GpuTexture.ShrinkOfSecondMip;
 
     static bool IsVeil(in Quad quad) => quad.Texture == Texture.White
         && Vector3.Cross(quad.C.Position - quad.A.Position, quad.D.Position - quad.B.Position).Length() / 2 > SmallestPlainArea;

@@ -33,6 +33,7 @@ sealed class Renderer
     public void Draw(uint framebuffer, Viewport viewport)
     {
         Cost.Reset();
+        textures.BeginFrame(viewport.Size);
         var stagehand = World.Current.System<Stagehand>();
         var camera = Camera.Main;
         Log.Guard(Stagehand.CollectScreen, screen);

@@ -47,9 +47,9 @@ sealed class ScenePainter
         cover.Draw(isPortrait ? CoverPass.Grounding : CoverPass.Sky);
         meshes.Draw(sorter.Blended);
         meshes.Draw(sorter.Glows);
-        quads.DrawInWorld(list.Quads);
+        quads.DrawInWorld(list.Quads, list.Camera, viewport.Size);
         gl.Disable(EnableCap.DepthTest);
-        quads.DrawInWorld(list.QuadsOnTop);
+        quads.DrawInWorld(list.QuadsOnTop, list.Camera, viewport.Size);
 
         gl.Target(framebuffer, viewport);
         buffer.BindSamples();

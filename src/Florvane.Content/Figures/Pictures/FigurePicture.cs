@@ -4,6 +4,10 @@ namespace Florvane.Content;
 public sealed class FigurePicture
 {
     const int Samples = 2;
+
+    /// <summary>The picture is drawn a band at a time, since the samples of a whole one would take megabytes.</summary>
+    const int BandHeight = 32 * Samples;
+
     const float Margin = 0.95f, OutlineShare = 0.0125f;
     static readonly Vector3 Sun = Vector3.Normalize(new(-0.35f, 0.6f, -0.72f));
     static readonly Vector3 ShadeTone = new(0.8f, 0.72f, 0.9f), OutlineTone = new(0.34f, 0.26f, 0.4f);
@@ -11,12 +15,12 @@ public sealed class FigurePicture
     readonly int width, height;
     readonly float[] depths;
     readonly uint[] colors;
+    int top;
 
     FigurePicture(Shot shot)
     {
         (width, height) = (shot.Width * Samples, shot.Height * Samples);
-        (depths, colors) = (new float[width * height], new uint[width * height]);
-        Array.Fill(depths, float.MaxValue);
+        (depths, colors) = (new float[width * BandHeight], new uint[width * BandHeight]);
     }
 
     readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector3 Color, float Glow);
@@ -39,9 +43,15 @@ public sealed class FigurePicture
         var toPixels = Matrix4x4.CreateTranslation(-framed.Center) * Matrix4x4.CreateScale(zoom, -zoom, zoom)
             * Matrix4x4.CreateTranslation(plate.width / 2f, plate.height / 2f, 0);
         float outline = MathF.Min(figure.Size, framed.Size.Y * 1.3f) * OutlineShare;
-        plate.Draw(Project(0), mesh.Indices, isOutline: false);
-        plate.Draw(Project(outline), mesh.Indices.AsSpan(0, mesh.OutlinedIndices), isOutline: true);
-        return plate.Develop();
+        var (body, hull, pixels) = (Project(0), Project(outline), new byte[shot.Width * shot.Height * 4]);
+        for (; plate.top < plate.height; plate.top += BandHeight)
+        {
+            plate.Wipe();
+            plate.Draw(body, mesh.Indices, isOutline: false);
+            plate.Draw(hull, mesh.Indices.AsSpan(0, mesh.OutlinedIndices), isOutline: true);
+            plate.Develop(pixels);
+        }
+        return pixels;
 
         Corner[] Project(float swell) =>
             [.. corners.Select(corner => corner with { Position = Vector3.Transform(corner.Position + corner.Normal * swell, toPixels) })];
@@ -69,6 +79,12 @@ public sealed class FigurePicture
         return Vector3.Lerp(lit + new Vector3(rim * 0.12f), color, glow);
     }
 
+    void Wipe()
+    {
+        Array.Fill(depths, float.MaxValue);
+        Array.Clear(colors);
+    }
+
     /// <summary>Fills the triangles that face the camera, or for the outline those that face away.</summary>
     void Draw(Corner[] corners, ReadOnlySpan<int> indices, bool isOutline)
     {
@@ -81,25 +97,25 @@ public sealed class FigurePicture
 
             Vector3 min = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position));
             Vector3 max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));
-            for (int y = Math.Max((int)min.Y, 0); y <= Math.Min((int)max.Y, height - 1); y++)
+            for (int y = Math.Max((int)min.Y, top); y <= Math.Min((int)max.Y, top + BandHeight - 1); y++)
                 for (int x = Math.Max((int)min.X, 0); x <= Math.Min((int)max.X, width - 1); x++)
                 {
                     float dx = x + 0.5f - a.Position.X, dy = y + 0.5f - a.Position.Y;
                     float v = (dx * ac.Y - dy * ac.X) / area, w = (ab.X * dy - ab.Y * dx) / area, u = 1 - v - w;
                     float depth = a.Position.Z + ab.Z * v + ac.Z * w;
-                    if (u < -1e-4f || v < -1e-4f || w < -1e-4f || depth >= depths[y * width + x]) continue;
+                    int place = (y - top) * width + x;
+                    if (u < -1e-4f || v < -1e-4f || w < -1e-4f || depth >= depths[place]) continue;
 
                     var color = a.Color * u + b.Color * v + c.Color * w;
                     color = isOutline ? color * OutlineTone : Shade(color, (a.Normal * u + b.Normal * v + c.Normal * w).Normalized, a.Glow);
-                    (depths[y * width + x], colors[y * width + x]) = (depth, new Color(color.X, color.Y, color.Z).Packed);
+                    (depths[place], colors[place]) = (depth, new Color(color.X, color.Y, color.Z).Packed);
                 }
         }
     }
 
-    byte[] Develop()
+    void Develop(byte[] pixels)
     {
-        var pixels = new byte[colors.Length / (Samples * Samples) * 4];
-        for (int y = 0, next = 0; y < height; y += Samples)
+        for (int y = 0, next = top * width / (Samples * Samples) * 4; y < BandHeight && next < pixels.Length; y += Samples)
             for (int x = 0; x < width; x += Samples)
                 for (int shift = 0; shift < 32; shift += 8)
                 {
@@ -107,6 +123,5 @@ public sealed class FigurePicture
                     for (int i = 0; i < Samples * Samples; i++) sum += colors[(y + i / Samples) * width + x + i % Samples] >> shift & 255;
                     pixels[next++] = (byte)(sum / (Samples * Samples));
                 }
-        return pixels;
     }
 }

@@ -5,37 +5,43 @@ using Texture = Florvane.Engine.Texture;
 namespace Florvane;
 
 /// <summary>Small pictures packed on the shelves of one texture, so that a whole screen of them is one draw call.</summary>
-sealed class Atlas(GL gl)
+sealed class Atlas(GL gl, int width) : IDisposable
 {
-    const int Width = 4096, Height = 2048, Mips = 3, LargestSide = 1024, LargestArea = 512 * 384;
+    const int Height = 2048, Mips = 3, LargestSide = 1024, LargestArea = 512 * 384;
 
     // One pixel of the smallest mip. Cells are aligned to it and padded by it, so no mip mixes two pictures.
     const int Grain = 1 << Mips;
 
     // If even a fresh atlas overflows, the rest stay textures of their own rather than being repacked in every frame.
-    const int FewestFramesBetweenRestarts = 600;
+    const int FewestFramesBetweenRestarts = 120;
 
-    readonly GpuTexture page = new(gl, new(Width, Height), Mips);
-    readonly Dictionary<Texture, Rect> places = [];
+    readonly GpuTexture page = new(gl, new(width, Height), Mips);
+    readonly Dictionary<Texture, (Rect Area, int Halvings)> places = [];
     readonly List<(int Top, int Height, int Used)> shelves = [];
     readonly byte[] unpacked = new byte[LargestArea * 4];
     uint[] cell = [];
     int framesSinceRestart = FewestFramesBetweenRestarts;
     bool overflowed;
 
+    public int Width => width;
     public uint Handle => page.Handle;
 
     public static bool Suits(Texture texture) => texture is { Repeats: false, Width: <= LargestSide, Height: <= LargestSide } and not RenderTexture
         && texture.Width * texture.Height <= LargestArea;
 
     /// <summary>Where the picture lies, in texture coordinates; none when there is no room.</summary>
-    public Rect? Place(Texture texture)
+    /// <param name="isSmall">It is shown so small that its largest mip would not be read, and need not take up room.</param>
+    public Rect? Place(Texture texture, bool isSmall)
     {
-        if (places.TryGetValue(texture, out var place)) return place;
-        var size = new PixelSize(Padded(texture.Width), Padded(texture.Height));
+        int halvings = isSmall ? 1 : 0;
+        if (places.TryGetValue(texture, out var place) && place.Halvings <= halvings) return place.Area;
+        var size = new PixelSize(Padded(texture.Width >> halvings), Padded(texture.Height >> halvings));
         if (Reserve(size) is not var (x, y)) return null;
-        Upload(texture, x, y, size);
-        return places[texture] = new((x + Grain) / (float)Width, (y + Grain) / (float)Height, texture.Width / (float)Width, texture.Height / (float)Height);
+        Upload(texture, halvings, x, y, size);
+        Vector2 whole = new(Width, Height), corner = new(x + Grain, y + Grain);
+        var area = Rect.Between(corner / whole, (corner + new Vector2(texture.Width, texture.Height) / (1 << halvings)) / whole);
+        places[texture] = (area, halvings);
+        return area;
     }
 
     /// <summary>Empties a full atlas. What is still in use comes back as it is drawn.</summary>
@@ -46,6 +52,8 @@ sealed class Atlas(GL gl)
         places.Clear();
         shelves.Clear();
     }
+
+    public void Dispose() => page.Dispose();
 
     static int Padded(int length) => (length + Grain - 1) / Grain * Grain + 2 * Grain;
 
@@ -65,22 +73,24 @@ sealed class Atlas(GL gl)
         return (0, top);
     }
 
-    void Upload(Texture texture, int x, int y, PixelSize size)
+    void Upload(Texture texture, int halvings, int x, int y, PixelSize size)
     {
+        size = new(size.Width << halvings, size.Height << halvings);
+        int padding = Grain << halvings;
         if (cell.Length < size.Width * size.Height) cell = new uint[size.Width * size.Height];
         var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels(unpacked));
         for (int row = 0; row < size.Height; row++)
         {
             // The padding repeats the picture's edge.
-            var from = pixels.Slice(Math.Clamp(row - Grain, 0, texture.Height - 1) * texture.Width, texture.Width);
+            var from = pixels.Slice(Math.Clamp(row - padding, 0, texture.Height - 1) * texture.Width, texture.Width);
             var to = cell.AsSpan(row * size.Width, size.Width);
-            to[..Grain].Fill(from[0]);
-            from.CopyTo(to[Grain..]);
-            to[(Grain + from.Length)..].Fill(from[^1]);
+            to[..padding].Fill(from[0]);
+            from.CopyTo(to[padding..]);
+            to[(padding + from.Length)..].Fill(from[^1]);
         }
         for (int level = 0; level <= Mips; level++)
         {
-            if (level > 0) size = HalveCell(size);
+            if (level + halvings > 0) size = HalveCell(size);
             page.Write(level, x >> level, y >> level, size, MemoryMarshal.AsBytes(cell.AsSpan()));
         }
     }

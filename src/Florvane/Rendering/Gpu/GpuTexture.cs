@@ -5,6 +5,9 @@ namespace Florvane;
 /// <summary>A picture on the graphics card.</summary>
 sealed class GpuTexture : IDisposable
 {
+    /// <summary>With this many texels to a pixel or more, the largest mip is never read.</summary>
+    public static readonly float ShrinkOfSecondMip = MathF.Pow(2, 0.5f - MipBias);
+
     // Favours the larger mip, which keeps text sharp when the window is half the size of the design.
     const float MipBias = -0.6f;
     const TextureTarget Flat = TextureTarget.Texture2D;

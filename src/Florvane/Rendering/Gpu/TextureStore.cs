@@ -9,9 +9,12 @@ sealed class TextureStore(GL gl)
     // Glyphs and icons are painted faster than their absence would be forgiven.
     const int LargestPaintedAtOnce = 256 * 256;
 
-    readonly Atlas atlas = new(gl);
+    // A large window shows more of its pictures at their full size.
+    const int UsualAtlasWidth = 2048, TallestUsualPicture = 1200;
+
     readonly GpuCache<Texture, GpuTexture> singles = new(texture => GpuTexture.Upload(gl, texture));
     readonly GpuCache<RenderTexture, Surface> surfaces = new(texture => new(gl, new(texture.Width, texture.Height)));
+    Atlas atlas = new(gl, UsualAtlasWidth);
 
     public int Count => singles.Count + surfaces.Count;
 
@@ -24,8 +27,15 @@ sealed class TextureStore(GL gl)
     public uint Whole(Texture texture) => (texture is RenderTexture drawn ? surfaces[drawn].Texture : singles[texture]).Handle;
 
     /// <summary>The picture as a part of the atlas, where it suits.</summary>
-    public (uint Handle, Rect Area) Packed(Texture texture) =>
-        Atlas.Suits(texture) && atlas.Place(texture) is { } area ? (atlas.Handle, area) : (Whole(texture), Rect.Unit);
+    public (uint Handle, Rect Area) Packed(Texture texture, bool isSmall) =>
+        Atlas.Suits(texture) && atlas.Place(texture, isSmall) is { } area ? (atlas.Handle, area) : (Whole(texture), Rect.Unit);
+
+    public void BeginFrame(PixelSize picture)
+    {
+        if (picture.Height <= TallestUsualPicture || atlas.Width > UsualAtlasWidth) return;
+        atlas.Dispose();
+        atlas = new(gl, UsualAtlasWidth * 2);
+    }
 
     public void EndFrame()
     {
