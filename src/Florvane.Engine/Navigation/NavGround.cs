@@ -1,0 +1,38 @@
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Utilities;
+using NetTopologySuite.Operation.Buffer;
+using NetTopologySuite.Operation.Overlay;
+using NetTopologySuite.Operation.OverlayNG;
+
+namespace Florvane.Engine;
+
+/// <summary>The walkable ground as it was at one moment. It knows no node, so it can be worked out on any thread.</summary>
+sealed class NavGround
+{
+    static readonly BufferParameters SharpCorners = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 2 };
+
+    readonly Lazy<NavBorder> border;
+    readonly Lazy<NavMesh> mesh;
+
+    public NavGround(Lazy<Geometry> areas, Lazy<Geometry> obstacles)
+    {
+        var regions = new Lazy<List<Polygon>>(() =>
+        [
+            .. PolygonExtracter.GetPolygons(OverlayNGRobust.Overlay(areas.Value, obstacles.Value, SpatialFunction.Difference))
+                .Cast<Polygon>().Where(region => !region.IsEmpty),
+        ]);
+        (border, mesh) = (new(() => new(regions.Value)), new(() => new(regions.Value)));
+    }
+
+    public NavBorder Border => border.Value;
+    public NavMesh Mesh => mesh.Value;
+
+    /// <summary>All that the shapes cover, where they stand now.</summary>
+    public static Lazy<Geometry> Union(IEnumerable<NavShape> shapes)
+    {
+        var outlines = shapes.Select(shape => (Outline: shape.InWorld(), shape.Margin)).ToList();
+        return new(() => outlines.Count == 0
+            ? Polygon.Empty
+            : OverlayNGRobust.Union(outlines.ConvertAll(shape => shape.Outline.Buffer(shape.Margin, SharpCorners))));
+    }
+}
