@@ -12,8 +12,11 @@ sealed class Atlas(GL gl, int width) : IDisposable
     // One pixel of the smallest mip. Cells are aligned to it and padded by it, so no mip mixes two pictures.
     const int Grain = 1 << Mips;
 
-    // If even a fresh atlas overflows, the rest stay textures of their own rather than being repacked in every frame.
-    const int FewestFramesBetweenRestarts = 120;
+    // If one screen fills even a fresh atlas, the rest stay textures of their own rather than being repacked in every frame.
+    const int FewestFramesBetweenRestarts = 60;
+
+    // The atlas starts afresh while there is still room for what a frame may add.
+    const int SpareHeight = 160;
 
     readonly GpuTexture page = new(gl, new(width, Height), Mips);
     readonly Dictionary<Texture, (Rect Area, int Halvings)> places = [];
@@ -21,7 +24,7 @@ sealed class Atlas(GL gl, int width) : IDisposable
     readonly byte[] unpacked = new byte[LargestArea * 4];
     uint[] cell = [];
     int framesSinceRestart = FewestFramesBetweenRestarts;
-    bool overflowed;
+    bool isFull;
 
     public int Width => width;
     public uint Handle => page.Handle;
@@ -47,8 +50,8 @@ sealed class Atlas(GL gl, int width) : IDisposable
     /// <summary>Empties a full atlas. What is still in use comes back as it is drawn.</summary>
     public void EndFrame()
     {
-        if (++framesSinceRestart < FewestFramesBetweenRestarts || !overflowed) return;
-        (framesSinceRestart, overflowed) = (0, false);
+        if (++framesSinceRestart < FewestFramesBetweenRestarts || !isFull) return;
+        (framesSinceRestart, isFull) = (0, false);
         places.Clear();
         shelves.Clear();
     }
@@ -64,11 +67,8 @@ sealed class Atlas(GL gl, int width) : IDisposable
                 return ((shelf.Used += size.Width) - size.Width, shelf.Top);
 
         int top = shelves.Count == 0 ? 0 : shelves[^1].Top + shelves[^1].Height;
-        if (top + size.Height > Height)
-        {
-            overflowed = true;
-            return null;
-        }
+        isFull |= top + size.Height > Height - SpareHeight;
+        if (top + size.Height > Height) return null;
         shelves.Add((top, size.Height, size.Width));
         return (0, top);
     }
