@@ -46,7 +46,8 @@ public sealed record ElementFx(Color Color, Mesh Core, EffectTemplate Tail, Effe
             Bits(ParticleArt.Sparkle, 12, 7, 0.6f, Gold) with { Gravity = 0, Lift = 0 }),
         [SkillType.Lighting] = Make(
             "Lighting", 0xFFD91F,
-            core => core.Ball(0.24f, 0xFFF9B8).Each(2, (spikes, i) => spikes.Cone(0.1f, 0.52f, 0xFFD91F, 4).Turned(55 + i * 70, i * 45, 0).Around(4)),
+            core => core.Ball(0.24f, 0xFFF9B8)
+                .Each(2, (spikes, i) => spikes.Cone(0.1f, 0.52f, 0xFFD91F, 4).Turned(55 + i * 70, i * 45, 0).Around(4)),
             Wake(ParticleArt.Bolt, 55, 0.65f, 0xFFD91F, 0x8FE3FF) with { Life = (0.1f, 0.22f), Spin = 0 },
             Sparks(9, 11, 0xFFD91F, 0xFFF9B8) with { Texture = ParticleArt.Bolt, Size = (0.6f, 0.9f), Stretch = 1.7f },
             Wake(ParticleArt.Bolt, 45, 0.8f, 0x8FE3FF, 0xFFFFFF) with { Duration = 0.45f, Radius = (0.4f, 1.2f), Life = 0.1f, Spin = 0 }),
@@ -62,7 +63,14 @@ public sealed record ElementFx(Color Color, Mesh Core, EffectTemplate Tail, Effe
                 .Turned(90, 0, 0).At(0, 0, 0.25f - i * 0.2f)),
             Wake(ParticleArt.Crescent, 40, 0.75f, 0xFFFFFF, 0x8FD9D0) with { Spin = 900, Speed = 0 },
             Rays(0xE4FFFB, 3.8f, 0.55f) with { Texture = ParticleArt.Swirl, Spin = -700 },
-            Motes(ParticleArt.Crescent, 40, 0.9f, 0.9f, 0xFFFFFF, 0x7CCBD0) with { Duration = 0.3f, Life = 0.5f, Swirl = 900, Spin = 500, Lift = 3 }),
+            Motes(ParticleArt.Crescent, 40, 0.9f, 0.9f, 0xFFFFFF, 0x7CCBD0) with
+            {
+                Duration = 0.3f,
+                Life = 0.5f,
+                Swirl = 900,
+                Spin = 500,
+                Lift = 3,
+            }),
         [SkillType.Water] = Make(
             "Water", 0x35A7FF,
             core => Comet(core, 0xA8E6FF, 0x1F8BFF),
@@ -74,7 +82,13 @@ public sealed record ElementFx(Color Color, Mesh Core, EffectTemplate Tail, Effe
             core => core.Ball(0.16f, 0xF1FF9E).Ellipsoid(0.14f, 0.04f, 0.26f, 0x4CC93F, 8).At(0.06f, 0, 0.28f).Turned(0, 25, 35).Around(4),
             Wake(ParticleArt.Leaf, 40, 0.42f, 0x4CC93F, 0xA8EB4F) with { Flutter = 2 },
             Sparks(8, 11, 0xD8FF8A),
-            Bits(ParticleArt.Leaf, 18, 7, 0.55f, 0x35B24A, 0x7FDE45, 0xC4F25C) with { Gravity = 2.5f, Drag = 4, Flutter = 1.5f, Swirl = 200 }),
+            Bits(ParticleArt.Leaf, 18, 7, 0.55f, 0x35B24A, 0x7FDE45, 0xC4F25C) with
+            {
+                Gravity = 2.5f,
+                Drag = 4,
+                Flutter = 1.5f,
+                Swirl = 200,
+            }),
     };
 
     public static ElementFx Of(SkillType element) => ByElement[element];
@@ -84,7 +98,13 @@ public sealed record ElementFx(Color Color, Mesh Core, EffectTemplate Tail, Effe
     {
         var look = Tail.Playing(parent).Node;
         look.AddModel(Core, Material.Figure);
-        look.Add(new Trail { Width = 0.55f, Seconds = 0.22f, Texture = ParticleArt.Band, Colors = new(Color.Lighter(0.4f), Color.WithAlpha(0)) });
+        look.Add(new Trail
+        {
+            Width = 0.55f,
+            Seconds = 0.22f,
+            Texture = ParticleArt.Band,
+            Colors = new(Color.Lighter(0.4f), Color.WithAlpha(0)),
+        });
         return look;
     }
 

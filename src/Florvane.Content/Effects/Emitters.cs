@@ -18,7 +18,13 @@ public static class Emitters
 
     /// <summary>The jagged star of a blow.</summary>
     public static Emitter Bang(Color color, float size) =>
-        Single(ParticleArt.Burst, color, size) with { Life = 0.22f, SizeOverLife = Envelope.Pop, Roll = AnyRoll, Opacity = Envelope.Steady };
+        Single(ParticleArt.Burst, color, size) with
+        {
+            Life = 0.22f,
+            SizeOverLife = Envelope.Pop,
+            Roll = AnyRoll,
+            Opacity = Envelope.Steady,
+        };
 
     /// <summary>A ring that spreads.</summary>
     public static Emitter Wave(Color color, float size, Facing facing = Facing.Camera) => facing == Facing.Ground
@@ -105,7 +111,15 @@ public static class Emitters
 
     /// <summary>A steady glow that travels with its node.</summary>
     public static Emitter Halo(Color color, float size) =>
-        new(ParticleArt.Glow) { Rate = 12, Life = 0.3f, Size = size, Follows = true, Colors = [color.WithAlpha(0.5f)], Opacity = Envelope.Swell };
+        new(ParticleArt.Glow)
+        {
+            Rate = 12,
+            Life = 0.3f,
+            Size = size,
+            Follows = true,
+            Colors = [color.WithAlpha(0.5f)],
+            Opacity = Envelope.Swell,
+        };
 
     /// <summary>Twinkles that come and go within a ball.</summary>
     public static Emitter Twinkles(float rate, float radius, float size, params Color[] colors) => new(ParticleArt.Sparkle)

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Florvane.Content;
 
-/// <summary>The pictures of particles. They are white, with a greyer rim that becomes a darker edge of whatever colour they are given.</summary>
+/// <summary>
+/// The pictures of particles. They are white, with a greyer rim that becomes a darker edge of whatever colour they are given.
+/// </summary>
 public static class ParticleArt
 {
     static readonly SKColor Rim = new(218, 204, 216);
@@ -22,7 +24,8 @@ public static class ParticleArt
         Maths.SmoothStep(-0.15f, 0.15f, MathF.Cos(MathF.Atan2(point.Y, point.X) * 10)) * Maths.SmoothStep(1, 0.15f, point.Length()));
 
     public static Texture Swirl { get; } = Field("swirl", 128, point =>
-        Maths.SmoothStep(0.1f, 0.4f, MathF.Cos(MathF.Atan2(point.Y, point.X) * 3 + point.Length() * 9)) * Maths.SmoothStep(1, 0.7f, point.Length()));
+        Maths.SmoothStep(0.1f, 0.4f, MathF.Cos(MathF.Atan2(point.Y, point.X) * 3 + point.Length() * 9))
+        * Maths.SmoothStep(1, 0.7f, point.Length()));
 
     public static Texture Bubble { get; } = Field("bubble", 128, point => Maths.SmoothStep(0.96f, 0.9f, point.Length()) * (
         0.12f + Maths.SmoothStep(0.6f, 0.95f, point.Length())
@@ -50,7 +53,8 @@ public static class ParticleArt
         "burst", 256, Closed(Outlines.Star(0.95f, 0.46f, 10).Select((point, i) => point * (i % 4 == 2 ? 0.72f : 1))), SKColors.White, 4);
 
     public static Texture Puff { get; } = Painted(
-        "puff", 128, "M-62 44 C-48 104 50 104 66 38 C108 14 98 -58 44 -62 C22 -98 -44 -96 -56 -52 C-100 -42 -102 26 -62 44Z", new(232, 226, 238), 7);
+        "puff", 128, "M-62 44 C-48 104 50 104 66 38 C108 14 98 -58 44 -62 C22 -98 -44 -96 -56 -52 C-100 -42 -102 26 -62 44Z",
+        new(232, 226, 238), 7);
 
     public static Texture Snowflake { get; } =
         Painted("snowflake", 128, string.Concat(Enumerable.Range(0, 6).Select(SnowflakeArm)), SKColors.White, 12);
@@ -80,7 +84,13 @@ public static class ParticleArt
     {
         using var bitmap = new SKBitmap(size, size, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = rimWidth };
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            Color = SKColors.White,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = rimWidth,
+        };
         using var path = SKPath.ParseSvgPathData(pathData);
         canvas.Clear();
         canvas.Translate(size / 2f, size / 2f);

@@ -25,7 +25,12 @@ public static class PooledFx
         new(
             "FX_PetAppear",
             Pillar(0xB8FFF0, 2.8f, 5), Wave(0x3FE0C5, 5, Facing.Ground), Flash(Color.White, 4) with { Offset = Vector3.Up * 0.7f },
-            Bits(ParticleArt.Petal, 18, 6, 0.42f, 0xFFD85A, 0xFF9CC6, 0xFFFFFF) with { Shape = EmitterShape.Dome, Gravity = 3, Swirl = 240 },
+            Bits(ParticleArt.Petal, 18, 6, 0.42f, 0xFFD85A, 0xFF9CC6, 0xFFFFFF) with
+            {
+                Shape = EmitterShape.Dome,
+                Gravity = 3,
+                Swirl = 240,
+            },
             Sparks(12, 13, 0x5FF0D5, 0xFFFFFF) with { Shape = EmitterShape.Dome }),
     ];
 

@@ -35,7 +35,8 @@ public static class UiFx
     { PlaysOnEnable = true });
 
     /// <summary>Icons that spill out and then fly into a counter. The last arrives just as the reward is credited.</summary>
-    public static UiParticles Reward(RectNode parent, Texture icon, Node? target) => Add(parent, $"Flying {icon.Name}", new(new Emitter(icon)
+    public static UiParticles Reward(RectNode parent, Texture icon, Node? target) =>
+        Add(parent, $"Flying {icon.Name}", new(new Emitter(icon)
     {
         Rate = 30,
         Duration = 0.45f,

@@ -3,7 +3,7 @@ namespace Florvane.Content;
 /// <summary>Says in words where the guide's line leads and, until the player has found the joystick, how to walk there.</summary>
 sealed class GuideCaption(OnboadingManager guide, Caption card, Image icon, Node walkHint) : Component
 {
-    readonly LocalizedText words = card.Text.Node.Get<LocalizedText>();
+    readonly LocalizedText words = card.Text.Translation;
     bool hasWalked;
 
     public static void Build(RectNode layer, OnboadingManager guide)

@@ -63,7 +63,7 @@ static class TutorialSteps
     {
         var (card, icon) = GuideCaption.Card(layer, "Step");
         var pet = card.View(PetPortraits.Slots[0], 190, 190).Left(92, 20);
-        var description = card.Text.Node.Get<LocalizedText>();
+        var description = card.Text.Translation;
         return card.Node.Add(new UITutorialInfo { descriptionText = description, iconImage = icon, petgroup = pet.Node });
     }
 

@@ -8,7 +8,7 @@ public static class LanguageScreen
 
     public static UiChangeLanguge Build(RectNode parent)
     {
-        var popup = parent.Popup("LanguagePanel", "settings_language", 880, 840).With(new PopupShowingHelper()).Hidden();
+        var popup = parent.Popup("LanguagePanel", "settings_language", 880, 840).Modal();
         var panel = popup.Node.Add(new UiChangeLanguge { colorSelected = Palette.Green, colorNoSelected = Palette.Blue });
         popup.AddClose().OnClick(panel.Close);
 
@@ -28,7 +28,7 @@ public static class LanguageScreen
         {
             button.Interactable = App.Service<IFont>().CanShow(ownName);
             if (button.Interactable) button.Caption.Value = ownName;
-            else button.Caption.WithParameter("LANGUAGE", language).Node.Get<LocalizedText>().Term = "settings_no_font";
+            else button.Caption.WithParameter("LANGUAGE", language).Translation.Term = "settings_no_font";
         }
     }
 }

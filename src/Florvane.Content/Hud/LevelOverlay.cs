@@ -24,7 +24,9 @@ public static class LevelOverlay
         protected override void OnLateFrame()
         {
             int day = Profile.Instance.Level;
-            if (shown != day) Node.Get<LocalizedText>().SetParameter(ParametersChange.Day, shown = day);
+            if (day == shown) return;
+            shown = day;
+            Node.Get<LocalizedText>().SetParameter(ParametersChange.Day, day);
         }
     }
 }

@@ -6,7 +6,7 @@ public static class SettingsScreen
 
     public static UISetting Build(RectNode parent)
     {
-        var popup = parent.Popup("SettingsPanel", "settings_title", 880, 1140).With(new PopupShowingHelper()).Hidden();
+        var popup = parent.Popup("SettingsPanel", "settings_title", 880, 1140).Modal();
         var rows = popup.Column(16).Top(404);
         var debug = popup.Group("Debug", 260, 84).Bottom(72).Add(new Button { TintsWhenPressed = false });
         debug.Icon(Surfaces.Circle, 24).Left(50).Tinted(Color.Green.WithAlpha(0));

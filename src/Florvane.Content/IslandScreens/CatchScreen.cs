@@ -7,7 +7,7 @@ public static class CatchScreen
 
     public static UILoadingCatchPet Build(RectNode parent)
     {
-        var screen = parent.Layer("Catch").With(new PopupShowingHelper()).With(new OpenPopupSound()).Hidden();
+        var screen = parent.FullScreen("Catch");
         screen.Backdrop(Palette.Teal.Darker(0.25f));
         screen.Ribbon("catch_title", 880, Palette.Pink).Top(TitlePlace).PopsIn();
         var stage = screen.Group("Stage").Top(700);
@@ -27,7 +27,7 @@ public static class CatchScreen
             petInfo = info.Node,
             nameText = title.Label("", Lettering.Heading with { Size = 64 }, 420).Left(250, 5),
             levelText = title.Label("level_number", Lettering.Label with { Color = Palette.Gold }, 190).Right(130, 5)
-                .WithParameter("level", 1).Node.Get<LocalizedText>(),
+                .WithParameter("level", 1).Translation,
             damageText = damage,
             healthText = health,
             nameLengendaryColor = Palette.Gold,

@@ -7,7 +7,7 @@ public static class CaughtScreen
 
     public static UICollectPet Build(RectNode parent)
     {
-        var screen = parent.Layer("Caught").With(new PopupShowingHelper()).With(new OpenPopupSound()).Hidden();
+        var screen = parent.FullScreen("Caught");
         screen.Backdrop(Palette.Blue);
         var stage = screen.Group("Stage").Top(700);
         stage.Rays(1200);

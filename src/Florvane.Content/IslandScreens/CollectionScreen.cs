@@ -7,7 +7,7 @@ public static class CollectionScreen
 
     public static UIPetShop Build(RectNode parent)
     {
-        var screen = parent.Layer("Collection").With(new PopupShowingHelper()).With(new OpenPopupSound()).Hidden();
+        var screen = parent.FullScreen("Collection");
         screen.Backdrop(Palette.Teal.Darker(0.08f));
         var stage = screen.Group("Stage").Top(450, -235);
         stage.Rays(760, Color.White.WithAlpha(0.6f));
@@ -30,7 +30,7 @@ public static class CollectionScreen
             nameText = card.Slab(Palette.Blue, 420, 110).Top(40).Label("", Lettering.Heading, 370).At(0, 5),
             skillIcon = card.Icon(null, 120).Top(168, 120),
             levelText = card.Label("level_number", Lettering.Heading with { Size = 66, Color = Palette.Gold }, 230).Top(168, -70)
-                .WithParameter("level", 1).Node.Get<LocalizedText>(),
+                .WithParameter("level", 1).Translation,
             damageText = damage,
             healthText = health,
             trySkillButton = screen.MainButton("TrySkill", "try_skill", 440, 130).WithIcon(Icons.Play).Top(705, 275),

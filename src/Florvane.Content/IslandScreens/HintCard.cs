@@ -8,10 +8,9 @@ public static class HintCard
         var card = parent.Panel(690, 400).Named("Hint").Top(530).PopsIn(from: 0.6f).With(new OpenPopupSound()).With(new Fleeting()).Hidden();
         return card.Node.Add(new UIHint
         {
-            titleText = card.Slab(Palette.Purple, 560, 100).Top(14).Label("", Lettering.Label, 500).At(0, 5).Node.Get<LocalizedText>(),
+            titleText = card.Slab(Palette.Purple, 560, 100).Top(14).Label("", Lettering.Label, 500).At(0, 5).Translation,
             iconImage = card.Well(160, 160).TopLeft(125, 160).Icon(null, 130).Wiggles(),
-            descriptionText = card.Label("", Lettering.Body with { Size = 36 }, 430, 160).Aligned(TextAlignment.Left).TopRight(250, 160)
-                .Node.Get<LocalizedText>(),
+            descriptionText = card.Label("", Lettering.Body with { Size = 36 }, 430, 160).Aligned(TextAlignment.Left).TopRight(250, 160).Translation,
             nothankButton = card.TextButton("NoThanks", "no_thanks", Palette.Muted, 280, 100).Bottom(90, -160),
             camViewButton = card.MainButton("View", "hint_view", 310, 100).WithIcon(Icons.Eye).Bottom(90, 145),
         });

@@ -28,7 +28,7 @@ public static class StoryScreen
 
     public static Story Build(RectNode parent)
     {
-        var screen = parent.Layer("Story").With(new PopupShowingHelper()).With(new OpenPopupSound()).Hidden();
+        var screen = parent.FullScreen("Story");
         screen.Backdrop(Palette.Purple.Darker(0.2f));
         var page = screen.Panel(Width + 70, 1330).Top(940);
         var picture = page.Picture(Night, Width, Height).Top(Height / 2 + 35).With(new ClipArea());

@@ -5,7 +5,7 @@ public static class VideoOfferPopup
 {
     public static UIPopupAds Build(RectNode parent)
     {
-        var popup = parent.Popup("Video Offer", "offer_title", 840, 940, Palette.Orange).With(new PopupShowingHelper()).Hidden();
+        var popup = parent.Popup("Video Offer", "offer_title", 840, 940, Palette.Orange).Modal();
         var window = popup.Showcase(Palette.Sky);
         Sprite[] goods = [Icons.Coin, Icons.Candy, Icons.Mushroom, Icons.Egg];
         popup.Label("offer_pitch", Lettering.Body, 700, 110).Top(645);

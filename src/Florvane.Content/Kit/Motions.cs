@@ -1,3 +1,5 @@
+using static Florvane.Content.Beat;
+
 namespace Florvane.Content;
 
 /// <summary>Small movements that keep a screen alive. They run in real time, so they go on under a pause.</summary>
@@ -20,12 +22,11 @@ public static class Motions
         public T Sways(Vector2 reach, float period = 1.6f) =>
             piece.With(new Flourish(period, (rest, turn) => rest with { Position = rest.Position + reach * Wave(turn) }));
 
-        public T Spins(float period = 18) => piece.With(new Flourish(period, (rest, turn) => rest with { Angle = rest.Angle - 360 * turn }));
+        public T Spins(float period = 18) =>
+            piece.With(new Flourish(period, (rest, turn) => rest with { Angle = rest.Angle - 360 * turn }));
 
         /// <summary>Shakes for a moment now and then, to be noticed.</summary>
         public T Wiggles(float degrees = 12, float period = 2.4f) => piece.With(new Flourish(
             period, (rest, turn) => rest with { Angle = rest.Angle + degrees * Wave(turn * 9) * (1 - Maths.InverseLerp(0, 0.33f, turn)) }));
     }
-
-    static float Wave(float turn) => MathF.Sin(turn * MathF.Tau);
 }

@@ -46,6 +46,9 @@ public static class Placing
 
         public T Hidden() => piece.Do(rect => rect.Hide());
 
+        /// <summary>Hidden at first, and counted by the rules as an open popup whenever it is shown.</summary>
+        public T Modal() => piece.Hidden().With(new PopupShowingHelper());
+
         /// <summary>Anticlockwise.</summary>
         public T Turned(float degrees) => piece.Do(rect => rect.LocalEuler = new(0, 0, degrees));
 

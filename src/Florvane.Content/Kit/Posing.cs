@@ -4,13 +4,15 @@ namespace Florvane.Content;
 static class Posing
 {
     /// <summary>How far along, from 0 to 1, a move between two moments is at this time.</summary>
-    public static float Over(this float time, float start, float end, Ease ease = Ease.Linear) => ease.At(Maths.InverseLerp(start, end, time));
+    public static float Over(this float time, float start, float end, Ease ease = Ease.Linear) =>
+        ease.At(Maths.InverseLerp(start, end, time));
 
     /// <summary>Rises from 0 to 1 and falls back between two moments.</summary>
     public static float Arc(this float time, float start, float end) => MathF.Max(MathF.Sin(time.Over(start, end) * MathF.PI), 0);
 
     /// <summary>A shake from side to side that swells and dies between two moments.</summary>
-    public static float Shake(this float time, float start, float end) => time.Arc(start, end) * MathF.Sin(time.Over(start, end) * MathF.Tau * 2);
+    public static float Shake(this float time, float start, float end) =>
+        time.Arc(start, end) * MathF.Sin(time.Over(start, end) * MathF.Tau * 2);
 
     public static void Pose(this IHasNode part, Vector2 position = default, float scale = 1, float angle = 0)
     {

@@ -15,7 +15,7 @@ static class DataFiles
         {
             return [.. JsonElement.Parse(File.ReadAllText(Path.Combine(folder, name)), Lenient).EnumerateObject()];
         }
-        catch (Exception problem) when (problem is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (problem is JsonException or InvalidOperationException || Disk.Refused(problem))
         {
             Log.Notice($"{name} is not a readable JSON object; the defaults are used.");
             return null;

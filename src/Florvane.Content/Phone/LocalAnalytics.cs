@@ -54,7 +54,7 @@ public sealed class LocalAnalytics : IAnalyticsService, IAttribution, ISocialSer
                 File.Move(path, Path.ChangeExtension(path, "old.jsonl"), overwrite: true);
             File.AppendAllBytes(path, Encoding.UTF8.GetBytes(line));
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (Disk.Refused(problem))
         {
             Log.Warning($"An event was not recorded: {problem.Message}");
         }

@@ -20,7 +20,8 @@ public sealed class BreakableEgg(Mesh whole, Mesh shell)
         .. Enumerable.Range(0, Wedges).Select(wedge => Cut(
             shell,
             Outlines.Polar((wedge + 0.5f) * 360 / Wedges, 0.4f).OnGround((Crack + Shoulder) / 2),
-            point => point.Y is >= Crack and < Shoulder && (int)(Maths.Repeat(MathF.Atan2(point.Z, point.X) / MathF.Tau, 1) * Wedges) == wedge)),
+            point => point.Y is >= Crack and < Shoulder
+                && (int)(Maths.Repeat(MathF.Atan2(point.Z, point.X) / MathF.Tau, 1) * Wedges) == wedge)),
     ];
 
     /// <summary>The cup that stays.</summary>

@@ -11,7 +11,8 @@ static class EggShape
     {
         Vector2 point = Profile(climb), along = Profile(climb + 1) - Profile(climb - 1);
         float lean = MathF.Atan2(along.Y, -along.X) * Maths.RadToDeg;
-        return builder.Turned(-lean, around, 0).At(Quaternion.Euler(0, around, 0) * new Vector3(0, point.Y, -point.X * 0.975f)).Unoutlined();
+        return builder.Turned(-lean, around, 0)
+            .At(Quaternion.Euler(0, around, 0) * new Vector3(0, point.Y, -point.X * 0.975f)).Unoutlined();
     }
 
     static Vector2 Profile(float degrees)

@@ -1,6 +1,8 @@
 namespace Florvane.Content;
 
-/// <summary>The egg that two merged pets become: violet, with a golden zigzag where the two halves meet. It stands on the origin, 1.3 tall.</summary>
+/// <summary>
+/// The egg that two merged pets become: violet, with a golden zigzag where the two halves meet. It stands on the origin, 1.3 tall.
+/// </summary>
 public static class MergeEgg
 {
     static readonly Color Gold = 0xFFCF3D;

@@ -31,6 +31,7 @@ public sealed record Islet(SceneryTheme Theme, float Radius, int Seed)
     Mesh Coast(Action<MeshBuilder> build) => new MeshBuilder("islet").Group(build).Bent((Radius + ShallowsWidth) * Wobble, point =>
     {
         float angle = MathF.Atan2(point.Z, point.X);
-        return (point.XZ * (1 + Wobble * (0.6f * MathF.Sin(angle * 2 + Seed) + 0.4f * MathF.Sin(angle * 3 + Seed * 2.3f)))).OnGround(point.Y);
+        float wave = 0.6f * MathF.Sin(angle * 2 + Seed) + 0.4f * MathF.Sin(angle * 3 + Seed * 2.3f);
+        return (point.XZ * (1 + Wobble * wave)).OnGround(point.Y);
     }).Build();
 }

@@ -28,7 +28,8 @@ public static class Ornaments
     public static Mesh StoneLantern { get; } = new MeshBuilder("stone lantern")
         .Lathe(Outlines.Of(0.42f, 0, 0.38f, 0.15f, 0.17f, 0.25f, 0.17f, 0.7f, 0.4f, 0.85f, 0, 0.85f), Stone, 6).Faceted()
         .Cylinder(0.26f, 0.38f, Lamp, 6).At(0, 0.85f, 0).Glowing()
-        .Lathe(Outlines.Of(0, 0, 0.62f, 0, 0.25f, 0.22f, 0.06f, 0.42f, 0.11f, 0.52f, 0, 0.64f), Stone.Darker(0.15f), 6).Faceted().At(0, 1.23f, 0)
+        .Lathe(Outlines.Of(0, 0, 0.62f, 0, 0.25f, 0.22f, 0.06f, 0.42f, 0.11f, 0.52f, 0, 0.64f), Stone.Darker(0.15f), 6)
+            .Faceted().At(0, 1.23f, 0)
         .Build();
 
     public static Mesh Signpost { get; } = new MeshBuilder("signpost")

@@ -33,7 +33,8 @@ public static class Plants
         .Each(3, (pads, i) => pads
             .Slab([Vector2.Zero, .. Outlines.Circle(0.75f - i * 0.16f, 11)], 0.08f, i == 1 ? 0x7FDC55 : 0x45BF55)
             .Turned(0, i * 130, 0).At(Outlines.Polar(i * 110, i == 0 ? 0 : 1.35f).OnGround()))
-        .Lathe(Outlines.Of(0, 0, 0.11f, 0.2f, 0, 0.44f), 0xFF7FB0, 4, smooth: true).FadeTo(Color.White).Turned(48, 0, 0).At(0, 0.08f, 0).Around(6)
+        .Lathe(Outlines.Of(0, 0, 0.11f, 0.2f, 0, 0.44f), 0xFF7FB0, 4, smooth: true)
+            .FadeTo(Color.White).Turned(48, 0, 0).At(0, 0.08f, 0).Around(6)
         .Ball(0.1f, 0xFFD83D, 5).At(0, 0.22f, 0)
         .Build();
 

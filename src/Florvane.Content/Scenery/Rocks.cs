@@ -14,7 +14,8 @@ public static class Rocks
 
     public static Mesh Crystals { get; } = new MeshBuilder("crystals")
         .Each(4, (cluster, i) => cluster
-            .Lathe(Outlines.Of(0.2f, -0.1f, 0.3f, 1.3f, 0, 1.8f), i % 2 == 0 ? 0x4FB4FF : 0x9F8AFF, 5).FadeTo(0xEAFBFF).Faceted().Glowing(0.35f)
+            .Lathe(Outlines.Of(0.2f, -0.1f, 0.3f, 1.3f, 0, 1.8f), i % 2 == 0 ? 0x4FB4FF : 0x9F8AFF, 5)
+                .FadeTo(0xEAFBFF).Faceted().Glowing(0.35f)
             .Scaled(i == 0 ? 1 : 0.5f + i * 0.06f).Turned(i == 0 ? 4 : 34, i * 120, 0))
         .Build();
 

@@ -37,7 +37,8 @@ public static class Trees
 
     static Mesh Slender(string name, Color shade, Color sunlit) => Trunk(name, Bark, 1.4f)
         .Group(crown => crown
-            .Lathe(Outlines.Of(0, 1, 0.7f, 1.2f, 1, 1.9f, 0.92f, 2.8f, 0.6f, 3.8f, 0.28f, 4.45f, 0, 4.65f), shade, smooth: true).Lumpy(0.06f)
+            .Lathe(Outlines.Of(0, 1, 0.7f, 1.2f, 1, 1.9f, 0.92f, 2.8f, 0.6f, 3.8f, 0.28f, 4.45f, 0, 4.65f), shade, smooth: true)
+                .Lumpy(0.06f)
             .Ellipsoid(0.55f, 0.7f, 0.55f, shade, 7).At(0.65f, 1.75f, 0.1f)
             .Ellipsoid(0.48f, 0.65f, 0.48f, shade, 7).At(-0.55f, 2.6f, -0.25f))
         .FadeTo(sunlit)

@@ -41,7 +41,8 @@ sealed class FrozenLook(Fighter fighter) : Component
 
     protected override void OnFrame()
     {
-        if (fighter.isIceFrezze == held is not null) return;
+        bool looksFrozen = held is not null;
+        if (fighter.isIceFrezze == looksFrozen) return;
         if (fighter.isIceFrezze)
         {
             held = fighter.petModel;

@@ -1,6 +1,8 @@
 namespace Florvane.Engine;
 
-/// <summary>Plays clips on a skeleton and fades between them. Disabling it freezes the figure. Poses are solved only when asked for.</summary>
+/// <summary>
+/// Plays clips on a skeleton and fades between them. Disabling it freezes the figure. Poses are solved only when asked for.
+/// </summary>
 public sealed class AnimationPlayer(Skeleton skeleton) : Component
 {
     public const float DefaultFade = 0.15f;
@@ -52,7 +54,8 @@ public sealed class AnimationPlayer(Skeleton skeleton) : Component
         return state;
     }
 
-    public AnimationState Play(LinearMixer mixer) => Current is { } current && current.Mixer == mixer ? current : Begin(new(mixer.High, mixer), DefaultFade);
+    public AnimationState Play(LinearMixer mixer) =>
+        Current is { } current && current.Mixer == mixer ? current : Begin(new(mixer.High, mixer), DefaultFade);
 
     protected override void OnFrame()
     {

@@ -5,7 +5,8 @@ public sealed class Skeleton(IReadOnlyList<Bone> bones)
 {
     public const int MaxBones = 24;
 
-    public IReadOnlyList<Bone> Bones { get; } = bones.Count <= MaxBones ? bones : throw new ArgumentException("Too many bones.", nameof(bones));
+    public IReadOnlyList<Bone> Bones { get; } =
+        bones.Count <= MaxBones ? bones : throw new ArgumentException("Too many bones.", nameof(bones));
 
     /// <summary>The bone that turns to look at things, if any does.</summary>
     public int? Head { get; init; }

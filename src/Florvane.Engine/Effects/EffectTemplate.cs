@@ -13,5 +13,6 @@ public sealed class EffectTemplate(string name, params Emitter[] emitters)
     public ParticleEffect Idle(Node parent, Vector3 at = default, float scale = 1) => Place(parent, at, scale, playing: false);
 
     ParticleEffect Place(Node parent, Vector3 at, float scale, bool playing) =>
-        new Node(Name, parent) { LocalPosition = at, LocalScale = new(scale) }.Add(new ParticleEffect(emitters) { PlaysOnEnable = playing });
+        new Node(Name, parent) { LocalPosition = at, LocalScale = new(scale) }
+            .Add(new ParticleEffect(emitters) { PlaysOnEnable = playing });
 }

@@ -47,7 +47,9 @@ public sealed record Emitter(Texture Texture)
 
     public Facing Facing { get; init; }
 
-    /// <summary>Is drawn as if it stood this much nearer the camera, so that the ground or the body that it strikes cannot cut it.</summary>
+    /// <summary>
+    /// Is drawn as if it stood this much nearer the camera, so that the ground or the body that it strikes cannot cut it.
+    /// </summary>
     public float Nearer { get; init; }
 
     public Spread Size { get; init; } = 0.3f;

@@ -59,7 +59,8 @@ struct Particle
         if (emitter.Flutter > 0) halfHeight *= MathF.Cos(phase + emitter.Flutter * Age * MathF.Tau);
         var tint = color * (emitter.ColorOverLife?.At(Progress) ?? Color.White);
         tint = tint.WithAlpha(tint.A * emitter.Opacity.At(Progress) * opacity);
-        quads.Add(emitter.Texture, center, (right * cos + up * sin) * halfWidth, (up * cos - right * sin) * halfHeight, tint, emitter.Additive);
+        Vector3 across = (right * cos + up * sin) * halfWidth, upward = (up * cos - right * sin) * halfHeight;
+        quads.Add(emitter.Texture, center, across, upward, tint, emitter.Additive);
     }
 
     static Vector3 WayOut(Emitter emitter)

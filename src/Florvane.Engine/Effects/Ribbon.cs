@@ -12,7 +12,8 @@ struct Ribbon(QuadBatch quads, Texture texture, bool additive)
 
     public void ExtendTo(Vector3 point, Vector3 halfWidth, float u, Color color)
     {
-        QuadVertex nextLeft = new(point - halfWidth, new(u, 0), color, additive), nextRight = new(point + halfWidth, new(u, 1), color, additive);
+        QuadVertex nextLeft = new(point - halfWidth, new(u, 0), color, additive);
+        QuadVertex nextRight = new(point + halfWidth, new(u, 1), color, additive);
         if (started) quads.Add(texture, left, nextLeft, nextRight, right);
         left = nextLeft;
         right = nextRight;

@@ -74,7 +74,8 @@ static class FlatShapes
         return sketch.ToData();
     }
 
-    static float SignedArea(Vector2[] outline) => outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum();
+    static float SignedArea(Vector2[] outline) =>
+        outline.Select((point, i) => Vector2.Cross(point, outline[(i + 1) % outline.Length])).Sum();
 
     // Ear clipping, for an anticlockwise outline that does not cross itself.
     static List<(int, int, int)> Triangulate(Vector2[] outline)

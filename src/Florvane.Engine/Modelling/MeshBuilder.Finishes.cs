@@ -22,7 +22,9 @@ public sealed partial class MeshBuilder
 
     /// <summary>Gives every other of so many wedges a second colour, like a parasol. Use a divisor of the shape's sides.</summary>
     public MeshBuilder Striped(Color color, int wedges) => PerFace((vertex, middle, _) =>
-        (int)(Maths.Repeat(MathF.Atan2(middle.X, middle.Z) / MathF.Tau, 1) * wedges) % 2 == 0 ? vertex : vertex with { Color = color.Packed });
+        (int)(Maths.Repeat(MathF.Atan2(middle.X, middle.Z) / MathF.Tau, 1) * wedges) % 2 == 0
+            ? vertex
+            : vertex with { Color = color.Packed });
 
     /// <summary>Lets the shape ignore light and shade: lamps, flames, gems.</summary>
     public MeshBuilder Glowing(float amount = 1) => Finished(vertex => vertex with { Glow = (byte)(amount * byte.MaxValue) });
@@ -40,7 +42,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Moves each vertex, by no more than <paramref name="reach"/> along any axis.</summary>
-    public MeshBuilder Bent(float reach, Func<Vector3, Vector3> bend) => Finished(vertex => vertex with { Position = bend(vertex.Position) })
+    public MeshBuilder Bent(float reach, Func<Vector3, Vector3> bend) =>
+        Finished(vertex => vertex with { Position = bend(vertex.Position) })
         .Change(part => part with { Box = part.Box with { Extents = part.Box.Extents + new Vector3(reach) } });
 
     /// <summary>Sets texture coordinates, or what <see cref="Shading"/> reads in their place.</summary>
@@ -50,7 +53,8 @@ public sealed partial class MeshBuilder
     public MeshBuilder Unoutlined() => Change(part => part with { IsDetail = true });
 
     /// <summary>Changes each vertex in any way.</summary>
-    public MeshBuilder Finished(Func<MeshVertex, MeshVertex> finish) => Reworked(data => data with { Vertices = [.. data.Vertices.Select(finish)] });
+    public MeshBuilder Finished(Func<MeshVertex, MeshVertex> finish) =>
+        Reworked(data => data with { Vertices = [.. data.Vertices.Select(finish)] });
 
     MeshBuilder Reworked(Func<MeshData, MeshData> rework) => Change(part => part with { Shape = coarse => rework(part.Shape(coarse)) });
 

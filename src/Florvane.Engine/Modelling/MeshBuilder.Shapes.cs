@@ -17,7 +17,8 @@ public sealed partial class MeshBuilder
     {
         var size = new Vector3(width, height, depth);
         radius = MathF.Min(radius, MathF.Min(height, MathF.Min(width, depth)) / 2);
-        return Shape(new(default, size / 2), color, _ => FlatShapes.RoundedBox(size, radius)).Baked(Matrix4x4.CreateTranslation(0, height / 2, 0));
+        return Shape(new(default, size / 2), color, _ => FlatShapes.RoundedBox(size, radius))
+            .Baked(Matrix4x4.CreateTranslation(0, height / 2, 0));
     }
 
     /// <summary>A box whose top differs in size from its bottom.</summary>
@@ -61,10 +62,12 @@ public sealed partial class MeshBuilder
             : Outlines.Of(0, 0, radius, 0, top, height, 0, height), color, sides);
     }
 
-    public MeshBuilder Cone(float radius, float height, Color color, int sides = 10) => Lathe(Outlines.Of(0, 0, radius, 0, 0, height), color, sides);
+    public MeshBuilder Cone(float radius, float height, Color color, int sides = 10) =>
+        Lathe(Outlines.Of(0, 0, radius, 0, 0, height), color, sides);
 
     /// <summary>A flat circle, or with a hole a flat ring, that faces up.</summary>
-    public MeshBuilder Disc(float radius, Color color, int sides = 16, float hole = 0) => Lathe(Outlines.Of(radius, 0, hole, 0), color, sides);
+    public MeshBuilder Disc(float radius, Color color, int sides = 16, float hole = 0) =>
+        Lathe(Outlines.Of(radius, 0, hole, 0), color, sides);
 
     /// <summary>The height includes both round ends.</summary>
     public MeshBuilder Capsule(float radius, float height, Color color, int sides = 8) => Round(Standing(radius, height), color, sides, n =>

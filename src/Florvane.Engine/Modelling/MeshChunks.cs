@@ -1,6 +1,8 @@
 namespace Florvane.Engine;
 
-/// <summary>Merges many placed models into one mesh for each patch of ground, so that a landscape is a few draws that can be culled.</summary>
+/// <summary>
+/// Merges many placed models into one mesh for each patch of ground, so that a landscape is a few draws that can be culled.
+/// </summary>
 public sealed class MeshChunks(string name, float patchSize = 24)
 {
     /// <summary>A longer patch is lost in the fog before it is small in the picture, so only its shadow could use a coarse version.</summary>

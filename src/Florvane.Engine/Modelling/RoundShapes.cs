@@ -49,7 +49,8 @@ static class RoundShapes
     /// <summary>Points on a circle in the profile's plane; -90 degrees is straight down.</summary>
     public static Vector2[] Arc(Vector2 center, float radius, float fromDegrees, float toDegrees, int steps) =>
     [
-        .. Enumerable.Range(0, steps + 1).Select(i => center + Outlines.Polar(float.Lerp(fromDegrees, toDegrees, (float)i / steps), radius)),
+        .. Enumerable.Range(0, steps + 1)
+            .Select(i => center + Outlines.Polar(float.Lerp(fromDegrees, toDegrees, (float)i / steps), radius)),
     ];
 
     public static MeshData Tube(Vector3[] path, float startRadius, float endRadius, int sides)
@@ -66,7 +67,8 @@ static class RoundShapes
             // Carrying the last ring's direction along keeps the tube from twisting.
             across = (across - along * Vector3.Dot(across, along)).Normalized;
             var up = Vector3.Cross(along, across);
-            int[] ring = [.. Outlines.Circle(1, sides).Select(p => across * p.X + up * p.Y).Select(n => sketch.Vertex(center + n * radius, n))];
+            int[] ring =
+                [.. Outlines.Circle(1, sides).Select(p => across * p.X + up * p.Y).Select(n => sketch.Vertex(center + n * radius, n))];
             if (i > 0) sketch.Band(previous, ring);
             if (i == 0 || i == path.Length - 1)
             {

@@ -8,7 +8,8 @@ public static class Footprint
     public static Vector2[] Circle(float radius)
     {
         int sides = Math.Clamp((int)(radius * 6), 10, 64);
-        return [.. Enumerable.Range(0, sides).Select(i => Vector2.Transform(new(radius, 0), Matrix3x2.CreateRotation(MathF.Tau * i / sides)))];
+        return [.. Enumerable.Range(0, sides)
+            .Select(i => Vector2.Transform(new(radius, 0), Matrix3x2.CreateRotation(MathF.Tau * i / sides)))];
     }
 
     /// <summary>A band along a spline, around that spline's node.</summary>

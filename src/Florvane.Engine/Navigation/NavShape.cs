@@ -2,7 +2,9 @@ using NetTopologySuite.Geometries;
 
 namespace Florvane.Engine;
 
-/// <summary>An outline that shapes the walkable ground while it runs. It ignores its node's scale, so a building may grow into view.</summary>
+/// <summary>
+/// An outline that shapes the walkable ground while it runs. It ignores its node's scale, so a building may grow into view.
+/// </summary>
 public abstract class NavShape(IReadOnlyList<Vector2> outline, float margin) : Component
 {
     internal float Margin => margin;

@@ -1,6 +1,8 @@
 namespace Florvane.Engine;
 
-/// <summary>A volume that queries find and that reports what it touches. Of two that touch, one must be a trigger and one have a body.</summary>
+/// <summary>
+/// A volume that queries find and that reports what it touches. Of two that touch, one must be a trigger and one have a body.
+/// </summary>
 public abstract class Collider : Component
 {
     /// <summary>A longer move between two steps is a teleport, and touches nothing on its way.</summary>

@@ -25,7 +25,9 @@ public sealed class Physics : WorldSystem
         return nearest;
     }
 
-    /// <summary>Fills <paramref name="found"/>, as far as it has room, with the colliders that touch a sphere, and gives their number.</summary>
+    /// <summary>
+    /// Fills <paramref name="found"/>, as far as it has room, with the colliders that touch a sphere, and gives their number.
+    /// </summary>
     public static int OverlapSphere(Vector3 center, float radius, Span<Collider> found, int layerMask = ~0)
     {
         var sphere = Shape.Sphere(center, radius);

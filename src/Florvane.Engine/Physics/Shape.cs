@@ -33,7 +33,8 @@ readonly record struct Shape(Vector3 Center, Quaternion Rotation, Vector3 Extent
     /// <summary>How far along the ray the shape begins. A ray from inside meets nothing.</summary>
     public float? Meet(Ray ray, float reach)
     {
-        Vector3 origin = ToLocal(ray.Origin), direction = Quaternion.Conjugate(Rotation) * ray.Direction, size = Extents + new Vector3(Radius);
+        Vector3 origin = ToLocal(ray.Origin);
+        Vector3 direction = Quaternion.Conjugate(Rotation) * ray.Direction, size = Extents + new Vector3(Radius);
         float enter = float.NegativeInfinity, leave = reach;
         for (int axis = 0; axis < 3; axis++)
         {

@@ -101,7 +101,10 @@ sealed class Lifecycle
             | IfOverridden("OnFrame", Steps.Frame)
             | IfOverridden("OnLateFrame", Steps.LateFrame);
 
-        Steps IfOverridden(string method, Steps step) =>
-            type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType == typeof(Component) ? Steps.None : step;
+        Steps IfOverridden(string method, Steps step)
+        {
+            var declarer = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType;
+            return declarer == typeof(Component) ? Steps.None : step;
+        }
     }
 }

@@ -12,5 +12,6 @@ public static class Resources
     public static T Get<T>(string path) where T : class =>
         Find<T>(path) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} at \"{path}\".");
 
-    public static IEnumerable<string> PathsUnder(string folder) => Entries.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
+    public static IEnumerable<string> PathsUnder(string folder) =>
+        Entries.Keys.Where(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
 }

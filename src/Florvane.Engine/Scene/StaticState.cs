@@ -20,7 +20,8 @@ public sealed class StaticState
     public StaticState(params Type[] owners)
     {
         var types = owners.SelectMany(Lineage).Distinct()
-            .Where(type => type.Assembly == owners[0].Assembly && !type.ContainsGenericParameters && !type.IsDefined(typeof(CompilerGeneratedAttribute)));
+            .Where(type => type.Assembly == owners[0].Assembly && !type.ContainsGenericParameters
+                && !type.IsDefined(typeof(CompilerGeneratedAttribute)));
         foreach (var field in types.SelectMany(type => type.GetFields(OwnStatics)).Where(field => !field.IsLiteral))
         {
             object? first = field.GetValue(null);

@@ -90,7 +90,8 @@ public sealed class FilePreferenceStore : PreferenceStore
     }
 
     // A value that came from the file and was not set since may yet prove unreadable, so it does not displace the good one.
-    object Trusted(string key, object value) => ReferenceEquals(value, opened.GetValueOrDefault(key)) ? lastGood.GetValueOrDefault(key, value) : value;
+    object Trusted(string key, object value) =>
+        ReferenceEquals(value, opened.GetValueOrDefault(key)) ? lastGood.GetValueOrDefault(key, value) : value;
 
     void Replace(string target, Dictionary<string, object> values)
     {
@@ -107,5 +108,6 @@ public sealed class FilePreferenceStore : PreferenceStore
     }
 
     string FreeDamagedPath() =>
-        Enumerable.InfiniteSequence(1, 1).Select(number => Path.ChangeExtension(path, $"damaged-{number}.json")).First(name => !Path.Exists(name));
+        Enumerable.InfiniteSequence(1, 1).Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"))
+            .First(name => !Path.Exists(name));
 }

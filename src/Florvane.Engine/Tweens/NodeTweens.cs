@@ -7,12 +7,14 @@ public static class NodeTweens
     {
         public Tween MoveTo(Vector3 to, float duration) => Tweens.To(node, () => node.Position, at => node.Position = at, to, duration);
 
-        public Tween MoveLocalTo(Vector3 to, float duration) => Tweens.To(node, () => node.LocalPosition, at => node.LocalPosition = at, to, duration);
+        public Tween MoveLocalTo(Vector3 to, float duration) =>
+            Tweens.To(node, () => node.LocalPosition, at => node.LocalPosition = at, to, duration);
 
         public Tween MoveYTo(float height, float duration) =>
             Tweens.To(node, () => node.Position.Y, y => node.Position = node.Position with { Y = y }, height, duration);
 
-        public Tween ScaleTo(Vector3 to, float duration) => Tweens.To(node, () => node.LocalScale, size => node.LocalScale = size, to, duration);
+        public Tween ScaleTo(Vector3 to, float duration) =>
+            Tweens.To(node, () => node.LocalScale, size => node.LocalScale = size, to, duration);
 
         public Tween ScaleTo(float to, float duration) => node.ScaleTo(new Vector3(to), duration);
 

@@ -15,9 +15,11 @@ public sealed class Tweens : WorldSystem
     public static Tween Delay(float seconds, Action action, bool scaled = false) =>
         new Tween(null, seconds, static () => static _ => { }).InRealTime(!scaled).OnComplete(action);
 
-    public static Tween Value(float from, float to, float duration, Action<float> set) => new(null, duration, () => t => set(float.Lerp(from, to, t)));
+    public static Tween Value(float from, float to, float duration, Action<float> set) =>
+        new(null, duration, () => t => set(float.Lerp(from, to, t)));
 
-    public static Tween Value(Color from, Color to, float duration, Action<Color> set) => new(null, duration, () => t => set(Color.Lerp(from, to, t)));
+    public static Tween Value(Color from, Color to, float duration, Action<Color> set) =>
+        new(null, duration, () => t => set(Color.Lerp(from, to, t)));
 
     public static Tween To(object? target, Func<float> get, Action<float> set, float to, float duration) =>
         To(target, get, set, to, duration, float.Lerp);
@@ -31,7 +33,8 @@ public sealed class Tweens : WorldSystem
     public static Tween To(object? target, Func<Color> get, Action<Color> set, Color to, float duration) =>
         To(target, get, set, to, duration, Color.Lerp);
 
-    public static Tween To<T>(object? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> blend) => new(target, duration, () =>
+    public static Tween To<T>(object? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> blend) =>
+        new(target, duration, () =>
     {
         var from = get();
         return t => set(blend(from, to, t));

@@ -10,7 +10,9 @@ public class RectNode : Node, IHasNode
 
     public RectNode(string name, Node? parent = null) : base(name, parent) => Arrange(keepAnchoredPosition: true);
 
-    /// <summary>Shares of the parent's rectangle, from its bottom left. Anchors that lie apart stretch the rectangle between them.</summary>
+    /// <summary>
+    /// Shares of the parent's rectangle, from its bottom left. Anchors that lie apart stretch the rectangle between them.
+    /// </summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); } = Middle;
 
     public Vector2 AnchorMax { get; set => Change(ref field, value); } = Middle;

@@ -44,12 +44,17 @@ public sealed class Ui : WorldSystem
     }
 
     // Unseen triggers lie all over the world, so only colliders that answer the finger stop it.
-    internal static Node? ColliderAt(Vector2 point) => Camera.Main is { } camera
-        ? Physics.Raycast(camera.ScreenToRay(point), counts: static hit => hit.Node.FindInParents<IPointerHandler>() is not null)?.Collider.Node
-        : null;
+    internal static Node? ColliderAt(Vector2 point)
+    {
+        if (Camera.Main is not { } camera) return null;
+        return Physics.Raycast(camera.ScreenToRay(point), counts: AnswersFinger)?.Collider.Node;
+
+        static bool AnswersFinger(Collider collider) => collider.Node.FindInParents<IPointerHandler>() is not null;
+    }
 
     /// <summary>Whether a child is drawn and touched as a part of its parent.</summary>
-    internal static bool FollowsParent(Node child) => child.Active && child.Find<Canvas>() is not { IsRunning: true, OverrideSorting: true };
+    internal static bool FollowsParent(Node child) =>
+        child.Active && child.Find<Canvas>() is not { IsRunning: true, OverrideSorting: true };
 
     protected internal override void BeginFrame()
     {

@@ -9,7 +9,9 @@ public sealed class BattlePilot(GameDriver game, int seed = 0)
     bool hasStarted, hasTriedVideo;
     bool? isAiming;
 
-    /// <summary>The share of turns in which it stops the arrow on the best multiplier. In the others it attacks at once, on the weakest.</summary>
+    /// <summary>
+    /// The share of turns in which it stops the arrow on the best multiplier. In the others it attacks at once, on the weakest.
+    /// </summary>
     public float Aim { get; init; } = 1;
 
     /// <summary>Takes every video: fight now, special attacks, the revive and the larger prize.</summary>

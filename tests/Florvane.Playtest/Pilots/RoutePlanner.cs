@@ -12,7 +12,9 @@ public sealed class RoutePlanner(TrackSurvey survey, RunSkill skill, Random rand
     readonly float[,] worth = new float[Rows, Columns];
     readonly int[,] next = new int[Rows, Columns];
 
-    /// <summary>For each span of the road: nothing while the pilot attends to the prizes, or the offset to which it drifts instead.</summary>
+    /// <summary>
+    /// For each span of the road: nothing while the pilot attends to the prizes, or the offset to which it drifts instead.
+    /// </summary>
     readonly float?[] daydreams = [.. Enumerable.Range(0, (int)(survey.Level.Path.Length / AttentionSpan) + 1)
         .Select(_ => random.NextSingle() < skill.Attention ? (float?)null : random.Next(2) == 0 ? -2.5f : 2.5f)];
 

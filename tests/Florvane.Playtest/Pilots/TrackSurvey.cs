@@ -37,7 +37,8 @@ public sealed class TrackSurvey
 
     // A guard's treasure is out of sight when its lane must be chosen, so the lane itself counts as a prize.
     IEnumerable<Spot> Lure(Gate gate) => Enumerable.Range(1, (int)gate.Node.Get<BoxCollider>().Size.Z)
-        .Select(back => new Spot(gate, Locate(gate.Node.Position) - new Vector2(0, back), new(gate.Node.Get<BoxCollider>().Size.X / 3, 0.5f), 0.6f));
+        .Select(back =>
+            new Spot(gate, Locate(gate.Node.Position) - new Vector2(0, back), new(gate.Node.Get<BoxCollider>().Size.X / 3, 0.5f), 0.6f));
 
     Spot Obstacle(DamageObstacle obstacle)
     {

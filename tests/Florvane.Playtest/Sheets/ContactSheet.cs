@@ -8,7 +8,8 @@ public static class ContactSheet
     const int LabelHeight = 22;
 
     /// <summary>A PNG of square cells. Each picture is labelled with its texture's name.</summary>
-    public static Sheet Of(string name, int columns, int cell, IEnumerable<Texture> pictures, bool silhouettes = false) => new(name + ".png", () =>
+    public static Sheet Of(string name, int columns, int cell, IEnumerable<Texture> pictures, bool silhouettes = false) =>
+        new(name + ".png", () =>
     {
         Texture[] all = [.. pictures];
         Parallel.ForEach(all, picture => picture.Make());

@@ -33,7 +33,8 @@ public static class FigureSheets
         .Where(property => property.PropertyType == typeof(AnimationClip))
         .Select(property => (AnimationClip)property.GetValue(owner)!);
 
-    static Texture View(Figure figure, float yaw = 155) => FigurePicture.Sprite(figure.Name, figure, new(Large, Large) { Yaw = yaw }).Texture;
+    static Texture View(Figure figure, float yaw = 155) =>
+        FigurePicture.Sprite(figure.Name, figure, new(Large, Large) { Yaw = yaw }).Texture;
 
     static Sheet Strips(object owner, Figure figure) => ContactSheet.Of($"clips-{figure.Name}", StripFrames, Small,
         from clip in ClipsOf(owner)

@@ -24,7 +24,8 @@ public static class KitSheets
         page.Picture(null).Stretched().Tinted(Palette.Silver);
         var grid = page.ScrollGrid(Screen.Width, Screen.Height, 7, new(140, 174), 10);
         var sprites = new[] { typeof(Icons), typeof(SkillIcons) }
-            .SelectMany(set => set.GetProperties(BindingFlags.Public | BindingFlags.Static)).Select(icon => icon.GetValue(null)).OfType<Sprite>();
+            .SelectMany(set => set.GetProperties(BindingFlags.Public | BindingFlags.Static))
+            .Select(icon => icon.GetValue(null)).OfType<Sprite>();
         foreach (var sprite in sprites)
         {
             var cell = grid.Group(sprite.Name);

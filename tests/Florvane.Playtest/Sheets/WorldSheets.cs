@@ -22,16 +22,19 @@ public static class WorldSheets
     static Sheet Page(string name, IEnumerable<Staging> cells) => ContactSheet.Of(name, Columns, Cell, cells.Select(Take));
 
     static IEnumerable<T> Members<T>(params Type[] sets) =>
-        sets.SelectMany(set => set.GetProperties(BindingFlags.Public | BindingFlags.Static)).Select(member => member.GetValue(null)).OfType<T>();
+        sets.SelectMany(set => set.GetProperties(BindingFlags.Public | BindingFlags.Static))
+            .Select(member => member.GetValue(null)).OfType<T>();
 
     static IEnumerable<Staging> Props()
     {
         var eggs = Members<BreakableEgg>(typeof(StarterEggs)).ToArray();
-        foreach (var model in Members<Mesh>(typeof(Pickups), typeof(CatchBall), typeof(MergeEgg), typeof(ArrowMarker)).Concat(eggs.Select(egg => egg.Whole)))
+        foreach (var model in Members<Mesh>(typeof(Pickups), typeof(CatchBall), typeof(MergeEgg), typeof(ArrowMarker))
+            .Concat(eggs.Select(egg => egg.Whole)))
             yield return Portrait(model, Material.Figure);
         yield return new("shards", Vector3.Up * 0.9f, 1.3f, 0, stage =>
         {
-            foreach (var shard in eggs[0].TopShards.Concat(eggs[0].BottomShards)) stage.AddModel(shard.Mesh, Material.Figure, shard.Position * 1.5f);
+            foreach (var shard in eggs[0].TopShards.Concat(eggs[0].BottomShards))
+                stage.AddModel(shard.Mesh, Material.Figure, shard.Position * 1.5f);
         });
         yield return new("shield", Vector3.Up, 1.6f, 1, stage => ShieldBubble.Build(stage));
     }
@@ -49,7 +52,8 @@ public static class WorldSheets
         bool lasts = effect.Emitters.Any(emitter => emitter.Rate > 0 && emitter.Duration > 0.46f);
         bool rises = effect.Emitters.Any(emitter => emitter.Facing == Facing.Ground);
         return ((float[])(lasts ? [0.3f, 0.8f] : [0.1f, 0.28f])).Select(seconds =>
-            new Staging($"{effect.Name} {seconds} s", Vector3.Up * 1.5f, 2.4f, seconds, stage => effect.Playing(stage, Vector3.Up * (rises ? 0 : 1.5f))));
+            new Staging($"{effect.Name} {seconds} s", Vector3.Up * 1.5f, 2.4f, seconds, stage =>
+                effect.Playing(stage, Vector3.Up * (rises ? 0 : 1.5f))));
     }
 
     static Staging Flight(ElementFx look) => new(look.Core.Name, Vector3.Up * 1.5f, 1.7f, 0.5f, stage =>
@@ -66,7 +70,8 @@ public static class WorldSheets
         Atmosphere.Current.FogEnabled = false;
         var turn = Quaternion.Euler(18, 0, 0);
         float distance = staging.Reach / (MathF.Tan(FieldOfView * Maths.DegToRad / 2) * Screen.Aspect);
-        new Node("Camera") { Position = staging.Focus + turn * Vector3.Back * distance, Rotation = turn }.Add(new Camera { FieldOfView = FieldOfView });
+        new Node("Camera") { Position = staging.Focus + turn * Vector3.Back * distance, Rotation = turn }
+            .Add(new Camera { FieldOfView = FieldOfView });
         var stage = new Node("Stage");
         stage.AddModel(Floor, Material.Ground);
         staging.Build(stage);

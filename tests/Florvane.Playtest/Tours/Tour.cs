@@ -1,6 +1,8 @@
 namespace Florvane.Playtest;
 
-/// <summary>A walk through one part of the game that takes pictures on its way. Every subclass is a part of <c>./playtest tour</c>.</summary>
+/// <summary>
+/// A walk through one part of the game that takes pictures on its way. Every subclass is a part of <c>./playtest tour</c>.
+/// </summary>
 public abstract class Tour
 {
     readonly Dictionary<string, FrameCost> pictures = [];

@@ -2,7 +2,8 @@ using System.CommandLine;
 
 namespace Florvane.Playtest;
 
-public sealed class KillsVerb() : Verb("kills", "Kills a campaign and the game itself by turns, and checks that no more than one save is lost.")
+public sealed class KillsVerb()
+    : Verb("kills", "Kills a campaign and the game itself by turns, and checks that no more than one save is lost.")
 {
     readonly Option<int> times = new("--times") { Description = "How often each is killed.", DefaultValueFactory = _ => 100 };
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };

@@ -2,7 +2,8 @@ using System.CommandLine;
 
 namespace Florvane.Playtest;
 
-public sealed class MonkeyVerb() : Verb("monkey", "Touches at random, pauses, restarts and fails the services; then the day must be finished.")
+public sealed class MonkeyVerb()
+    : Verb("monkey", "Touches at random, pauses, restarts and fails the services; then the day must be finished.")
 {
     readonly Option<double> minutes = new("--minutes") { Description = "Game time for each seed.", DefaultValueFactory = _ => 30 };
     readonly Option<int> seed = new("--seed") { DefaultValueFactory = _ => 1 };
@@ -33,10 +34,16 @@ public sealed class MonkeyVerb() : Verb("monkey", "Touches at random, pauses, re
             played += monkey.Played;
             foreach (var (deed, count) in monkey.Tally) done[deed] = done.GetValueOrDefault(deed) + count;
         }
-        return failures.Count > 0 ? throw new PlaytestFailure(string.Join("; ", failures)) : new { Minutes = Math.Round(played / 60), Done = done };
+        return failures.Count > 0
+            ? throw new PlaytestFailure(string.Join("; ", failures))
+            : new { Minutes = Math.Round(played / 60), Done = done };
     }
 
     /// <summary>Every other seed meets the ads that only remote values switch on.</summary>
-    static string Remote(int seed) =>
-        seed % 2 == 0 ? """{"AdsTime":"10","PlayerHeath":"2","FirstBattleAds":"on","AutoAds":"on","IsShowInterAtLevel1And2":"on","CMP_RESET_GAME ":"{\"levels\":[2,3,5,8,13,21]}"}""" : "{}";
+    static string Remote(int seed) => seed % 2 != 0 ? "{}" : """
+        {
+            "AdsTime": "10", "PlayerHeath": "2", "FirstBattleAds": "on", "AutoAds": "on", "IsShowInterAtLevel1And2": "on",
+            "CMP_RESET_GAME ": "{\"levels\":[2,3,5,8,13,21]}"
+        }
+        """;
 }

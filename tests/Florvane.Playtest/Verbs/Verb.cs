@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Florvane.Playtest;
 
-/// <summary>One thing that <c>./playtest</c> can do. Every subclass is a verb, and its <see cref="Option"/> fields are its options.</summary>
+/// <summary>
+/// One thing that <c>./playtest</c> can do. Every subclass is a verb, and its <see cref="Option"/> fields are its options.
+/// </summary>
 public abstract class Verb(string name, string description)
 {
     public static IEnumerable<Verb> All() => typeof(Verb).Assembly.GetTypes()

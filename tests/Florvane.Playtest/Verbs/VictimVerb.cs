@@ -15,7 +15,13 @@ public sealed class VictimVerb() : Verb(Name, "For kills: plays until it is kill
         const int MostDays = 100;
         using var folder = new DataFolder(line.GetRequiredValue(dataFolder));
         var store = folder.OpenPreferences();
-        using var game = GameDriver.Launched(new() { Seed = line.GetValue(seed), Preferences = store, Log = folder.Log.Write, DataFolder = folder.Path });
+        using var game = GameDriver.Launched(new()
+        {
+            Seed = line.GetValue(seed),
+            Preferences = store,
+            Log = folder.Log.Write,
+            DataFolder = folder.Path,
+        });
 
         string saved = store.GetString(Profile.saveKey);
         StampNextSave();

@@ -24,7 +24,8 @@ sealed class RealProcess : IDisposable
 
     public static void Until(Func<bool> condition, string what)
     {
-        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100)) Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");
+        for (var clock = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+            Assert.True(clock.Elapsed < Patience, $"Waited in vain for {what}.");
     }
 
     public string? ReadLine() => process.StandardOutput.ReadLine();

@@ -5,7 +5,7 @@ namespace Florvane.Tests;
 public sealed class RendererTests : IDisposable
 {
     static readonly Mesh Tile = new("tile", new MeshData(
-        [.. new Vector3[] { new(-1, 0, -1), new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1) }.Select(at => new MeshVertex(at, Vector3.Up, Color.White))],
+        [.. Outlines.Of(-1, -1, -1, 1, 1, 1, 1, -1).Select(corner => new MeshVertex(corner.OnGround(), Vector3.Up, Color.White))],
         [0, 1, 2, 0, 2, 3]));
 
     static readonly Material Plain = new() { Shading = Shading.Unlit };
@@ -49,7 +49,8 @@ public sealed class RendererTests : IDisposable
         camera.LayerMask = 1;
         Lay(Vector3.Zero, Plain, Color.Blue, scale: 20);
         Lay(new(2, 0, 4), Plain, Color.Red).Node.Layer = 1;
-        game.World.System<Overlay>().Paint = quads => quads.Add(film, new(Screen.Center, 0), Vector3.Right * 540, Vector3.Up * 960, Color.White);
+        game.World.System<Overlay>().Paint = quads =>
+            quads.Add(film, new(Screen.Center, 0), Vector3.Right * 540, Vector3.Up * 960, Color.White);
 
         using var picture = game.Picture();
         Assert.Equal((SKColors.Red, SKColors.Blue), (At(picture, new(2, 0, 4)), At(picture, new(2, 0, -4))));
@@ -58,7 +59,8 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void Copies_and_sprites_are_batched_and_a_steady_frame_makes_no_garbage()
     {
-        for (int i = 0; i < 200; i++) Lay(new(0, 0, i * 0.01f), i % 2 == 0 ? Material.Figure : Material.Glass, Color.Red).CastsShadow = true;
+        for (int i = 0; i < 200; i++)
+            Lay(new(0, 0, i * 0.01f), i % 2 == 0 ? Material.Figure : Material.Glass, Color.Red).CastsShadow = true;
         Texture[] sprites = [.. Enumerable.Range(1, 60).Select(side => new Texture("sprite", side, side, () => new byte[side * side * 4]))];
         game.World.System<Overlay>().Paint = quads =>
         {

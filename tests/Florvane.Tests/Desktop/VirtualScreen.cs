@@ -28,10 +28,12 @@ sealed class VirtualScreen : IDisposable
     {
         const int ColourCountAt = 76, BytesPerColour = 12;
         byte[] dump = File.ReadAllBytes(folder["Xvfb_screen0"]);
-        int pixelsAt = BinaryPrimitives.ReadInt32BigEndian(dump) + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColourCountAt)) * BytesPerColour;
+        int pixelsAt = BinaryPrimitives.ReadInt32BigEndian(dump)
+            + BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(ColourCountAt)) * BytesPerColour;
         var picture = new SKBitmap(new SKImageInfo(area.Size.Width, area.Size.Height, SKColorType.Bgra8888, SKAlphaType.Opaque));
         for (int row = 0; row < picture.Height; row++)
-            dump.AsSpan(pixelsAt + ((area.Y + row) * size.Width + area.X) * 4, picture.RowBytes).CopyTo(picture.GetPixelSpan()[(row * picture.RowBytes)..]);
+            dump.AsSpan(pixelsAt + ((area.Y + row) * size.Width + area.X) * 4, picture.RowBytes)
+                .CopyTo(picture.GetPixelSpan()[(row * picture.RowBytes)..]);
         return picture;
     }
 

@@ -31,7 +31,8 @@ public sealed class BehaviorTreeTests
     public void DisablingEndsTheRunningTaskAndEnablingStartsFromTheRoot()
     {
         using var game = GameDriver.Bare();
-        var tree = new Node("Tree").Add(new BehaviorTree(new Repeater(new Sequence(Task("a", TaskResult.Success), Task("b", TaskResult.Running)))));
+        var tree = new Node("Tree")
+            .Add(new BehaviorTree(new Repeater(new Sequence(Task("a", TaskResult.Success), Task("b", TaskResult.Running)))));
 
         game.Step();
         tree.Enabled = false;

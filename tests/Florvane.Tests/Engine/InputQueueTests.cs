@@ -18,7 +18,8 @@ public sealed class InputQueueTests : IDisposable
         Queue.Move(new(90, 0));
         Queue.Press(new(100, 0));
         Queue.Release();
-        Assert.Equal(["Began 10 0", "Moved 35 25", "Ended 35 0", "Began 100 0", "Ended 100 0", "  "], Enumerable.Range(0, 6).Select(_ => NextTouch()));
+        string[] expected = ["Began 10 0", "Moved 35 25", "Ended 35 0", "Began 100 0", "Ended 100 0", "  "];
+        Assert.Equal(expected, expected.Select(_ => NextTouch()));
     }
 
     [Fact]

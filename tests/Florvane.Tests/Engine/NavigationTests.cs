@@ -10,7 +10,8 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void AnAgentSlidesAlongAWindingRoadUntilABarrierIsRaised()
     {
-        var road = new Node("Road").Add(new Spline { Points = [.. Enumerable.Range(0, 16).Select(i => new Vector3(i % 2 * 10, 0, i * 30))] });
+        var road = new Node("Road")
+            .Add(new Spline { Points = [.. Enumerable.Range(0, 16).Select(i => new Vector3(i % 2 * 10, 0, i * 30))] });
         road.Node.Add(new NavArea(Footprint.Road(road, 6)));
         var agent = new Node("Runner").Add(new NavAgent());
         for (int i = 0; i < 100; i++)
@@ -33,7 +34,8 @@ public sealed class NavigationTests : IDisposable
     public void PathsAmongManyObstaclesStayOnTheGroundAndAreShort()
     {
         new Node("Island").Add(new NavArea(Footprint.Circle(30)));
-        for (int i = 0; i < 30; i++) Obstacle(Rng.InsideUnitCircle.OnGround() * 26, i % 2 == 0 ? Footprint.Circle(1.2f) : Footprint.Box(3, 2));
+        for (int i = 0; i < 30; i++)
+            Obstacle(Rng.InsideUnitCircle.OnGround() * 26, i % 2 == 0 ? Footprint.Circle(1.2f) : Footprint.Box(3, 2));
 
         for (int i = 0; i < 200; i++)
         {
@@ -64,5 +66,6 @@ public sealed class NavigationTests : IDisposable
         Assert.InRange(Vector3.Distance(new(0, 0, 3), agent.Node.Position), 0, 0.01f);
     }
 
-    static Node Obstacle(Vector3 position, Vector2[] outline) => new Node("Obstacle") { Position = position }.Add(new NavObstacle(outline)).Node;
+    static Node Obstacle(Vector3 position, Vector2[] outline) =>
+        new Node("Obstacle") { Position = position }.Add(new NavObstacle(outline)).Node;
 }

@@ -17,7 +17,8 @@ public sealed class SplineTests : IDisposable
             var beside = spline.Evaluate(percent).Beside(new(2.5f, 1));
             Assert.Equal(percent, spline.Project(beside).Percent, 1e-4f);
             Assert.Equal(percent, spline.Project(beside, near: 1 - percent).Percent, 1e-4f);
-            Assert.Equal(spline.Length / 200, Vector3.Distance(spline.Evaluate(percent).Position, spline.Evaluate(percent + 0.005f).Position), 0.01f);
+            Assert.Equal(spline.Length / 200,
+                Vector3.Distance(spline.Evaluate(percent).Position, spline.Evaluate(percent + 0.005f).Position), 0.01f);
         }
     }
 

@@ -52,7 +52,8 @@ public sealed class VirtualCameraTests : IDisposable
     [Fact]
     public void AGroupIsFramedOnTheNarrowScreen()
     {
-        var group = new Node("Group").Add(new TargetGroup { Targets = [new(new("Player")), new(new("Nest") { Position = new(14, 0, 3) }, weight: 3)] });
+        var group = new Node("Group")
+            .Add(new TargetGroup { Targets = [new(new("Player")), new(new("Nest") { Position = new(14, 0, 3) }, weight: 3)] });
         var view = View(default);
         view.Follow = group.Node;
         view.LookAt = group.Node;
@@ -62,5 +63,6 @@ public sealed class VirtualCameraTests : IDisposable
         Assert.All(group.Targets, target => Assert.InRange(camera.WorldToScreen(target.Node.Position).X, 20, Screen.Width - 20));
     }
 
-    static VirtualCamera View(Vector3 position, int rank = 10) => new Node("View") { Position = position }.Add(new VirtualCamera { Rank = rank });
+    static VirtualCamera View(Vector3 position, int rank = 10) =>
+        new Node("View") { Position = position }.Add(new VirtualCamera { Rank = rank });
 }

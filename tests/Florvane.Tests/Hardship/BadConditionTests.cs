@@ -75,11 +75,21 @@ public sealed class BadConditionTests : IDisposable
     [Fact]
     public void A_preference_of_the_wrong_form_costs_only_itself()
     {
-        foreach (var wrong in new JsonNode[] { "garbage", -1e300, 1e300, "null", "[{}]", """{"Level":"","isStarted":true,"lifeTimeTicks":9223372036854775807}""" })
+        foreach (var wrong in new JsonNode[]
+        {
+            "garbage",
+            -1e300,
+            1e300,
+            "null",
+            "[{}]",
+            """{"Level":"","isStarted":true,"lifeTimeTicks":9223372036854775807}""",
+        })
         {
             game.Dispose();
-            var keys = JsonNode.Parse(File.ReadAllText(Preferences))!.AsObject().Select(entry => entry.Key).Concat(Enum.GetNames<HintLocalType>());
-            File.WriteAllText(Preferences, new JsonObject(keys.Distinct().ToDictionary(key => key, JsonNode? (_) => wrong.DeepClone())).ToJsonString());
+            var keys = JsonNode.Parse(File.ReadAllText(Preferences))!.AsObject()
+                .Select(entry => entry.Key).Concat(Enum.GetNames<HintLocalType>());
+            File.WriteAllText(
+                Preferences, new JsonObject(keys.Distinct().ToDictionary(key => key, JsonNode? (_) => wrong.DeepClone())).ToJsonString());
             Launch();
             new ScreenPilot(game).ClaimGift();
             Assert.Contains("last good", Assert.Single(told));
@@ -127,7 +137,8 @@ public sealed class BadConditionTests : IDisposable
         }
     }
 
-    void AssertNothingIsLost() => Assert.Equal((4, Coins, 2, 2), (Save.Level, Save.CoinAmount, Save.collectedPets.Count, Save.MatchingPets.Count));
+    void AssertNothingIsLost() =>
+        Assert.Equal((4, Coins, 2, 2), (Save.Level, Save.CoinAmount, Save.collectedPets.Count, Save.MatchingPets.Count));
 
     /// <summary>Starts on the files as they are. A game that was still running has crashed.</summary>
     [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(game))]

@@ -13,7 +13,7 @@ public static class BattleLosePopup
 
     public static UIBattleLose Build(RectNode parent)
     {
-        var popup = parent.Popup("Battle lost", "battle_defeat", 820, 820, Palette.Red).With(new PopupShowingHelper()).Hidden();
+        var popup = parent.Popup("Battle lost", "battle_defeat", 820, 820, Palette.Red).Modal();
         popup.Icon(BrokenHeart, 320).Top(280).Wiggles(5);
         popup.Label("battle_rematch_offer", Lettering.Body, 680, 120).Top(510);
         return popup.Node.Add(new UIBattleLose

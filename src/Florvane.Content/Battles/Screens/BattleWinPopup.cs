@@ -7,7 +7,7 @@ public static class BattleWinPopup
 {
     public static UIBattleWinPopup Build(RectNode parent)
     {
-        var popup = parent.Popup("Battle won", "battle_victory", 820, 940, Palette.Gold).With(new PopupShowingHelper()).Hidden();
+        var popup = parent.Popup("Battle won", "battle_victory", 820, 940, Palette.Gold).Modal();
         var stand = popup.Group("Trophy").Top(310);
         stand.Rays(600);
         stand.Icon(Icons.Trophy, 320).PopsIn(0.2f).Wiggles(6);
@@ -33,10 +33,8 @@ public static class BattleWinPopup
             nothankCanvasGroup = decline.Node.Add(new CanvasGroup()),
             firstClaimButton = claim.PopsIn(),
             hand = claim.Hand().At(190, 10),
-            rewardShield = Shield(),
-            firstRewardShield = Shield(),
+            rewardShield = popup.Rect.Shield().Node,
+            firstRewardShield = popup.Rect.Shield().Node,
         });
-
-        Node Shield() => popup.Rect.Picture(null).Named("Shield").Stretched().Tinted(Color.Clear).Blocking().Node;
     }
 }

@@ -8,7 +8,7 @@ public static class PetRevivePopup
 
     public static UIReviePet Build(RectNode parent)
     {
-        var popup = parent.Popup("Revive pet", "battle_revive_title", 820, 1020, Palette.Pink).With(new PopupShowingHelper()).Hidden();
+        var popup = parent.Popup("Revive pet", "battle_revive_title", 820, 1020, Palette.Pink).Modal();
         var clock = popup.Icon(Surfaces.Circle, 520).Top(385).Tinted(Palette.Night);
         clock.Glow(480, Palette.Pink.WithAlpha(0.7f));
         var dial = clock.Icon(Dial, 510).Tinted(Palette.Gold);

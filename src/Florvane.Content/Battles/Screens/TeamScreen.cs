@@ -5,7 +5,7 @@ public static class TeamScreen
 {
     public static UIChoicePetBattle Build(RectNode parent)
     {
-        var screen = parent.Layer("Team").With(new PopupShowingHelper()).Hidden();
+        var screen = parent.Layer("Team").Modal();
         screen.Backdrop(Palette.Blue);
         screen.Label("battle_pick_team", Lettering.Title with { Size = 68 }, 740).Top(84);
 

@@ -5,7 +5,7 @@ public static class VersusScreen
 {
     public static VsLoadingBattle Build(RectNode parent)
     {
-        var screen = parent.Layer("Versus").With(new PopupShowingHelper()).Hidden();
+        var screen = parent.Layer("Versus").Modal();
         var ground = screen.Picture(Surfaces.Wash(Palette.Night)).Stretched().Blocking().With(new WorldCurtain());
         var picture = new VersusPicture(screen);
         var prize = screen.Pill(560, 120).Named("Prize").Bottom(435);

@@ -48,7 +48,8 @@ sealed class CreatureMotions(BodyPlan plan)
 
     public void Special(float t, Poser pose)
     {
-        float gather = Pulse(t, 0, 0.2f, 0.34f), soar = Pulse(t, 0.2f, 0.44f, SpecialLands), release = Hold(t, 0.48f, SpecialLands, 0.72f, 1);
+        float gather = Pulse(t, 0, 0.2f, 0.34f), soar = Pulse(t, 0.2f, 0.44f, SpecialLands);
+        float release = Hold(t, 0.48f, SpecialLands, 0.72f, 1);
         Crouch(pose, gather);
         Rear(pose, soar * 1.3f);
         Lunge(pose, release);

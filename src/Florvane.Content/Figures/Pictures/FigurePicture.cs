@@ -66,7 +66,7 @@ public sealed class FigurePicture
         return Array.ConvertAll(mesh.Vertices, vertex =>
         {
             var bend = Matrix4x4.Lerp(skin[vertex.BoneA], skin[vertex.BoneB], vertex.WeightB / 255f) * view;
-            var color = new Vector3(vertex.Color & 255, vertex.Color >> 8 & 255, vertex.Color >> 16 & 255) / 255;
+            var color = Color.Unpack(vertex.Color).Rgb;
             return new Corner(Vector3.Transform(vertex.Position, bend), Vector3.TransformNormal(vertex.Normal, bend), color,
                 vertex.Glow / 255f);
         });
@@ -93,7 +93,7 @@ public sealed class FigurePicture
             Corner a = corners[indices[i]], b = corners[indices[i + 1]], c = corners[indices[i + 2]];
             Vector3 ab = b.Position - a.Position, ac = c.Position - a.Position;
             float area = ab.X * ac.Y - ab.Y * ac.X;
-            if (area == 0 || area < 0 != isOutline) continue;
+            if (area == 0 || (area < 0) != isOutline) continue;
 
             Vector3 min = Vector3.Min(a.Position, Vector3.Min(b.Position, c.Position));
             Vector3 max = Vector3.Max(a.Position, Vector3.Max(b.Position, c.Position));

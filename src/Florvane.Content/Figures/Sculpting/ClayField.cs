@@ -65,7 +65,10 @@ sealed class ClayField
         var color = Color.White;
         float least = float.MaxValue;
         foreach (var lump in Lumps)
-            if (lump.Distance(point) is var distance && distance < least) (color, least) = (lump.Color, distance);
+        {
+            float distance = lump.Distance(point);
+            if (distance < least) (color, least) = (lump.Color, distance);
+        }
         return color;
     }
 

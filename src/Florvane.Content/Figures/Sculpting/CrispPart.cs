@@ -145,7 +145,8 @@ sealed record CrispPart(PartSurface Surface, Coat Coat)
     {
         along = Math.Clamp(along, Nudge * 2, 1 - Nudge * 2);
         return Vector3.Cross(
-            (At(along + Nudge, around) - At(along - Nudge, around)) / Nudge, (At(along, around + Nudge) - At(along, around - Nudge)) / Nudge);
+            (At(along + Nudge, around) - At(along - Nudge, around)) / Nudge,
+            (At(along, around + Nudge) - At(along, around - Nudge)) / Nudge);
     }
 
     MeshVertex Vertex(float along, float around, Color color, float outward)

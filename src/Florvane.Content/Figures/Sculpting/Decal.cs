@@ -19,7 +19,8 @@ sealed class Decal
         this.clay = clay;
         this.draft = draft;
         mirrored = frame.GetDeterminant() < 0;
-        (centre, var normal) = clay.Settle(near, steps: 4);
+        var (point, normal) = clay.Settle(near, steps: 4);
+        centre = point;
         var side = Vector3.Cross(frame.Y.AsVector3() + frame.Z.AsVector3() * 0.01f, normal).Normalized;
         size *= frame.X.Length();
         (across, up) = (side * (mirrored ? -size : size), Vector3.Cross(normal, side) * size);

@@ -15,7 +15,11 @@ sealed class Spine
         var chord = (points[^1].Vector - points[0].Vector).Normalized;
         var face = Square(facing, chord);
         if (face == Vector3.Zero) face = Square(new(0.1f, 1, 0.2f), chord);
-        for (int i = Stations / 2; i <= Stations; i++) faces[i] = face = Square(face, Tangent((float)i / Stations));
+        for (int i = Stations / 2; i <= Stations; i++)
+        {
+            face = Square(face, Tangent((float)i / Stations));
+            faces[i] = face;
+        }
         for (int i = Stations / 2 - 1; i >= 0; i--) faces[i] = Square(faces[i + 1], Tangent((float)i / Stations));
     }
 

@@ -45,6 +45,8 @@ sealed class SurfaceNet
         return net;
     }
 
+    bool IsInside(int i) => distances[i] < 0;
+
     Vector3 Corner(int i) => origin + new Vector3(i % width, i / width % height, i / (width * height)) * cell;
 
     void Weave()
@@ -60,9 +62,9 @@ sealed class SurfaceNet
                     Vertices.Add(clay.Settle(crossing));
                     for (int axis = 0; axis < 3; axis++)
                     {
-                        if (distances[i] < 0 == distances[i + stride[axis]] < 0) continue;
+                        if (IsInside(i) == IsInside(i + stride[axis])) continue;
                         int u = stride[(axis + 1) % 3], v = stride[(axis + 2) % 3];
-                        if (distances[i] >= 0) (u, v) = (v, u);
+                        if (!IsInside(i)) (u, v) = (v, u);
                         AddQuad(vertexOf[i], vertexOf[i - u], vertexOf[i - u - v], vertexOf[i - v]);
                     }
                 }
@@ -77,7 +79,7 @@ sealed class SurfaceNet
         {
             int axis = edge / 4, from = i + (edge & 1) * stride[(axis + 1) % 3] + (edge >> 1 & 1) * stride[(axis + 2) % 3];
             int to = from + stride[axis];
-            if (distances[from] < 0 == distances[to] < 0) continue;
+            if (IsInside(from) == IsInside(to)) continue;
             sum += Vector3.Lerp(Corner(from), Corner(to), distances[from] / (distances[from] - distances[to]));
             count++;
         }

@@ -33,7 +33,8 @@ sealed class Buzzle : Creature
         {
             for (int i = 0; i <= Form; i++)
             {
-                using (At((0, 0, -.02 * i), 1 - i * .2, (0, 0, Form * 9 - i * 34))) Petal([0, (0, 1, 0)], By(.3, .23, .2), Gauze, flat: .12);
+                using (At((0, 0, -.02 * i), 1 - i * .2, (0, 0, Form * 9 - i * 34)))
+                    Petal([0, (0, 1, 0)], By(.3, .23, .2), Gauze, flat: .12);
             }
         });
 

@@ -43,7 +43,8 @@ sealed class Owl : Creature
         Ears((.62, .6, .1), () =>
         {
             Tuft([0, (.2, .35, 0), (By(.45, .6, .85), By(.6, .9, 1.15), -.1)], .26, (plumage, deep), flat: .6);
-            if (Grown) Tuft([(-.5, -.3, .72), (.1, -.02, .5), (By(0, .8, 1.15), By(0, .35, .5), .2)], .14, Majestic ? Gilt : Down, flat: .6);
+            if (Grown)
+                Tuft([(-.5, -.3, .72), (.1, -.02, .5), (By(0, .8, 1.15), By(0, .35, .5), .2)], .14, Majestic ? Gilt : Down, flat: .6);
         });
         using var crest = Crest((0, .85, .1));
         if (!Grown) Fan(2, 20, _ => Petal([0, (0, .45, 0)], .12, deep, flat: .6));

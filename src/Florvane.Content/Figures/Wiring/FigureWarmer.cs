@@ -34,7 +34,8 @@ public sealed class FigureWarmer : Component
         return [.. ArtOf(OwnedPets.Concat(rivals)), .. SoundResources.Music, .. pictures, .. catalogue.Select(pet => pet.Icon.Texture)];
     }
 
-    static IEnumerable<Asset> ArtOf(IEnumerable<PetFigure> pets) => pets.SelectMany(pet => new Asset[] { pet.Figure.Mesh, pet.Icon.Texture });
+    static IEnumerable<Asset> ArtOf(IEnumerable<PetFigure> pets) =>
+        pets.SelectMany(pet => new Asset[] { pet.Figure.Mesh, pet.Icon.Texture });
 
     static PetFigure FigureOf(string id, int level) => PetFigures.Get(id, ToviUtils.GetFormIndex(level));
 }

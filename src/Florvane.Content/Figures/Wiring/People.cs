@@ -7,7 +7,8 @@ public static class People
     public static PlayerSkinController BuildSkins(Node parent)
     {
         var root = parent.Child("Skins");
-        return root.Add(new PlayerSkinController { playerModels = [.. Enum.GetValues<PlayerSkin>().Select(skin => BuildSkin(root, skin))] });
+        return root.Add(
+            new PlayerSkinController { playerModels = [.. Enum.GetValues<PlayerSkin>().Select(skin => BuildSkin(root, skin))] });
     }
 
     /// <summary>Every trainer's look under a new child of <paramref name="parent"/>, with the first one shown.</summary>

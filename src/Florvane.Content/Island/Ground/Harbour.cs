@@ -25,7 +25,7 @@ public static class Harbour
         var harbour = parent.Child("Harbour");
         harbour.AddModel(Gateposts, shadow: true);
         var barrier = harbour.Child("Barrier", new(0, 0, -0.4f));
-        barrier.AddModel(Gate).Node.Springs(from: new(1, 0, 1), to: Vector3.One, rest: 1);
+        barrier.AddModel(Gate).Node.Bounces(from: new(1, 0, 1), to: Vector3.One, rest: 1);
         return (
             harbour.Add(new BridgeMachine { downDistance = 2.6f, bridgeModel = harbour.AddModel(Deck, Material.Ground).Node }),
             barrier.Add(new NavObstacle(Footprint.Box(Width + 2, 0.4f))));

@@ -57,14 +57,16 @@ public sealed class IslandScenery
         float[] rim = [2, 11, 24, 33, 42, 50, 58, 66, 88, 96, 104, 112, 120, 128, 137, 146, 156, 168, 177, 186];
         foreach (var (i, degrees) in rim.Index())
         {
-            Stand(trees[i % trees.Length], Home.Inland(degrees, 1.2f + i % 2 * 0.5f), room: 0.9f, scale: Between(0.95f, 1.25f));
+            Stand(trees[i % trees.Length], Home.Inland(degrees, 1.2f + i % 2 * 0.5f), room: 0.9f, scale: random.Between(0.95f, 1.25f));
             Stand(i % 3 == 0 ? Plants.BerryBush : Plants.Bush, Home.Inland(degrees + 3.5f, 0.9f), room: 0.6f);
         }
         Stand(Trees.Apple, Spot(9.2f, 13.8f), room: 1, scale: 0.8f);
         Stand(Trees.Blossom, Spot(-10.6f, 14.6f), room: 1.2f, scale: 0.75f);
         Stand(Trees.Poplar, Spot(-16.8f, 15), room: 0.9f);
         foreach (float degrees in (float[])[205, 216, 228, 241, 252, 288, 298, 309, 321, 331])
-            Stand(degrees % 2 == 0 ? Plants.BerryBush : Plants.Bush, Home.Inland(degrees, 0.8f), room: 0.5f, scale: Between(0.8f, 1.1f));
+            Stand(degrees % 2 == 0
+                ? Plants.BerryBush
+                : Plants.Bush, Home.Inland(degrees, 0.8f), room: 0.5f, scale: random.Between(0.8f, 1.1f));
     }
 
     void FurnishVillage()
@@ -106,7 +108,7 @@ public sealed class IslandScenery
     void StrewShore()
     {
         foreach (float degrees in (float[])[172, 196, 207, 214, 318, 327])
-            standing.Add(degrees % 2 == 0 ? Trees.Palm : Trees.ShortPalm, Home.OnBeach(degrees, 0.5f), Between(0, 360));
+            standing.Add(degrees % 2 == 0 ? Trees.Palm : Trees.ShortPalm, Home.OnBeach(degrees, 0.5f), random.Between(0, 360));
         low.Place(Ornaments.Parasol, Home.OnBeach(232), 20).Place(Ornaments.Parasol, Home.OnBeach(303), -30, 0.9f)
             .Place(Furniture.Sandcastle, Home.OnBeach(247), 0)
             .Place(Boats.Rowboat, Home.Inland(287, -4.4f) with { Y = Sea.Level }, 70)
@@ -114,8 +116,9 @@ public sealed class IslandScenery
             .Place(Boats.Buoy, Spot(23, 7) with { Y = Sea.Level });
         foreach (float degrees in (float[])[222, 240, 254, 293, 311]) low.Place(Ornaments.Starfish, Home.OnBeach(degrees, 0.55f));
         foreach (float degrees in (float[])[8, 60, 101, 150, 183, 260, 281, 336])
-            low.Place(Rocks.Sandstone, Home.OnBeach(degrees, 0.6f), scale: Between(0.6f, 1));
-        low.Islet(Spot(-16, 48), 6.5f).Islet(Spot(25, 42), 4.5f).Islet(Spot(-32, 26), 5).SeaStack(Spot(-6, 44)).SeaStack(Spot(28, 28), 1.3f);
+            low.Place(Rocks.Sandstone, Home.OnBeach(degrees, 0.6f), scale: random.Between(0.6f, 1));
+        low.Islet(Spot(-16, 48), 6.5f).Islet(Spot(25, 42), 4.5f).Islet(Spot(-32, 26), 5)
+            .SeaStack(Spot(-6, 44)).SeaStack(Spot(28, 28), 1.3f);
     }
 
     void DressOuterLands()
@@ -132,8 +135,8 @@ public sealed class IslandScenery
         foreach (var (coast, drifts) in ((Coast, int)[])[(Home, 110), (Terrace, 10), (FarMeadow, 16)])
             for (int i = 0; i < drifts; i++)
             {
-                var middle = Vector3.Lerp(coast.Center, coast.Inland(Between(0, 360), 2), MathF.Sqrt(Between(0, 1)));
-                if (coast == Home && i % 3 == 0) low.Place(Patch, middle, scale: Between(0.9f, 1.5f), material: Material.Ground);
+                var middle = Vector3.Lerp(coast.Center, coast.Inland(random.Between(0, 360), 2), MathF.Sqrt(random.Between(0, 1)));
+                if (coast == Home && i % 3 == 0) low.Place(Patch, middle, scale: random.Between(0.9f, 1.5f), material: Material.Ground);
                 Drift(middle, i % 2 == 0 ? SceneryTheme.Meadow.Flowers[i / 2 % 4] : null);
             }
         foreach (var (i, den) in WildPets.Index())
@@ -146,10 +149,10 @@ public sealed class IslandScenery
     {
         for (int i = 0; i < 3; i++)
         {
-            var at = middle + Outlines.Polar(i * 120 + Between(0, 90), Between(0.3f, 0.8f)).OnGround();
+            var at = middle + Outlines.Polar(i * 120 + random.Between(0, 90), random.Between(0.3f, 0.8f)).OnGround();
             if (IslandGround.IsTrodden(at) || kept.Exists(place => Vector3.Distance(place.At, at) < place.Radius)) continue;
             if (flower is null) flowers.Tuft(at);
-            else flowers.Place(flower, at, Between(-40, 40), Between(0.9f, 1.3f));
+            else flowers.Place(flower, at, random.Between(-40, 40), random.Between(0.9f, 1.3f));
         }
     }
 
@@ -158,12 +161,10 @@ public sealed class IslandScenery
         var node = root.Child(model.Name, at);
         node.Add(new NavObstacle(Footprint.Circle(room)));
         kept.Add((at, room + 0.2f));
-        node.LocalEuler = new(0, yaw ?? Between(0, 360), 0);
+        node.LocalEuler = new(0, yaw ?? random.Between(0, 360), 0);
         node.LocalScale = new(scale);
         // A tree is a model of its own, so that it can thin out when the player is behind it.
         if (model.Bounds.Size.Y > TreeHeight) node.Add(new MeshRenderer(model, Material.Scenery) { CastsShadow = true });
         else standing.Add(model, at, node.LocalEuler.Y, scale);
     }
-
-    float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
 }

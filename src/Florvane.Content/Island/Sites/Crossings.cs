@@ -23,7 +23,8 @@ public static class Crossings
     static readonly Mesh BlossomBridge = new MeshBuilder("blossom bridge")
         .PlankBridge(Length, Width, Palette.Pink)
         .Group(arch => arch
-            .Tube([.. Outlines.Arch(Width + 0.3f, 3.6f).Where(point => point.Y > 0).Select(point => new Vector3(point, 0))], 0.16f, 0x3E9B45)
+            .Tube([.. Outlines.Arch(Width + 0.3f, 3.6f).Where(point => point.Y > 0).Select(point => new Vector3(point, 0))],
+                0.16f, 0x3E9B45)
             .Cylinder(0.14f, 3.2f, Plaster, 6).At(Width / 2 + 0.15f, -1.2f, 0).Mirrored()
             .Each(7, (blooms, i) => blooms.Ball(0.26f, i % 2 == 0 ? Palette.Pink : Color.White, 6)
                 .At(new Vector3(Outlines.Polar(i * 30, Width / 2 + 0.15f), -0.1f) + Vector3.Up * 1.85f)))

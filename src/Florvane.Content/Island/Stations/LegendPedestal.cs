@@ -46,8 +46,7 @@ public static class LegendPedestal
             petDatas = Legends,
             interactArea = WalkInPad.Build(fittings, new(0, -Top, -3.8f), Palette.Gold, Icons.Ball),
             petNameText = notice.Label("", Lettering.Heading with { Color = Palette.Gold }, 400).At(0, 26),
-            unlockLevelText = notice.Label("island_from_day", Lettering.Label, 400).WithIcon(Icons.Lock).At(0, -36)
-                .Node.Get<LocalizedText>(),
+            unlockLevelText = notice.Label("island_from_day", Lettering.Label, 400).WithIcon(Icons.Lock).At(0, -36).Translation,
             damageText = damage,
             healthText = health,
             unlockGroup = stats,

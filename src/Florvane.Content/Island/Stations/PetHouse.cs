@@ -58,7 +58,7 @@ public static class PetHouse
             fxPetLive = Fx.PetAura.Playing(seat),
             formUpFx = Fx.FormUp.Idle(seat),
             petInfoGroup = info,
-            petLevelText = level.Node.Get<LocalizedText>(),
+            petLevelText = level.Translation,
             textDamage = damage,
             textHp = health,
             addHealthDamageHolder = StationSign.Blank(root, "Gains", Vector3.Up * 2.4f).Group("Holder").Scaled(0.8f),

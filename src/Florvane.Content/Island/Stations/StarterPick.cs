@@ -57,7 +57,7 @@ public static class StarterPick
         var at = new Vector3(choice.Place * Spacing, 0, -Distance + Math.Abs(choice.Place) * 0.4f);
         var egg = parent.Child(choice.Pet, at);
         egg.Add(new SphereCollider { Radius = Spacing / 2, Center = Vector3.Up * 0.65f, IsTrigger = true });
-        egg.Springs(Vector3.One, new(0.9f, 1.3f, 0.9f));
+        egg.Bounces(Vector3.One, new(0.9f, 1.3f, 0.9f));
         egg.AddModel(Nest);
 
         var whole = egg.AddModel(choice.Lit, Material.Figure, shadow: true).Node;

@@ -8,7 +8,7 @@ public static class MergeScreen
 
     public static UiMathPet Build(RectNode parent)
     {
-        var screen = parent.Layer("Nest").With(new PopupShowingHelper()).With(new OpenPopupSound()).Hidden();
+        var screen = parent.FullScreen("Nest");
         screen.Backdrop(Palette.Purple.Darker(0.2f));
         PairingPanel.Build(screen.Layer("Pairing").Hidden());
         WaitingPanel.Build(screen.Layer("Waiting").Hidden());

@@ -25,7 +25,7 @@ static class Prizes
     /// <summary>Lets a button of the HUD open the popup, and its own cross close it.</summary>
     public static void OpenWith(this Popup popup, Button button)
     {
-        popup.Hidden().With(new PopupShowingHelper()).With(new CountersInView()).AddClose().Clicked += popup.Node.Hide;
+        popup.Modal().With(new CountersInView()).AddClose().Clicked += popup.Node.Hide;
         button.Clicked += popup.Node.Show;
     }
 }

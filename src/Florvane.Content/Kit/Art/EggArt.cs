@@ -15,7 +15,10 @@ static class EggArt
 
     /// <summary>Each lies over the one before.</summary>
     public static Sprite[] Cracks { get; } =
-        [Crack("M44 60L47 47L41 40L46 31M47 47L55 42"), Crack("M67 61L62 72L68 78L64 87M62 72L54 76M33 51L28 42L32 35M56 51L66 41L63 32L68 26")];
+    [
+        Crack("M44 60L47 47L41 40L46 31M47 47L55 42"),
+        Crack("M67 61L62 72L68 78L64 87M62 72L54 76M33 51L28 42L32 35M56 51L66 41L63 32L68 26"),
+    ];
 
     public static Sprite Nest { get; } = Paint.Sprite("nest", 120, 50, sharpness: Sharpness, drawing: pen =>
     {
@@ -39,7 +42,8 @@ static class EggArt
         pen.Shine("M28 33Q33 19 42 13", 3.5f);
     }
 
-    static Sprite Crack(string path) => Large("egg crack", pen => pen.Line(path, Palette.Gold.Lighter(0.6f), 3.4f).Line(path, Palette.Ink, 1.3f));
+    static Sprite Crack(string path) =>
+        Large("egg crack", pen => pen.Line(path, Palette.Gold.Lighter(0.6f), 3.4f).Line(path, Palette.Ink, 1.3f));
 
     static Sprite Large(string name, Action<Pen> drawing) => Paint.Sprite(name, 100, 100, sharpness: Sharpness, drawing: pen =>
     {

@@ -10,7 +10,8 @@ public static partial class Icons
     public static Sprite Battle { get; } = Paint.Icon(pen => pen.Stamp(DrawSword, 50, 50, 104, -42).Stamp(DrawSword, 50, 50, 104, 42));
     public static Sprite Health { get; } = Paint.Icon(pen => pen.Solid(HeartShape, Red).Shine("M19 36Q20 24 31 23", 6));
     public static Sprite Star { get; } = Paint.Icon(pen => pen.Solid(Star(50, 54, 40).Puffed(5), Gold).Shine("M40 38L48 23"));
-    public static Sprite Sparkle { get; } = Paint.Icon(pen => pen.Fill("M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", Color.White));
+    public static Sprite Sparkle { get; } =
+        Paint.Icon(pen => pen.Fill("M50 2Q55 45 98 50Q55 55 50 98Q45 55 2 50Q45 45 50 2Z", Color.White));
     public static Sprite Flower { get; } = Paint.Icon(DrawFlower);
     public static Sprite Pets { get; } = Paint.Icon(pen => pen.Solid(PawPrint, 0xFFE9C9));
 

@@ -76,7 +76,8 @@ public static partial class Icons
     {
         Figure2D cap = "M7 52C7 24 28 9 50 9C72 9 93 24 93 52C93 66 7 66 7 52Z";
         pen.Solid("M37 54H63L68 80Q69 92 50 92Q31 92 32 80Z", 0xFFEFD2).Solid(cap, Red)
-            .Inside(cap, () => pen.Fill(Circle(30, 31, 9) | Circle(60, 24, 7) | Circle(77, 44, 8) | Circle(49, 46, 6) | Circle(11, 49, 6), Paper));
+            .Inside(cap, () =>
+                pen.Fill(Circle(30, 31, 9) | Circle(60, 24, 7) | Circle(77, 44, 8) | Circle(49, 46, 6) | Circle(11, 49, 6), Paper));
     }
 
     static void DrawEgg(Pen pen) => pen

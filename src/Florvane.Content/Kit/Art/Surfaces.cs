@@ -95,7 +95,8 @@ public static class Surfaces
         Raise(pen, inset => Box(inset, inset, 280 - 2 * inset, 340 - 2 * inset, 40 - inset), Palette.Of(kind));
         pen.Inside(face, () =>
         {
-            if (kind is PetType.Lengendary or PetType.Inapp) pen.Fill(((Figure2D)"M140 135L112 -90H168Z").Around(12, 140, 135), White(0.28f));
+            if (kind is PetType.Lengendary or PetType.Inapp)
+                pen.Fill(((Figure2D)"M140 135L112 -90H168Z").Around(12, 140, 135), White(0.28f));
             pen.Radiate(Circle(140, 135, 135), White(0.85f), White(0.45f), White(0));
             if (kind == PetType.Normal) return;
             foreach (var (x, y, size) in new[] { (40, 110, 15), (238, 150, 19), (216, 96, 9), (54, 196, 10) })

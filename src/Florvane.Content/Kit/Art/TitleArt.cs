@@ -17,7 +17,8 @@ public static class TitleArt
         float x = 26, flowerX = 0;
         for (int i = 0; i < Name.Length; i++)
         {
-            float scale = i == 0 ? 1.22f : 1, advance = Name[i] == 'o' ? FlowerWidth : GameFont.Instance.Advance(Name[i]) * 93 * scale + Gap;
+            float scale = i == 0 ? 1.22f : 1;
+            float advance = Name[i] == 'o' ? FlowerWidth : GameFont.Instance.Advance(Name[i]) * 93 * scale + Gap;
             float arch = 16 * MathF.Sin((i + 0.5f) / Name.Length * MathF.PI);
             var leaning = GameFont.Instance.Outline(Name[i]).Scaled(scale, 0, 0).Turned((i - 3.5f) * 2, advance / 2, -30);
             if (Name[i] == 'o') flowerX = x + advance / 2;

@@ -38,7 +38,9 @@ public sealed class GameFont : IFont
     Letter Read(char letter) => letters.GetOrAdd(letter, static letter =>
     {
         using var own = new SKFont(Bold.Value, Em);
-        var face = own.ContainsGlyph(letter) ? Bold.Value : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja", "ko"], letter);
+        var face = own.ContainsGlyph(letter)
+            ? Bold.Value
+            : SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, ["ja", "ko"], letter);
         using var font = new SKFont(face ?? Bold.Value, Em) { Hinting = SKFontHinting.None, Subpixel = true };
         string text = letter.ToString();
         return new(new(font.GetTextPath(text)), font.MeasureText(text) + Tracking, font.ContainsGlyph(letter));
@@ -68,7 +70,8 @@ public sealed class GameFont : IFont
         var package = Assembly.Load(embedded.ReadBytes((int)embedded.BaseStream.Length));
         using var reader = new BinaryReader(package.GetManifestResourceStream("!AvaloniaResources")!);
         int filesStart = sizeof(int) + reader.ReadInt32();
-        var (_, count) = (reader.ReadInt32(), reader.ReadInt32());
+        reader.ReadInt32(); // The index's version.
+        int count = reader.ReadInt32();
         for (int i = 0; i < count; i++)
         {
             string name = reader.ReadString();

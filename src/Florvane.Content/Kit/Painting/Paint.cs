@@ -18,7 +18,8 @@ public static class Paint
 
     public static Texture Texture(string name, float width, float height, Action<Pen> drawing, float sharpness = 1, bool repeats = false)
     {
-        var info = new SKImageInfo(Maths.Round(width * sharpness), Maths.Round(height * sharpness), SKColorType.Rgba8888, SKAlphaType.Premul);
+        int columns = Maths.Round(width * sharpness), rows = Maths.Round(height * sharpness);
+        var info = new SKImageInfo(columns, rows, SKColorType.Rgba8888, SKAlphaType.Premul);
         return new(name, info.Width, info.Height, Pixels) { Repeats = repeats };
 
         byte[] Pixels()

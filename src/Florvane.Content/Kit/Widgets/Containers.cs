@@ -18,6 +18,9 @@ public static class Containers
         public RectNode Layer(string name, int order) =>
             parent.Layer(name).With(new Canvas { SortingOrder = order, OverrideSorting = true });
 
+        /// <summary>A modal layer that opens with a sound.</summary>
+        public RectNode FullScreen(string name) => parent.Layer(name).Modal().With(new OpenPopupSound());
+
         /// <summary>Centres its visible children side by side.</summary>
         public RectNode Row(float spacing = 24) => parent.Group("Row").With(new LineLayout { Spacing = spacing });
 

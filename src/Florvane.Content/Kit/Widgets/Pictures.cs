@@ -44,6 +44,9 @@ public static class Pictures
         /// <summary>Darkens and blocks all that is behind it.</summary>
         public Image Dim() => parent.Picture(null).Named("Dim").Stretched().Tinted(Palette.Dim).Blocking();
 
+        /// <summary>Blocks all that is behind it, unseen.</summary>
+        public Image Shield() => parent.Dim().Named("Shield").Tinted(Color.Clear);
+
         /// <summary>The opaque ground of a full screen, with a drifting pattern.</summary>
         public Image Backdrop(Color color)
         {
@@ -63,7 +66,8 @@ public static class Pictures
         }
 
         /// <summary>The red mark of something new, on the parent's top right corner.</summary>
-        public Image Badge(float size = 60) => parent.Icon(Icons.Alert, size).Named("Badge").TopRight(size / 4, size / 4).Pulses(0.1f, 0.8f);
+        public Image Badge(float size = 60) =>
+            parent.Icon(Icons.Alert, size).Named("Badge").TopRight(size / 4, size / 4).Pulses(0.1f, 0.8f);
 
         /// <summary>A hand that keeps tapping the place where this rectangle is put.</summary>
         public RectNode Hand(float size = 170)

@@ -18,7 +18,12 @@ public static class Switches
             damping = 0.7f,
             springs =
             [
-                knob.Node.Add(new SpringPosition { usingRectransform = true, minPos = Vector3.Left * Travel, maxPos = Vector3.Right * Travel }),
+                knob.Node.Add(new SpringPosition
+                {
+                    usingRectransform = true,
+                    minPos = Vector3.Left * Travel,
+                    maxPos = Vector3.Right * Travel,
+                }),
                 track.Node.Add(new SpringFade(track.Fill)),
             ],
         });

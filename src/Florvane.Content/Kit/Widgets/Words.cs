@@ -35,6 +35,9 @@ public static class Words
 
     extension(Text text)
     {
+        /// <summary>What keeps a label in the current language.</summary>
+        public LocalizedText Translation => text.Node.Get<LocalizedText>();
+
         /// <summary>Puts a picture before the words.</summary>
         public Text WithIcon(Sprite? icon)
         {
@@ -51,7 +54,7 @@ public static class Words
         /// <summary>Fills a {NAME} of a label's term.</summary>
         public Text WithParameter(string name, object value)
         {
-            text.Node.Get<LocalizedText>().SetParameter(name, FormattableString.Invariant($"{value}"));
+            text.Translation.SetParameter(name, FormattableString.Invariant($"{value}"));
             return text;
         }
     }

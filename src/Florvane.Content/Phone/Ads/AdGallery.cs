@@ -67,6 +67,8 @@ sealed class AdGallery
     PetData NextPet()
     {
         var pets = PetDataManager.Instance.Pets;
-        return pets[(Profile.Instance.UserData.PlayNumber + shown++ * Stride + 1) % pets.Length];
+        int turn = Profile.Instance.UserData.PlayNumber + shown * Stride + 1;
+        shown++;
+        return pets[turn % pets.Length];
     }
 }

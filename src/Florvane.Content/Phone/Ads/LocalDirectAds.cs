@@ -3,6 +3,9 @@ namespace Florvane.Content;
 /// <summary>The second network: app-open ads and the waterfall banner.</summary>
 sealed class LocalDirectAds(AdGallery gallery) : IDirectAds
 {
+    // What each impression pretends to earn, in millionths of a dollar.
+    const int AppOpenMicros = 5000, BannerMicros = 400;
+
     public void Configure(bool pausesAppOnIos, bool raisesEventsOnMainThread) =>
         Log.Info($"Direct ads pause the app on iOS: {pausesAppOnIos}");
 
@@ -42,7 +45,7 @@ sealed class LocalDirectAds(AdGallery gallery) : IDirectAds
             });
             Opened?.Invoke();
             ImpressionRecorded?.Invoke();
-            Paid?.Invoke(new(5000, "USD"));
+            Paid?.Invoke(new(AppOpenMicros, "USD"));
         }
 
         public void Destroy() => CanShow = false;
@@ -67,7 +70,7 @@ sealed class LocalDirectAds(AdGallery gallery) : IDirectAds
                 return;
             }
             strip = gallery.ShowBanner(position);
-            Paid?.Invoke(new(400, "USD"));
+            Paid?.Invoke(new(BannerMicros, "USD"));
             Loaded?.Invoke();
         });
 

@@ -5,6 +5,9 @@ sealed class LocalMediation(AdGallery gallery) : IAdMediation
 {
     const float BannerRefreshSeconds = 30;
 
+    // What each impression pretends to earn.
+    const double InterstitialDollars = 0.008, VideoDollars = 0.02, BannerDollars = 0.0004;
+
     Node? banner;
     bool isLaunched;
 
@@ -45,7 +48,7 @@ sealed class LocalMediation(AdGallery gallery) : IAdMediation
             InterstitialClosed?.Invoke();
         });
         InterstitialShown?.Invoke();
-        Earn("interstitial", 0.008);
+        Earn("interstitial", InterstitialDollars);
     }
 
     public void ShowRewardedVideo()
@@ -57,10 +60,14 @@ sealed class LocalMediation(AdGallery gallery) : IAdMediation
             IsShowingFullScreen = false;
             RewardedVideoClosed?.Invoke();
         });
-        Earn("rewarded_video", 0.02);
+        Earn("rewarded_video", VideoDollars);
     }
 
-    public void LoadBanner() => Fill(++bannerRequest);
+    public void LoadBanner()
+    {
+        bannerRequest++;
+        Fill(bannerRequest);
+    }
 
     public void DestroyBanner()
     {
@@ -75,7 +82,13 @@ sealed class LocalMediation(AdGallery gallery) : IAdMediation
 
     void Fill(int request) => Calls.Ask(LocalService.MediationBanner, error =>
     {
-        if (request != bannerRequest || banner?.Active == false) return;
+        if (request != bannerRequest) return;
+        if (banner is { Active: false })
+        {
+            // A hidden banner skips its turn, and is refreshed again once it is shown.
+            Calls.After(BannerRefreshSeconds, () => Fill(request));
+            return;
+        }
         if (error is not null || !isLaunched)
         {
             BannerFailed?.Invoke();
@@ -84,7 +97,7 @@ sealed class LocalMediation(AdGallery gallery) : IAdMediation
         banner?.Destroy();
         banner = gallery.ShowBanner(AdPosition.Bottom);
         BannerLoaded?.Invoke();
-        Earn("banner", 0.0004);
+        Earn("banner", BannerDollars);
         Calls.After(BannerRefreshSeconds, () => Fill(request));
     });
 

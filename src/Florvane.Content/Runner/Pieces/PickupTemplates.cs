@@ -67,7 +67,7 @@ public static class PickupTemplates
         root.Add(new Body { IsKinematic = true, Mass = Mass, Floor = 0.3f });
         root.Add(new SphereCollider { Radius = Reach, IsTrigger = true });
         var model = root.AddModel(mesh, Material.Figure, shadow: true).Node;
-        model.Add(new Bobbing());
+        model.Add(new Hover(bob: 0.09f) { Pace = 4, Lag = 0.5f });
         return model;
     }
 }

@@ -30,7 +30,7 @@ public static class RunWinScreen
             coinHolderSpring = Spring(amount.Node),
             x2RewardButton = root.VideoButton("Double", "double_reward", 620, 160).Bottom(430).PopsIn(),
             nothankButton = root.LinkButton().Bottom(260).PopsIn(),
-            rewardShield = root.Picture(null).Named("Shield").Stretched().Tinted(Color.Clear).Blocking().Node,
+            rewardShield = root.Shield().Node,
         });
     }
 

@@ -12,5 +12,5 @@ public sealed record SkinShowcase(RectNode Portrait, Text Label)
         return new(group.View(SkinStage.Portrait, 750, 875).Rect, group.Label("", Lettering.Title with { Size = 68 }, 800).At(0, -460));
     }
 
-    public void Name(PlayerData skin) => Label.Node.Get<LocalizedText>().Term = skin.CallName;
+    public void Name(PlayerData skin) => Label.Translation.Term = skin.CallName;
 }

@@ -24,7 +24,7 @@ public static class WardrobeScreen
 
     public static UISkinSelect Build(RectNode parent)
     {
-        var root = parent.Layer("Wardrobe").With(new PopupShowingHelper()).With(new OpenPopupSound()).Hidden();
+        var root = parent.FullScreen("Wardrobe");
         root.Backdrop(Palette.Purple);
         root.Ribbon("wardrobe_title", 700, Palette.Pink).Top(200).PopsIn();
         var stage = SkinShowcase.Build(root, top: 700);

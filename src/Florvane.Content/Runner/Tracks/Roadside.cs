@@ -43,7 +43,7 @@ public sealed class Roadside
             float angle = Opening + i * Step;
             var at = centre + heading * Quaternion.Euler(0, angle, 0) * Vector3.Forward * Radius;
             // Nothing tall stands behind the start, where the cameras are.
-            if (i % 4 == 0 && MathF.Abs(angle - 180) > 70) land.Place(Pick(theme.Scenery.Trees), at, scale: 0.8f);
+            if (i % 4 == 0 && MathF.Abs(angle - 180) > 70) land.Place(random.Pick(theme.Scenery.Trees), at, scale: 0.8f);
             else Plant(at);
         }
     }
@@ -55,11 +55,11 @@ public sealed class Roadside
         Mesh[] stones = [Flagstone(theme.Paving.Lighter(0.38f)), Flagstone(theme.Paving.Lighter(0.22f)), Flagstone(theme.Stone)];
         for (float along = TrackBuilder.Backstage + Road.PlazaRadius; along < end; along += Pitch * random.Next(2, 4))
         {
-            float left = Between(-Road.HalfWidth + 0.7f, Road.HalfWidth - 1.9f);
+            float left = random.Between(-Road.HalfWidth + 0.7f, Road.HalfWidth - 1.9f);
             (float Along, float Offset)[] cluster = [(along, left + 0.6f), (along + Pitch, left), (along + Pitch, left + 1.2f)];
             foreach (var (at, offset) in cluster.Take(random.Next(1, 4)))
-                land.Place(Pick(stones), Beside(at, offset) + Vector3.Up * Lift, Heading(at) + Between(-4, 4),
-                    Between(0.85f, 1), Material.Ground);
+                land.Place(random.Pick(stones), Beside(at, offset) + Vector3.Up * Lift, Heading(at) + random.Between(-4, 4),
+                    random.Between(0.85f, 1), Material.Ground);
         }
     }
 
@@ -72,8 +72,8 @@ public sealed class Roadside
     void LineVerge(int side, float end)
     {
         float first = TrackBuilder.Backstage + Road.PlazaRadius;
-        for (float along = first; along < end - 1; along += Between(1.4f, 3) * (along < end - IslandWaters ? 1 : 2.5f))
-            Plant(Beside(along, side * (VergeMiddle + Between(-0.3f, 0.1f))));
+        for (float along = first; along < end - 1; along += random.Between(1.4f, 3) * (along < end - IslandWaters ? 1 : 2.5f))
+            Plant(Beside(along, side * (VergeMiddle + random.Between(-0.3f, 0.1f))));
         for (float along = first + (side + 1.5f) * LampSpacing / 4; along < end - LampSpacing; along += LampSpacing)
         {
             land.Place(theme.Lamp, Beside(along, side * VergeMiddle), Heading(along));
@@ -87,16 +87,16 @@ public sealed class Roadside
 
     void FillWater(int side, float end)
     {
-        for (float along = TrackBuilder.Backstage + Between(10, 16); along < end; along += Between(7, 12))
+        for (float along = TrackBuilder.Backstage + random.Between(10, 16); along < end; along += random.Between(7, 12))
         {
-            float radius = Between(3, 6.8f);
-            land.Islet(Beside(along, side * (IsletClearance + radius + Between(0, 3))), radius);
-            along += radius + Between(3, 5);
+            float radius = random.Between(3, 6.8f);
+            land.Islet(Beside(along, side * (IsletClearance + radius + random.Between(0, 3))), radius);
+            along += radius + random.Between(3, 5);
             if (along > end) break;
-            var water = Beside(along, side * Between(8.5f, 12));
-            if (random.Next(3) == 0) land.SeaStack(water, Between(0.7f, 1.1f));
+            var water = Beside(along, side * random.Between(8.5f, 12));
+            if (random.Next(3) == 0) land.SeaStack(water, random.Between(0.7f, 1.1f));
             else land.Afloat(water);
-            if (random.Next(2) == 0) land.SeaStack(Beside(along, side * Between(25, 34)), Between(1.4f, 2.4f));
+            if (random.Next(2) == 0) land.SeaStack(Beside(along, side * random.Between(25, 34)), random.Between(1.4f, 2.4f));
             along += 2;
         }
     }
@@ -105,15 +105,11 @@ public sealed class Roadside
     {
         int choice = random.Next(10);
         if (choice < 5) land.Tuft(at);
-        else if (choice < 9) land.Place(Pick(theme.Scenery.Flowers), at, scale: Between(1, 1.4f));
-        else land.Place(Pick(theme.Scenery.Bushes), at, scale: 0.6f);
+        else if (choice < 9) land.Place(random.Pick(theme.Scenery.Flowers), at, scale: random.Between(1, 1.4f));
+        else land.Place(random.Pick(theme.Scenery.Bushes), at, scale: 0.6f);
     }
 
     Vector3 Beside(float along, float offset) => path.At(along).Beside(new(offset, 0));
 
     float Heading(float along) => path.At(along).Rotation.EulerAngles.Y;
-
-    float Between(float min, float max) => float.Lerp(min, max, random.NextSingle());
-
-    Mesh Pick(Mesh[] models) => models[random.Next(models.Length)];
 }

@@ -47,7 +47,8 @@ public static class TrackBuilder
             for (int step = 0; step < steps; step++)
             {
                 heading -= degrees / steps / 2;
-                points.Add(position -= Ahead() * length / steps);
+                position -= Ahead() * length / steps;
+                points.Add(position);
                 heading -= degrees / steps / 2;
             }
         }

@@ -52,5 +52,11 @@ static class DeathKit
         return node.Add(new DeadSkill { deadBullet = Bolt, bulletSpeed = 2.8f, scaleFx = 1.2f, projectileOffsetHeight = 1.15f });
     }
 
-    static Emitter Slash(float roll) => Bang(Wisp, 3.6f) with { Texture = ParticleArt.Crescent, Life = 0.45f, Roll = roll, Spin = roll * 5 };
+    static Emitter Slash(float roll) => Bang(Wisp, 3.6f) with
+    {
+        Texture = ParticleArt.Crescent,
+        Life = 0.45f,
+        Roll = roll,
+        Spin = roll * 5,
+    };
 }

@@ -20,7 +20,7 @@ public static class SkillPreviewStage
         TrainingDummy.Build(dummy.Node);
 
         var screen = Canvas.OnScreen("SkillPreview", UiOrder.Rewards + 1, display).Rect;
-        screen.Picture(null).Named("Catcher").Stretched().Tinted(Color.Clear).Blocking();
+        screen.Shield();
         screen.Ribbon("skill_preview", 640).Top(130);
         var forms = screen.Row(14).Named("Forms").Bottom(290, -178);
         var cast = screen.BlankButton("Skill", 300, 300).BottomRight(190, 310);

@@ -17,8 +17,10 @@ static class SkillSounds
         new("skill_rain", () => Noise(3.8f).BandPass(3200, 0.7f).Fade(0.7f, 0.9f) * 0.22f + Thunder().After(2)),
         new("skill_splash", () => Tap(Slide(2400, 600, 0.25f), 0.35f) + Bubble("G4") * 0.6f + Bubble("D5").After(0.07f) * 0.4f, Rapid),
         new("skill_flame", () => Noise(4.6f).LowPass(Slide(400, 900, 0.5f).Wavering(7, 0.25f)).Tremble(13, 0.25f).Fade(0.25f, 0.5f), Rapid),
-        new("skill_venom", () => Saw(Slide("A2", "E3", 5).Wavering(8, 0.05f), 5).LowPass(Slide(700, 1500, 5), 3).Fade(0.1f, 0.3f).After(0.7f), Rapid),
-        new("skill_ice", () => (Thump(110, 0.25f) + Tap(4200, 0.3f) + Chime("E6") + Chime("A6").After(0.06f) + Chime("D7").After(0.13f)).InRoom()),
+        new("skill_venom", () => Saw(Slide("A2", "E3", 5).Wavering(8, 0.05f), 5)
+            .LowPass(Slide(700, 1500, 5), 3).Fade(0.1f, 0.3f).After(0.7f), Rapid),
+        new("skill_ice", () =>
+            (Thump(110, 0.25f) + Tap(4200, 0.3f) + Chime("E6") + Chime("A6").After(0.06f) + Chime("D7").After(0.13f)).InRoom()),
         new("skill_doom", () => (Fm(110, 1.6f, 1.41f, 3).Decay() + Whoosh(2400, 300, 0.5f) * 0.7f).InRoom()),
         new("skill_heal", () => (Flute.Phrase("C5 E5 G5 C6 -", 0.08f) * 0.6f + Sparkle().After(0.25f)).InRoom(), Rapid),
     ];

@@ -71,7 +71,8 @@ public static class Oscillators
         {
             float step = pitch.At(i) / Signal.Rate;
             tone.Samples[i] = waveform(phase, step);
-            if ((phase += step) >= 1) phase--;
+            phase += step;
+            if (phase >= 1) phase--;
         }
         return tone;
     }

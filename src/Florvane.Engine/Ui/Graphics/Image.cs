@@ -34,7 +34,12 @@ public sealed class Image : Graphic
             FillMethod.FromTop => new(0, 1 - FillAmount, 1, FillAmount),
             _ => new Rect(0, 0, FillAmount, 1),
         };
-        var filled = area with { Y = area.Y + area.Height * shown.Y, Width = area.Width * shown.Width, Height = area.Height * shown.Height };
+        var filled = area with
+        {
+            Y = area.Y + area.Height * shown.Y,
+            Width = area.Width * shown.Width,
+            Height = area.Height * shown.Height,
+        };
 
         if (FillMethod == FillMethod.Radial) DrawFan(painter, texture, area);
         else if (Sprite is not null && Sprite.Border != Vector4.Zero) DrawSliced(painter, Sprite, filled);
@@ -54,7 +59,8 @@ public sealed class Image : Graphic
         border *= MathF.Min(1, MathF.Min(area.Width / MathF.Max(border.X + border.Z, 1), area.Height / MathF.Max(border.Y + border.W, 1)));
         var cut = sprite.Border / new Vector4(sprite.Texture.Width, sprite.Texture.Height, sprite.Texture.Width, sprite.Texture.Height);
 
-        ReadOnlySpan<Vector2> at = [area.Min, area.Min + new Vector2(border.X, border.Y), area.Max - new Vector2(border.Z, border.W), area.Max];
+        ReadOnlySpan<Vector2> at =
+            [area.Min, area.Min + new Vector2(border.X, border.Y), area.Max - new Vector2(border.Z, border.W), area.Max];
         ReadOnlySpan<Vector2> uv = [Vector2.Zero, new(cut.X, cut.Y), new(1 - cut.Z, 1 - cut.W), Vector2.One];
         for (int row = 0; row < 3; row++)
             for (int column = 0; column < 3; column++)

@@ -5,12 +5,16 @@ public sealed class UiPainter
 {
     Matrix4x4 toWorld;
 
-    /// <summary>For a graphic that places its quads in the world by itself. It should multiply their colours by <see cref="Tint"/>.</summary>
+    /// <summary>
+    /// For a graphic that places its quads in the world by itself. It should multiply their colours by <see cref="Tint"/>.
+    /// </summary>
     public QuadBatch Quads { get; private set; } = null!;
 
     public Color Tint { get; private set; }
 
-    /// <summary>Draws a part of a texture in a rectangle of the graphic's own space. <paramref name="uv"/> counts from the bottom left.</summary>
+    /// <summary>
+    /// Draws a part of a texture in a rectangle of the graphic's own space. <paramref name="uv"/> counts from the bottom left.
+    /// </summary>
     public void Draw(Texture texture, Rect area, Rect uv, Color color, bool additive = false)
     {
         if (area.Width <= 0 || area.Height <= 0) return;

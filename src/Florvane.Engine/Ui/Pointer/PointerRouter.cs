@@ -57,7 +57,8 @@ sealed class PointerRouter
         // A button shrinks under the finger, so a press near its edge may end outside it without having moved.
         bool stayedPut = Vector2.Distance(start, pointer.Position) < DragThreshold && IsUncovered(awaitingClick);
         Up(pointer);
-        if (!cancelled && (endsOnTarget || stayedPut)) Send<IPointerClick>(awaitingClick, pointer, static (handler, e) => handler.OnPointerClick(e));
+        if (!cancelled && (endsOnTarget || stayedPut))
+            Send<IPointerClick>(awaitingClick, pointer, static (handler, e) => handler.OnPointerClick(e));
         if (dragging) Send<IDrag>(draggable, pointer, static (handler, e) => handler.OnDragEnd(e));
         Exit(pointer);
         (awaitingClick, draggable) = (null, null);

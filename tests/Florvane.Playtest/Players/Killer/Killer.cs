@@ -47,7 +47,8 @@ public sealed class Killer(string folder, int seed)
         using var saving = new SemaphoreSlim(0);
         using var watcher = new FileSystemWatcher(folder, Path.GetFileName(Draft)) { EnableRaisingEvents = true };
         watcher.Created += (_, _) => saving.Release();
-        using var victim = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        using var victim =
+            Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true, RedirectStandardError = true })!;
         var (said, complaints) = (victim.StandardOutput.ReadToEndAsync(), victim.StandardError.ReadToEndAsync());
 
         bool hasSaved = random.Next(4) == 0 || saving.Wait(Patience);

@@ -9,7 +9,8 @@ static class Achievements
         yield return ("the ladder", save.EnemyIndex);
         yield return ("the skins", save.collectedSkins.Count);
         yield return ("the merges", save.usedMatchedPets.Count);
-        yield return ("the buildings", save.ReceiveCoinUnlockBattleLand + save.ReceiveCoinUnlockCatchPetLand + save.ReceiveCoinUnlockPetHouse
+        yield return ("the buildings", save.ReceiveCoinUnlockBattleLand
+            + save.ReceiveCoinUnlockCatchPetLand + save.ReceiveCoinUnlockPetHouse
             + save.ReceiveCoinUnlockTraderShop + save.ReceiveCoinUnlockChangeShop);
         foreach (var pet in save.collectedPets) yield return (pet.Name, pet.Level);
     }

@@ -28,7 +28,8 @@ public sealed partial class Monkey
     {
         // The developer's panels are there to break the rules.
         var secret = GameplayUI.Existing?.UISetting.debugButton.Node;
-        return [.. Scenes.FindAll<IPointerClick>().Select(target => ((Component)target).Node).Where(node => node != secret && game.CanTap(node))];
+        return [.. Scenes.FindAll<IPointerClick>().Select(target => ((Component)target).Node)
+            .Where(node => node != secret && game.CanTap(node))];
     }
 
     void Tap(Vector2 point)

@@ -23,8 +23,10 @@ public sealed partial class Monkey : IDisposable
         platform = OneIn(4) ? DevicePlatform.Ios : DevicePlatform.Android;
         whims =
         [
-            ("blind taps", 8, TapBlindly), ("drag", 8, DragBlindly), ("buttons", 40, TapButtons), ("wait", 6, () => game!.Wait(Between(0, 6))),
-            ("walk", 14, () => Pursue(Between(3, 15), WalkOntoAPad)), ("errand", 24, () => Pursue(Between(1, OneIn(3) ? 120 : 25), RunErrands)),
+            ("blind taps", 8, TapBlindly), ("drag", 8, DragBlindly),
+            ("buttons", 40, TapButtons), ("wait", 6, () => game!.Wait(Between(0, 6))),
+            ("walk", 14, () => Pursue(Between(3, 15), WalkOntoAPad)),
+            ("errand", 24, () => Pursue(Between(1, OneIn(3) ? 120 : 25), RunErrands)),
             ("pause", 3, Pause), ("clock", 2, JumpTheClock), ("services", 3, UpsetAService), ("frame rate", 2, ChangePace),
             ("restart", 1, Restart), ("crash", 1, Crash), ("finish the day", 1, FinishTheDay),
         ];
@@ -55,7 +57,9 @@ public sealed partial class Monkey : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>A plan may be crossed by an offer or an ad; the player then looks again, and only a real dead end defeats every try.</summary>
+    /// <summary>
+    /// A plan may be crossed by an offer or an ad; the player then looks again, and only a real dead end defeats every try.
+    /// </summary>
     void FinishTheDay()
     {
         const int Tries = 4;
@@ -65,7 +69,9 @@ public sealed partial class Monkey : IDisposable
         player.FinishDay();
     }
 
-    /// <summary>Follows a plan until it is done (true), comes to nothing, or the monkey loses interest, which may be in any frame.</summary>
+    /// <summary>
+    /// Follows a plan until it is done (true), comes to nothing, or the monkey loses interest, which may be in any frame.
+    /// </summary>
     bool Pursue(float seconds, Action plan)
     {
         loseInterestAt = Played + seconds;

@@ -3,7 +3,8 @@ namespace Florvane.Playtest;
 /// <summary>Makes up the save of a player who is days or weeks into the game.</summary>
 static class SomeWayIn
 {
-    static readonly string[] Pets = ["Bizun", "Dragon", "Owl", "Worm", "Hopsy", "Shellby", "Cindle", "Brrim", "Anita", "Jestra", "Mirrix", "Umbrak"];
+    static readonly string[] Pets =
+        ["Bizun", "Dragon", "Owl", "Worm", "Hopsy", "Shellby", "Cindle", "Brrim", "Anita", "Jestra", "Mirrix", "Umbrak"];
 
     public static UserData Save(Random random)
     {

@@ -57,7 +57,8 @@ sealed class Watchdog
 
     void CheckWhatWasLoaded(UserData loaded)
     {
-        if (expected is not null && expected != Belongings(loaded)) Bark($"The game closed with {expected} and opened with {Belongings(loaded)}.");
+        if (expected is not null && expected != Belongings(loaded))
+            Bark($"The game closed with {expected} and opened with {Belongings(loaded)}.");
         if (recentSeconds.TryPeek(out var longAgo) && Achievements.Lost(longAgo, loaded) is { } loss) Bark($"In a crash, {loss}.");
         recentSeconds.Clear();
         (expected, nextAudit) = (null, Played);

@@ -21,7 +21,9 @@ sealed class BattleGround : IDisposable
     public GameDriver Game { get; }
     public IEnumerable<string> EventNames => events.Select(sent => sent.Name);
 
-    /// <summary>A player with three pets who has had every lesson. Trainers take their strength from <paramref name="rivalStrength"/>.</summary>
+    /// <summary>
+    /// A player with three pets who has had every lesson. Trainers take their strength from <paramref name="rivalStrength"/>.
+    /// </summary>
     public static UserData Veteran(int rivalStrength = 1, int day = 5, int trainer = 4)
     {
         var save = Saves.OnDay(day, ("Bizun", 2), ("Dragon", 6), ("Owl", 4));

@@ -34,7 +34,15 @@ public sealed class FighterSceneTests
     public void EveryPetPlaysEveryClip()
     {
         using var game = Open("pet-clips");
-        foreach (var (key, clip) in new[] { (Key.D2, "Walk"), (Key.D3, "Run"), (Key.D4, "Attack"), (Key.D5, "Special"), (Key.D6, "Die"), (Key.D1, "Idle") })
+        foreach (var (key, clip) in new[]
+        {
+            (Key.D2, "Walk"),
+            (Key.D3, "Run"),
+            (Key.D4, "Attack"),
+            (Key.D5, "Special"),
+            (Key.D6, "Die"),
+            (Key.D1, "Idle"),
+        })
         {
             game.Press(key);
             Assert.All(Scenes.FindAll<PetModel>(), pet => Assert.Equal(clip, pet.AnimationPlayer.Current?.Clip.Name));

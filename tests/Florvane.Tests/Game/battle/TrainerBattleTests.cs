@@ -116,7 +116,8 @@ public sealed class TrainerBattleTests
         ground.StandAtGate();
         game.Wait(3);
 
-        Assert.Equal((coolsDown, coolsDown, !coolsDown), (gate.timeGroup.Active, game.CanTap(versus.adsButton), game.CanTap(versus.readyButton)));
+        Assert.Equal(
+            (coolsDown, coolsDown, !coolsDown), (gate.timeGroup.Active, game.CanTap(versus.adsButton), game.CanTap(versus.readyButton)));
         Assert.Equal(coolsDown ? [VideoAction.Popup] : [], ground.StepsOf("video_try_pvp"));
         if (coolsDown) Assert.Matches(@"^00:5\d$", versus.timeText.Value);
 
@@ -181,6 +182,7 @@ public sealed class TrainerBattleTests
     {
         var rolls = Enumerable.Range(0, 100).Select(roll => BC_EnemyAttack.MultiplierAt((roll + 0.5f) / 100, weak, firm, best)).ToList();
 
-        Assert.Equal((weakRolls, firmRolls, bestRolls), (rolls.Count(x => x == 1.5f), rolls.Count(x => x == 1.8f), rolls.Count(x => x == 3)));
+        Assert.Equal(
+            (weakRolls, firmRolls, bestRolls), (rolls.Count(x => x == 1.5f), rolls.Count(x => x == 1.8f), rolls.Count(x => x == 3)));
     }
 }

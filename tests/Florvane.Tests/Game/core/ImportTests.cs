@@ -15,7 +15,8 @@ public sealed class ImportTests : IDisposable
     readonly ConcurrentBag<string> requests = [];
     readonly Dictionary<string, string> sheets = new()
     {
-        ["Pets"] = PetHeader + string.Concat(PetFigures.Ids.Reverse().SelectMany(id => Enumerable.Repeat($"{id},77,88,9,\"Big, one\"\r\n", 3))),
+        ["Pets"] = PetHeader
+            + string.Concat(PetFigures.Ids.Reverse().SelectMany(id => Enumerable.Repeat($"{id},77,88,9,\"Big, one\"\r\n", 3))),
         ["Catch"] = "atk,hp,lvl\n\n5,6,7\n",
         ["PvP"] = "\"name_enemy\",\"x1.5\"\n\"Zed\",\"12.5\"\n",
         ["Rewards & more"] = "level_start,rate_material\n1,2.5",
@@ -36,7 +37,8 @@ public sealed class ImportTests : IDisposable
         CultureInfo.CurrentCulture = culture;
 
         Assert.Equal("success!", outcome);
-        Assert.Equal(("Jestra", 77, "Big one"), PetDataManager.Instance.Pets.Select(pet => (pet.Name, pet.GetDamage(1), pet.GetDisplayName(1))).First());
+        Assert.Equal(("Jestra", 77, "Big one"),
+            PetDataManager.Instance.Pets.Select(pet => (pet.Name, pet.GetDamage(1), pet.GetDisplayName(1))).First());
         Assert.Equal([(5, 6, 7, 50f)], CatchPetDataManager.Instance.pets.Select(row => (row.atk, row.hp, row.lvl, row.X1_5Percent)));
         Assert.Equal([("Zed", 12.5f)], DataManager.Instance.enemyDataList.Select(row => (row.DuelName, row.X1_5Percent)));
         Assert.Equal(2.5f, DataManager.Instance.GetRateMaterialAtLevel(30));
@@ -58,7 +60,9 @@ public sealed class ImportTests : IDisposable
         Assert.Equal("fail!", Import(Serve()));
         Assert.Equal(before, Sample());
 
-        int Sample() => sheet == "Pets" ? PetDataManager.Instance.GetPetData("Bizun").GetDamage(1) : CatchPetDataManager.Instance.pets.Count;
+        int Sample() => sheet == "Pets"
+            ? PetDataManager.Instance.GetPetData("Bizun").GetDamage(1)
+            : CatchPetDataManager.Instance.pets.Count;
     }
 
     [Fact]

@@ -12,7 +12,10 @@ public sealed class KitTests : IDisposable
     public void A_machine_leaves_then_enters_and_heeds_vetoes_unless_it_is_forced()
     {
         List<string> steps = [];
-        var door = new Node("Door").Add(new DoorMachine { _states = [new DoorState(Door.Shut, steps), new DoorState(Door.Open, steps), new DoorState(Door.Locked, steps)] });
+        var door = new Node("Door").Add(new DoorMachine
+        {
+            _states = [new DoorState(Door.Shut, steps), new DoorState(Door.Open, steps), new DoorState(Door.Locked, steps)],
+        });
         door.InitStates();
         door.ForceToStartState();
         door.ChangeState(Door.Shut);
@@ -21,7 +24,8 @@ public sealed class KitTests : IDisposable
         door.ForceToState(Door.Open);
 
         Assert.Equal(["enter Shut", "exit Shut for Locked", "enter Locked", "exit Locked for Open", "enter Open"], steps);
-        Assert.EndsWith(" state machine not contains : Missing", Assert.Throws<InvalidOperationException>(() => door.ChangeState(Door.Missing)).Message);
+        Assert.EndsWith(" state machine not contains : Missing",
+            Assert.Throws<InvalidOperationException>(() => door.ChangeState(Door.Missing)).Message);
     }
 
     [Fact]
@@ -107,7 +111,8 @@ public sealed class KitTests : IDisposable
         var cells = Enumerable.Range(0, 26).Select(_ => grid.Node.Child("Cell")).ToList();
         grid.Sort();
 
-        Assert.Equal([new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1), new(-1, 1, 1)], new[] { 0, 4, 24, 25 }.Select(index => cells[index].LocalPosition));
+        Assert.Equal([new(-1, 0, 1), new(1, 0, 1), new(1, 0, -1), new(-1, 1, 1)],
+            new[] { 0, 4, 24, 25 }.Select(index => cells[index].LocalPosition));
     }
 
     sealed class DoorMachine : ToviStateMachine<Door, DoorMachine>;

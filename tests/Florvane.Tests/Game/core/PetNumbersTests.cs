@@ -26,7 +26,16 @@ public sealed class PetNumbersTests : IDisposable
     public void A_trainers_team_closes_up_and_is_scaled_from_the_strongest_pets_with_halves_to_even()
     {
         Profile.Instance.UserData.topStrongPets.Add(new() { damage = 25, hp = 50 });
-        var trainer = new EnemyData { pet1ID = "Owl", pet2ID = "Worm", pet2Level = 1, pet2Power = 50, pet3ID = "Dragon", pet3Level = 8, pet3Power = 150 };
+        var trainer = new EnemyData
+        {
+            pet1ID = "Owl",
+            pet2ID = "Worm",
+            pet2Level = 1,
+            pet2Power = 50,
+            pet3ID = "Dragon",
+            pet3Level = 8,
+            pet3Power = 150,
+        };
 
         Assert.Equal([("Worm", 12, 25), ("Dragon", 38, 75)], trainer.GetPetDatas().Select(pet => (pet.Name, pet.Damage, pet.HP)));
     }
@@ -40,7 +49,8 @@ public sealed class PetNumbersTests : IDisposable
 
         Assert.Equal(PetFigures.Ids, pets.Pets.Select(pet => pet.Name));
         Assert.Equal(Enum.GetValues<SkillType>(), pets.Pets.Select(pet => pet.SkillType).Distinct().Order());
-        Assert.Equal(pets.Pets.Where(pet => pet.IsLengendary).Select(pet => pet.Name), data.lengdaryDamageConfigs.Select(row => row.pet_id));
+        Assert.Equal(
+            pets.Pets.Where(pet => pet.IsLengendary).Select(pet => pet.Name), data.lengdaryDamageConfigs.Select(row => row.pet_id));
         Assert.All(pets.Pets, pet => Assert.True(Localization.HasTerm(pet.Name + "_name") && Localization.HasTerm(pet.Name + "_skilldes")));
         Assert.All(data.enemyDataList, trainer =>
         {

@@ -58,7 +58,8 @@ public sealed class IslandLifeTests : IDisposable
 
     void Earn(int coins)
     {
-        for (int boxes = (coins - Save.CoinAmount) / DataManager.Instance.WatchVideoRewardCoinAmount; boxes >= 0; boxes--) Walker.OpenCoinBox();
+        for (int boxes = (coins - Save.CoinAmount) / DataManager.Instance.WatchVideoRewardCoinAmount; boxes >= 0; boxes--)
+            Walker.OpenCoinBox();
     }
 
     void BuildEverything()

@@ -31,7 +31,8 @@ public sealed class WalkingTests : IslandFixture
             Game.Step();
             Game.World.Input.Move(thumb + Outlines.Polar(push == 0 ? 270 : random.Next(360), 119));
             Game.Wait(2);
-            Assert.True(IslandWalker.Position is { Y: 0, Z: > -0.5f } && IslandWalker.CanReach(IslandPlan.Arrival), $"{IslandWalker.Position}");
+            Assert.True(
+                IslandWalker.Position is { Y: 0, Z: > -0.5f } && IslandWalker.CanReach(IslandPlan.Arrival), $"{IslandWalker.Position}");
         }
     }
 

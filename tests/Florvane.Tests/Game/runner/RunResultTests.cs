@@ -112,7 +112,8 @@ public sealed class RunResultTests : RunFixture
     }
 
     static void AssertPaid((int Coins, int Candy, int Eggs) expected) =>
-        Assert.Equal(expected, (Save.CoinAmount, Save.CurrentBlock.GetItemCount(ItemType.Candy), Save.CurrentBlock.GetItemCount(ItemType.Egg)));
+        Assert.Equal(
+            expected, (Save.CoinAmount, Save.CurrentBlock.GetItemCount(ItemType.Candy), Save.CurrentBlock.GetItemCount(ItemType.Egg)));
 
     RunPilot Finish(bool takesVideo)
     {

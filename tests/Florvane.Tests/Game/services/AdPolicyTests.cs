@@ -20,7 +20,8 @@ public sealed class AdPolicyTests : IDisposable
 
         // The local network never repeats itself, so its event is raised from outside.
         var network = App.Service<IAdMediation>();
-        ((Action)network.GetType().GetField(nameof(network.RewardGranted), BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(network)!)();
+        ((Action)network.GetType()
+            .GetField(nameof(network.RewardGranted), BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(network)!)();
         game.Step(3);
 
         Assert.Equal((1, 1, null), (paid, Profile.Instance.UserData.rewardIndex, GameplayUI.Existing));
