@@ -41,6 +41,7 @@ public sealed class UIBattleWinPopup : Component
         unclaimedPrize = Profile.Instance.Promise(() =>
         {
             Profile.Instance.UserData.IsTutorialBattleComplete = true;
+            Profile.Instance.UserData.isShowTutPvp = false;
             if (IsClaimed) return;
 
             // The game is going to the background. If it comes back, the claim pays only what is still owed.

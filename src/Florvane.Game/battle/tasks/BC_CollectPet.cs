@@ -9,13 +9,16 @@ public sealed class BC_CollectPet : BC_Routine
     {
         // The pet is won already, also for a player who quits before the popup hands it over.
         string name = Gameplay.Instance.CatchPetBattleData.Name;
-        var caught = Profile.Instance.Promise(() => Gameplay.Instance.CollectPet(name));
+        var caught = Profile.Instance.Promise(() =>
+        {
+            Gameplay.Instance.CollectPet(name);
+            Profile.Instance.UserData.isShowTutCatch = false;
+        });
         View(WhichCamera.Battle_View);
         yield return Wait.For(CameraSettled());
 
         Hud.UICollectPet.Show(name, level: 1);
         caught.Settle();
-        Profile.Instance.UserData.isShowTutCatch = false;
         yield return Wait.While(() => Hud.UICollectPet.IsShowing);
 
         var (ball, pet) = (Battle.PlayerBall, Battle.enemyFighter.petModel.Node);

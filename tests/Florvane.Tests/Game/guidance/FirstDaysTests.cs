@@ -48,6 +48,10 @@ public sealed class FirstDaysTests
 
         Load();
         player.PlayUntilDay(3);
+
+        // A step that was won is not asked for again.
+        Assert.Equal(1, Profile.Instance.UserData.EnemyIndex);
+        Assert.InRange(Profile.Instance.UserData.collectedPets.Count, 1, 2);
         return sights;
 
         void Load()
