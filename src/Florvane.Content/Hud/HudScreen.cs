@@ -6,6 +6,7 @@ public static class HudScreen
     public static GameplayUI Build(out RunHud runHud)
     {
         var root = Canvas.OnScreen("HUD", UiOrder.Hud).Rect.With(new CanvasGroup()).With(new ParametersChange());
+        root.Tag = Tags.MAIN_CANVAS;
 
         // Back to front.
         var hud = root.Layer("Always");

@@ -13,7 +13,7 @@ public sealed class Clouds : Drawable
 
     public override void Draw(DrawList list)
     {
-        if (list.Camera.Target is not null) return;
+        if (list.Camera is not { Target: null, SolidSky: null }) return;
         var eye = list.Camera.Node;
         var tint = Color.Lerp(Color.White, Atmosphere.Current.Horizon, 0.15f).Darker(1 - Atmosphere.Current.LightIntensity);
         for (int i = 0; i < Count; i++)

@@ -10,7 +10,7 @@ public sealed class Sea : Drawable
 
     static readonly Mesh Surface = new MeshBuilder("sea").Lathe(Outlines.Of(380, Level, 120, Level, 30, Level, 0, Level), Deep, 16).Build();
 
-    public static Node Build(Node? parent = null) => new Node("Sea", parent).Add(new Sea()).Node;
+    public static Node Build(Node? parent = null) => new Node("Sea", parent) { Tag = Tags.WATER }.Add(new Sea()).Node;
 
     /// <summary>A ring of pale water, just above the sea, that foams at its inner edge. It is for <see cref="Material.Water"/>.</summary>
     public static Mesh Shallows(float radius, float width, int sides)

@@ -15,6 +15,7 @@ public static class GameplayScene
         PetPortraits.Build();
         ElementProjectiles.BuildFactory();
         var hud = HudScreen.Build(out var runHud);
+        MarketingHud.Build(hud.CanvasGroup);
         var battle = BattleStage.Build(hud);
 
         var player = PlayerRig.Build(runHud);

@@ -16,9 +16,7 @@ static class BattleTestScene
 
     public static void Build()
     {
-        // With no pet at all, the game would open on the egg pick.
-        Profile.Instance.UserData.collectedPets = [new() { Name = PetFigures.Ids[0], Level = 1 }];
-        GameplayScene.Recipe.Build();
+        GameVariants.BuildPastEggPick();
 
         var panel = Canvas.OnScreen("BattleTest", UiOrder.Rewards + 1).Rect;
         panel.Backdrop(Palette.Blue);

@@ -9,11 +9,13 @@ public sealed class KeyCard : Component
     Image card = null!;
     RectNode lines = null!;
 
+    public RectNode Screen => (RectNode)card.Node.Parent!;
+
     /// <summary>The keys work even while the screen that lists them is hidden. With no screen given, the card gets one of its own.</summary>
     public static KeyCard Build(string titleTerm, RectNode? screen = null)
     {
         screen ??= Canvas.OnScreen("Keys", UiOrder.Lifted).Rect;
-        screen.Ribbon(titleTerm).Top(110);
+        if (titleTerm.Length > 0) screen.Ribbon(titleTerm).Top(110);
         var card = screen.Picture(Surfaces.Rounded, Width, 0).Tinted(Palette.Smoke);
         return new Node("Key bindings").Add(new KeyCard { card = card, lines = card.Column(0) });
     }
@@ -22,8 +24,14 @@ public sealed class KeyCard : Component
     public KeyCard Add(Key key, string term, Action? action = null)
     {
         if (action is not null) bindings.Add((key, action));
+        return Add(NameOf(key), term);
+    }
+
+    /// <summary>Lists a gesture, or several keys at once.</summary>
+    public KeyCard Add(string cap, string term, Sprite? icon = null)
+    {
         var line = lines.Group(term, Width, LineHeight);
-        line.Tile(Palette.Blue, 170, LineHeight - 6).Left(110).Readout(NameOf(key), Lettering.Small, 150).At(0, 3);
+        line.Tile(Palette.Blue, 170, LineHeight - 6).Left(110).Readout(cap, Lettering.Small, 150).WithIcon(icon).At(0, 3);
         line.Label(term, Lettering.Small, Width - 250).Aligned(TextAlignment.Left).At(95, 0);
 
         float height = lines.Children.Count * LineHeight + 30;

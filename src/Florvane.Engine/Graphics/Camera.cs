@@ -13,6 +13,9 @@ public sealed class Camera : Component
     public float FarClip { get; set; } = 400;
     public int LayerMask { get; set; } = ~0;
 
+    /// <summary>A flat colour in place of the sky and its clouds.</summary>
+    public Color? SolidSky { get; set; }
+
     /// <summary>With a target the camera draws on a clear ground, with no sky or fog, in a light of its own.</summary>
     public RenderTexture? Target { get; set; }
 

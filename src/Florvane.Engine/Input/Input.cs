@@ -18,9 +18,18 @@ public static class Input
 
     public static string TypedText => Queue.Typed;
 
+    /// <summary>-1, 0 or 1, by the arrow keys or by A and D.</summary>
+    public static int Horizontal => Math.Sign(Axis(Key.Left, Key.Right) + Axis(Key.A, Key.D));
+
+    public static int Vertical => Math.Sign(Axis(Key.Down, Key.Up) + Axis(Key.S, Key.W));
+
     static InputQueue Queue => World.Current.Input;
 
     public static bool WasPressed(Key key) => Queue.Pressed.Contains(key);
+
+    public static bool WasReleased(Key key) => Queue.Released.Contains(key);
+
+    public static int Axis(Key less, Key more) => (IsHeld(more) ? 1 : 0) - (IsHeld(less) ? 1 : 0);
 
     public static bool IsHeld(Key key) => Queue.Held.Contains(key) || WasPressed(key);
 }

@@ -7,7 +7,7 @@ namespace Florvane.Engine;
 public sealed class InputQueue
 {
     readonly Queue<(Kind Kind, Vector2 Position)> events = [];
-    readonly HashSet<Key> nextPressed = [];
+    readonly HashSet<Key> nextPressed = [], wasDown = [];
     Vector2 latest;
     string nextTyped = "";
     float nextScrolled;
@@ -17,6 +17,7 @@ public sealed class InputQueue
     internal Touch? Touch { get; private set; }
     internal Vector2 Position { get; private set; }
     internal HashSet<Key> Pressed { get; } = [];
+    internal HashSet<Key> Released { get; } = [];
     internal HashSet<Key> Held { get; } = [];
     internal string Typed { get; private set; } = "";
     internal float Scrolled { get; private set; }
@@ -53,6 +54,17 @@ public sealed class InputQueue
         Pressed.Clear();
         foreach (var key in nextPressed) Pressed.Add(key);
         nextPressed.Clear();
+        NoteReleases();
+    }
+
+    void NoteReleases()
+    {
+        Released.Clear();
+        foreach (var key in wasDown)
+            if (!Held.Contains(key)) Released.Add(key);
+        wasDown.Clear();
+        foreach (var key in Held) wasDown.Add(key);
+        foreach (var key in Pressed) wasDown.Add(key);
     }
 
     void Enqueue(Kind kind, Vector2 position)

@@ -21,5 +21,7 @@ public sealed class App : WorldSystem
 
     public static T Service<T>() where T : class => World.Current.Service<T>();
 
+    public static byte[]? Photograph() => World.Current.Host.Photograph();
+
     public static void OpenAddress(string address) => World.Current.Host.OpenAddress(address);
 }

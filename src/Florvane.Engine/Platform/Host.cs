@@ -8,6 +8,10 @@ public sealed record Host
     public PreferenceStore Preferences { get; init; } = new();
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
     public Action<string> OpenAddress { get; init; } = _ => { };
+
+    /// <summary>Gives the picture as it is now, as a PNG file; none where nothing is drawn.</summary>
+    public Func<byte[]?> Photograph { get; init; } = () => null;
+
     public DevicePlatform Platform { get; init; }
 
     /// <summary>Selects the branches that the game takes while it is being authored.</summary>

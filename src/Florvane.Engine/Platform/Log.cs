@@ -27,7 +27,11 @@ public sealed class Log : WorldSystem
 
     public static void Fault(Exception exception, Node? where) => Fault(where is null ? $"{exception}" : $"{where.Path}: {exception}");
 
-    public static void Write(LogLevel level, string text) => World.Current.Host.Log(level, text);
+    public static void Write(LogLevel level, string text)
+    {
+        if (level != LogLevel.Verbose) World.Current.LastLogLine = text;
+        World.Current.Host.Log(level, text);
+    }
 
     /// <summary>Calls out to game code so that its failure is logged and the frame goes on.</summary>
     public static void Guard(Action? action, Node? where = null) => Guard(static call => call?.Invoke(), action, where);

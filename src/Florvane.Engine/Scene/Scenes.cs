@@ -33,6 +33,11 @@ public sealed class Scenes : WorldSystem
     public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
         [.. Roots.Where(root => includeInactive || root.Active).SelectMany(root => root.FindAllInChildren<T>(includeInactive))];
 
+    /// <summary>A node, active or not, that the scene must have.</summary>
+    public static Node Tagged(string tag) =>
+        Roots.SelectMany(root => root.Descendants(includeInactive: true)).FirstOrDefault(node => node.Tag == tag)
+            ?? throw new InvalidOperationException($"Nothing in the scene is tagged \"{tag}\".");
+
     protected internal override void BeginFrame()
     {
         if (loading is not { } load || !load.Advance()) return;

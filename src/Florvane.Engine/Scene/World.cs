@@ -23,6 +23,9 @@ public sealed class World
     public bool IsPaused { get; private set; }
     public bool HasQuit { get; private set; }
 
+    /// <summary>For the developers' scenes, which show it.</summary>
+    public string LastLogLine { get; internal set; } = "";
+
     internal Random Random { get; }
     internal Clock Clock { get; } = new();
     internal Lifecycle Lifecycle { get; } = new();

@@ -75,6 +75,9 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(Handle);
     }
 
+    /// <summary>The world as a PNG file, at the size of the design whatever that of the window.</summary>
+    public byte[] Photograph() => Photographer.Png(Photographer.Shoot(window.Gl, renderer, new((int)Screen.Width, (int)Screen.Height)));
+
     public void AwaitNextFrame() => pacer.AwaitNextFrame();
 
     public void Dispose() => window.Dispose();

@@ -28,9 +28,7 @@ public sealed class Photographer
         window.HoldContext(true);
         try
         {
-            using var film = new Surface(window.Gl, size);
-            renderer.Draw(film.Framebuffer, new(0, 0, size));
-            return Develop(film);
+            return Shoot(window.Gl, renderer, size);
         }
         finally
         {
@@ -38,13 +36,23 @@ public sealed class Photographer
         }
     }
 
-    unsafe SKBitmap Develop(Surface film)
+    /// <summary>Turns a picture into a PNG file, and disposes of it.</summary>
+    public static byte[] Png(SKBitmap picture)
     {
-        var (width, height) = film.Size;
+        using (picture)
+        using (var png = picture.Encode(SKEncodedImageFormat.Png, 100))
+            return png.ToArray();
+    }
+
+    internal static unsafe SKBitmap Shoot(GL gl, Renderer renderer, PixelSize size)
+    {
+        using var film = new Surface(gl, size);
+        renderer.Draw(film.Framebuffer, new(0, 0, size));
+        var (width, height) = size;
         var picture = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque));
         film.Bind();
         for (int row = 0; row < height; row++)
-            window.Gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
+            gl.ReadPixels(0, height - 1 - row, (uint)width, 1, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)picture.GetAddress(0, row));
         return picture;
     }
 }

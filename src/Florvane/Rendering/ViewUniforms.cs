@@ -45,6 +45,7 @@ struct ViewUniforms
         // Directions alone are wanted of the inverse, and they stay exact without the camera's place in it.
         Matrix4x4.Invert(camera.View with { Translation = Vector3.Zero } * camera.Projection, out view.FromClip);
         if (camera.Target is null) view.Breathe(Atmosphere.Current);
+        if (camera.SolidSky is { } sky) view.Horizon = view.Zenith = sky.Rgb;
         return view;
     }
 

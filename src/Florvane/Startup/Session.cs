@@ -24,6 +24,7 @@ static class Session
                 Preferences = preferences,
                 Log = folder.Log.Write,
                 OpenAddress = GameWindow.OpenAddress,
+                Photograph = window.Photograph,
                 Platform = settings.Platform,
                 IsEditor = settings.IsEditor,
                 IsDrawn = true,

@@ -14,7 +14,7 @@ public sealed partial class GameDriver : IDisposable
     {
         this.start = start;
         var given = host ?? new();
-        Host = given with { Calendar = () => Calendar, Log = given.Log + Record };
+        Host = given with { Calendar = () => Calendar, Log = given.Log + Record, Photograph = () => given.IsDrawn ? Photographer.Png(Picture()) : null };
         World = start(Host);
     }
 

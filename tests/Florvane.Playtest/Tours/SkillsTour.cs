@@ -27,12 +27,12 @@ sealed class SkillsTour : Tour
         Preview();
         foreach (string scene in (string[])["battle-test", "skill-test", "fighter-tasks", "pet-clips"])
         {
-            using var game = Open(scene);
+            using var game = GameDriver.InScene(scene, NewHost());
             Shoot(game, scene);
         }
         foreach (string species in SkillKits.Species)
         {
-            using var game = Open("battle-test");
+            using var game = GameDriver.InScene("battle-test", NewHost());
             game.StartTestBattle(species, form: 2);
             new BattlePilot(game) { TakesVideos = true }.PlayUntil(() => Time.Scale is > 0 and < 1);
             double height = Time.Now + Heights[species];
@@ -54,12 +54,5 @@ sealed class SkillsTour : Tour
         game.Tap(preview.skillButton);
         game.Wait(Heights["Narwick"]);
         Shoot(game, "preview-cast");
-    }
-
-    GameDriver Open(string scene)
-    {
-        var game = GameDriver.Launched(NewHost(), new() { Scene = scene });
-        game.Wait(1);
-        return game;
     }
 }

@@ -18,6 +18,7 @@ public sealed class ProgramTests : IDisposable
         using var taken = new DataFolder(data["taken"]);
         Refused(2, "--size", "--size", "big");
         Refused(2, "--fly", "--fly");
+        Refused(2, string.Join(", ", LaunchOptions.SceneNames), "--scene", "nowhere");
         Refused(1, "cannot be used", "--data-dir", data["file"]);
         Refused(1, "already running", "--data-dir", taken.Path);
         Refused(1, "no display", "--data-dir", data.Path);

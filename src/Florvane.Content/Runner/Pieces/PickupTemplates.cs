@@ -16,6 +16,12 @@ public static class PickupTemplates
         root.Add(new Coin { container = container });
     });
 
+    public static Template ShowPickup { get; } = new("Show Pickup", root =>
+    {
+        Pickup(root, Pickups.Coin);
+        root.Add(new CoinItem { Type = ItemType.Candy, ps = Fx.CoinBurst.Idle(root) });
+    });
+
     public static Template PaidCoin { get; } = new("CoinMovingItem", root => root.AddModel(Pickups.Coin, Material.Figure));
 
     public static Template CarriedBall { get; } = PlainBall("Carried Ball", scale: 0.5f);

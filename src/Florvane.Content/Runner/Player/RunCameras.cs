@@ -5,7 +5,8 @@ public static class RunCameras
 {
     public static CameraID[] Build(Node parent, Player player)
     {
-        var dolly = parent.Child("Run Dolly").Add(new RunDolly(player)).Node;
+        var dolly = parent.Child("Run Dolly").Add(new RunDolly(player)).Node.Child("Swivel");
+        dolly.Tag = Tags.MKT_RUN_ROTATE;
         return
         [
             View(WhichCamera.Run_Menu, from: new(-0.6f, 2.7f, -7.2f), towards: new(-0.6f, 1.15f, 0), fieldOfView: 50, blend: 0.6f),

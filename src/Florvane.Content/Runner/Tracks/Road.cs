@@ -22,12 +22,17 @@ public static class Road
         ProfileEdge[] profile = [new(new(-HalfWidth, 0), new(HalfWidth, 0), theme.Paving) { Stripe = theme.PavingStripe }, .. Sides(theme)];
         level.Node.Child("Road").Add(new SplineMesh(level.Path, profile, Material.Ground) { From = Start, To = end });
         level.Node.Child("Shallows").Add(new SplineMesh(level.Path, Shallows, Material.Water) { From = Start, To = end });
-        level.Node.AddModel(Sea.Shallows(PlazaRadius + 0.4f, ShallowsEdge - BankFoot, 32), Material.Water, level.PlayerStartPosition);
-        level.Node.AddModel(Plaza(theme), Material.Ground, level.PlayerStartPosition);
+        AddPlaza(level.Node, theme, level.PlayerStartPosition);
 
         // The walkable band stops short of the bridge, where the end zone narrows it.
         var walkable = new Spline { Points = [.. level.Path.Points.Where(point => point.Z < EndZone.FunnelStart)] };
         level.Node.Add(new NavArea(Footprint.Road(walkable, GameSetting.Instance.HalfRoadWidth * 2)));
+    }
+
+    public static void AddPlaza(Node parent, TrackTheme theme, Vector3 at)
+    {
+        parent.AddModel(Sea.Shallows(PlazaRadius + 0.4f, ShallowsEdge - BankFoot, 32), Material.Water, at);
+        parent.AddModel(Plaza(theme), Material.Ground, at);
     }
 
     static IEnumerable<ProfileEdge> Sides(TrackTheme theme)
@@ -57,7 +62,7 @@ public static class Road
             .Disc(2.1f, theme.Accent.Lighter(0.25f), Sides, hole: 1.9f).At(0, Top, 0)
             .Disc(3.6f, theme.Paving, Sides, hole: 2.1f).Striped(theme.Stone, 20).At(0, Top, 0)
             .Disc(Paved, theme.Stone, Sides, hole: 3.6f).Striped(theme.Paving, 20).At(0, Top, 0)
-            .Disc(PlazaRadius, theme.Scenery.Grass, Sides, hole: Paved).At(0, -Top, 0)
+            .Disc(PlazaRadius, theme.Scenery.Grass, Sides, hole: Paved - 0.2f).At(0, -Top, 0)
             .Lathe(Outlines.Of(PlazaRadius + 0.5f, Sea.Level, PlazaRadius, -0.3f), theme.Scenery.Cliff, Sides)
             .Lathe(Outlines.Of(PlazaRadius + 0.15f, -0.3f, PlazaRadius, -Top), theme.Scenery.Grass.Darker(0.12f), Sides)
             .Build();

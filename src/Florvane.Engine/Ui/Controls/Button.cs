@@ -24,7 +24,10 @@ public sealed class Button : Component, IPointerDown, IPointerUp, IPointerClick
 
     public void OnPointerUp(PointerEvent pointer) => pressed = false;
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void OnPointerClick(PointerEvent pointer) => Click();
+
+    /// <summary>Presses the button with no finger, as a key does.</summary>
+    public void Click()
     {
         if (Interactable) Clicked?.Invoke();
     }

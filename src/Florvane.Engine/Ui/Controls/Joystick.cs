@@ -7,6 +7,7 @@ public sealed class Joystick : Component
 
     Vector2? origin;
     Vector2 restingPlace;
+    bool isElsewhere;
 
     /// <summary>The ring. It waits, faded, where it was built.</summary>
     public required CanvasGroup Base { get; init; }
@@ -16,6 +17,9 @@ public sealed class Joystick : Component
 
     /// <summary>How far the finger goes for full speed, in <see cref="Screen"/> units.</summary>
     public float Radius { get; init; } = 120;
+
+    /// <summary>Where a finger must go down to take the stick; with none, anywhere.</summary>
+    public RectNode? Zone { get; set; }
 
     /// <summary>At most 1 long; y is up the screen.</summary>
     public Vector2 Direction { get; private set; }
@@ -35,7 +39,8 @@ public sealed class Joystick : Component
 
     protected override void OnFrame()
     {
-        if (Ui.IsFingerFree) Follow(Input.PointerPosition);
+        if (Input.PointerWentDown) isElsewhere = Zone?.WorldArea.Contains(Input.PointerPosition) == false;
+        if (Ui.IsFingerFree && !isElsewhere) Follow(Input.PointerPosition);
         else if (origin is not null) Recentre();
     }
 
