@@ -6,7 +6,7 @@ static class GameVariants
     /// <summary>Builds the gameplay scene for a player who has one pet: with none, it would open on the egg pick.</summary>
     public static void BuildPastEggPick()
     {
-        Profile.Instance.UserData.collectedPets = [new() { Name = PetFigures.Ids[0], Level = 1 }];
+        Profile.Instance.UnlockPet(PetFigures.Ids[0]);
         GameplayScene.Recipe.Build();
     }
 

@@ -19,17 +19,14 @@ static class DemoExhibits
     static void Shooters(Booth booth)
     {
         foreach (var (i, id) in ((string[])["Dragon", "Brrim", "Owl"]).Index())
-        {
-            var pet = booth.Pet(id, level: 8, new((i - 1) * 1.9f, 0, 2)).Node;
-            pet.Add(new TestPet());
-        }
+            booth.Pet(id, level: 8, new((i - 1) * 1.9f, 0, 2)).Node.Add(new TestPet());
         booth.ShowLog();
     }
 
     static void Places(Booth booth)
     {
-        const float Spacing = 3.2f, Shrink = 0.55f, Pace = 1.2f;
-        var rows = booth.Stage.Child("Rows", new(0, 0, -2.5f));
+        const float Spacing = 3.2f, Shrink = 0.5f, Pace = 3.5f;
+        var rows = booth.Stage.Child("Rows", new(0, 0, -2.2f));
         rows.LocalScale = new(Shrink);
         rows.Add(new PetPlacesTest
         {
@@ -40,13 +37,13 @@ static class DemoExhibits
                 seat.Child("PetHolder", Vector3.Up * Fixtures.StoolHeight).LocalEuler = new(0, 180, 0);
             }),
         });
-        booth.ViewFrom(distance: 12, pitch: 38);
+        booth.ViewFrom(distance: 10, pitch: 38);
 
         // The rows are far longer than the plaza is wide, so they slide across it.
         float along = 1;
         booth.EachFrame(() =>
         {
-            along = Math.Clamp(along + Input.Horizontal * Pace * 3 * Time.Delta, 0, PetFigures.Ids.Count - 1);
+            along = Math.Clamp(along + Input.Horizontal * Pace * Time.Delta, 0, PetFigures.Ids.Count - 1);
             rows.LocalPosition = rows.LocalPosition with { X = -along * Spacing * Shrink };
         });
         booth.Keys("A  D", "key_scroll");
@@ -230,7 +227,8 @@ static class DemoExhibits
         if (BannerManager.instance is null)
         {
             Ads.Instance.Initialize(isConsent: true);
-            booth.Soon(new Node(nameof(BannerManager)).Add(new BannerManager { hideOnLoaded = true }).InitBanner);
+            new Node(nameof(AppOpenAdsManager)).Add(new AppOpenAdsManager());
+            new Node(nameof(BannerManager)).Add(new BannerManager { hideOnLoaded = true }).InitBanner();
         }
         booth.Pet("Jestra", PetData.MaxLevel);
         booth.Screen.MenuButton("Shop", Icons.Shop, "", Palette.Orange).TopRight(120, 600).With(new ShopButtonRemoteActive());

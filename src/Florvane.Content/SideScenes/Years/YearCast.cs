@@ -18,7 +18,7 @@ static class YearCast
     static YearUnit BuildPet(YearPlayer player, YearEnemy enemy)
     {
         // The follower trails its point by well over a unit at full speed, so the point lies ahead.
-        var place = player.Node.Child("Pet place", new(1.35f, 0, 0.7f));
+        var place = player.Node.Child("Pet place", new(1.6f, 0, 0.7f));
         var body = Runner("Pet", YearUnit.HavePlayer ? place.Position : YearCourse.Start);
         var root = body.Node;
         root.Child("Models").Add(new SpringScale { frequency = 16, damping = 0.45f, hitForce = 4 });

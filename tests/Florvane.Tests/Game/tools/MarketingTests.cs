@@ -79,7 +79,6 @@ public sealed class MarketingTests
         byte[] before = File.ReadAllBytes(data["preferences.json"]);
         using var screen = new VirtualScreen(new(180, 320));
 
-        // The log says when a scene is up: the first is the loading scene's consent check, and the trailer has its whole HUD at once.
         foreach (string[] option in (string[][])[["--marketing"], ["--scene", "trailer"]])
         {
             File.Delete(data["florvane.log"]);
