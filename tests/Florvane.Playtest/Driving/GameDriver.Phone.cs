@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Florvane.Playtest;
 
 public sealed partial class GameDriver
@@ -26,11 +28,15 @@ public sealed partial class GameDriver
     }
 
     /// <summary>Answers whatever the loading scene asks, until the gameplay scene is there.</summary>
-    public void PassLoading() => Until(() =>
-    {
-        DealWithPhone();
-        return Scenes.ActiveName == GameplayScene.Name;
-    }, what: "the gameplay scene");
+    public void PassLoading() => Await(() => Scenes.ActiveName == GameplayScene.Name, what: "the gameplay scene");
+
+    /// <summary>Waits for something, and deals with whatever the phone puts up meanwhile.</summary>
+    public void Await(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Until(() =>
+        {
+            DealWithPhone();
+            return condition();
+        }, seconds, what);
 
     /// <summary>Sits through any ad and answers the phone's dialogs, until the game has the screen again.</summary>
     public void DealWithPhone() => Until(() =>

@@ -41,10 +41,9 @@ public sealed partial class GameDriver
 
     void Tap(Func<IEnumerable<Node>> candidates, string what, float seconds)
     {
-        Node? target = null;
-        if (!Within(seconds, () => (target = candidates().FirstOrDefault(Reach)) is not null))
-            throw new PlaytestFailure($"Waited {seconds} s in vain to tap {what}: {Obstacle(candidates().FirstOrDefault(IsShown))}.");
-        Tap(PointOf(target!)!.Value);
+        var target = WaitFor(seconds, () => candidates().FirstOrDefault(Reach))
+            ?? throw new PlaytestFailure($"Waited {seconds} s in vain to tap {what}: {Obstacle(candidates().FirstOrDefault(IsShown))}.");
+        Tap(PointOf(target)!.Value);
     }
 
     bool Reach(Node node)

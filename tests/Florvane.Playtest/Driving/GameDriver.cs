@@ -69,6 +69,18 @@ public sealed partial class GameDriver : IDisposable
         return true;
     }
 
+    /// <summary>Steps until something is found; none when the time ran out first.</summary>
+    public T? WaitFor<T>(float seconds, Func<T?> find)
+    {
+        T? found = default;
+        Within(seconds, () =>
+        {
+            found = find();
+            return found is not null;
+        });
+        return found;
+    }
+
     public void Tap(Vector2 point)
     {
         World.Input.Press(point);

@@ -23,7 +23,6 @@ public sealed class BattlePilot(GameDriver game, int seed = 0)
     /// <summary>How many of the strongest pets to bring.</summary>
     public int TeamSize { get; init; } = UIChoicePetBattle.MAX_PET;
 
-    static GameplayUI Hud => GameplayUI.Instance;
     static bool IsInBattle => Gameplay.Instance.CurrentState == GameplayState.Battle;
 
     /// <summary>Plays until the island is back in view, and tells whether the battle was won.</summary>

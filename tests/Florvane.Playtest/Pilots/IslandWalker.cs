@@ -15,7 +15,6 @@ public sealed partial class IslandWalker(GameDriver game)
 
     public static Vector3 Position => Player.Instance.Node.Position;
 
-    static GameplayUI Hud => GameplayUI.Instance;
     static Gameplay Gameplay => Gameplay.Instance;
 
     /// <summary>Taps a starter egg, and waits for the menu.</summary>

@@ -76,11 +76,12 @@ public sealed class RoutePlanner(TrackSurvey survey, RunSkill skill, Random rand
     {
         float best = float.NegativeInfinity;
         for (int to = Math.Max(column - WidestSwerve, 0); to <= Math.Min(column + WidestSwerve, Columns - 1); to++)
-            if (worth[row + 1, to] - SwerveCost * (to - column) * (to - column) is var value && value > best)
-            {
-                best = value;
-                next[row, column] = to;
-            }
+        {
+            float value = worth[row + 1, to] - SwerveCost * (to - column) * (to - column);
+            if (value <= best) continue;
+            best = value;
+            next[row, column] = to;
+        }
         worth[row, column] += best;
     }
 }

@@ -28,7 +28,6 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
     public int Falls { get; private set; }
 
     static Player Player => Player.Instance;
-    static GameplayUI Hud => GameplayUI.Instance;
 
     /// <summary>From the menu to the island, however many attempts that takes.</summary>
     public void Play()
@@ -81,7 +80,12 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
     /// <summary>Steers until something happens, and lifts the finger.</summary>
     public void SteerUntil(Func<bool> condition)
     {
-        game.Until(() => condition() || Steer(), LongestRun, "the end of the run");
+        game.Until(() =>
+        {
+            if (condition()) return true;
+            Steer();
+            return false;
+        }, LongestRun, "the end of the run");
         Lift();
     }
 
@@ -128,11 +132,7 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
     }
 
     void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        game.Until(() =>
-        {
-            game.DealWithPhone();
-            return condition();
-        }, LongestAd, what);
+        game.Await(condition, LongestAd, what);
 
     void Survey(RunSkill with) => planner = new(new(Gameplay.Instance.Level), with, random);
 
@@ -147,16 +147,16 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
         (underWay, nextDecision) = (0, 0);
     }
 
-    /// <summary>One frame's work. It is never done, so it always says false.</summary>
-    bool Steer()
+    void Steer()
     {
         underWay *= MathF.Exp(-1 / game.FrameRate / SteeringLag);
-        if (planner is not { Skill.DangerSight: > 0 } || Time.Now < nextDecision) return false;
-        if (Player.CurrentState is not (PlayerState.Runing or PlayerState.Jumping)) return false;
+        if (planner is not { Skill.DangerSight: > 0 } || Time.Now < nextDecision) return;
+        if (Player.CurrentState is not (PlayerState.Runing or PlayerState.Jumping)) return;
         if (finger is not { } at)
         {
-            game.World.Input.Press((finger = new(Screen.Center.X + Player.SideOffset / Steering.Gain, FingerHeight)).Value);
-            return false;
+            finger = new(Screen.Center.X + Player.SideOffset / Steering.Gain, FingerHeight);
+            game.World.Input.Press(finger.Value);
+            return;
         }
 
         nextDecision = Time.Now + planner.Skill.ReactionTime;
@@ -166,11 +166,11 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
         if (x is < FingerMargin or > Screen.Width - FingerMargin)
         {
             Lift();
-            return false;
+            return;
         }
         underWay += wanted;
-        game.World.Input.Move((finger = at with { X = x }).Value);
-        return false;
+        finger = at with { X = x };
+        game.World.Input.Move(finger.Value);
     }
 
     void Lift()

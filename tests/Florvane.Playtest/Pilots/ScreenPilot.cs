@@ -1,11 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Florvane.Playtest;
 
 /// <summary>Works the island's screens and popups, through touches alone.</summary>
 public sealed class ScreenPilot(GameDriver game)
 {
-    static GameplayUI Hud => GameplayUI.Instance;
     static PetTestSkillManager Preview => Gameplay.Instance.PetTestSkillManager;
 
     /// <summary>Makes an owned pet the companion.</summary>
@@ -27,18 +24,18 @@ public sealed class ScreenPilot(GameDriver game)
     public void OpenPreview()
     {
         var shop = Hud.UIPetShop;
-        Await(() => game.CanTap(shop.trySkillButton) || game.CanTap(shop.trySkillButtonWithAds));
+        game.Await(() => game.CanTap(shop.trySkillButton) || game.CanTap(shop.trySkillButtonWithAds));
         Tap(game.CanTap(shop.trySkillButton) ? shop.trySkillButton : shop.trySkillButtonWithAds);
-        Await(() => game.CanTap(Preview.skillButton));
+        game.Await(() => game.CanTap(Preview.skillButton));
     }
 
     /// <summary>Casts the previewed skill, watches it to its end, and goes back.</summary>
     public void TrySkillAndLeave()
     {
         Tap(Preview.skillButton);
-        Await(() => game.CanTap(Preview.skillButton));
+        game.Await(() => game.CanTap(Preview.skillButton));
         Tap(Preview.backButton);
-        Await(() => !Preview.displayGroup.Active);
+        game.Await(() => !Preview.displayGroup.Active);
     }
 
     /// <summary>Claims the gift if it is due or, failing that, if a video is to be watched for it. Tells whether it was claimed.</summary>
@@ -77,7 +74,7 @@ public sealed class ScreenPilot(GameDriver game)
     /// <summary>Sits through the story, if it is being told, until the nest's screen is open.</summary>
     public void ReadStory()
     {
-        Await(() => game.IsShown(Hud.Story.tapToContine) || Hud.uiMathPet.Node.Active);
+        game.Await(() => game.IsShown(Hud.Story.tapToContine) || Hud.uiMathPet.Node.Active);
         if (Hud.Story.Node.Active) game.Drag(Screen.Center, Screen.Center, frames: 1);
     }
 
@@ -95,7 +92,7 @@ public sealed class ScreenPilot(GameDriver game)
     {
         Pair(first, second);
         Tap(Panel<UIMatchMerge>().matchButton);
-        Await(() => HatchManager.Instance.HatchState == HatchState.Hatching);
+        game.Await(() => HatchManager.Instance.HatchState == HatchState.Hatching);
     }
 
     public void LeaveNest() => Leave(Hud.uiMathPet, Hud.uiMathPet.backButton);
@@ -126,7 +123,7 @@ public sealed class ScreenPilot(GameDriver game)
     public void ViewHint()
     {
         Tap(Hud.UIHint.camViewButton);
-        Await(() => !InteractArea.Block);
+        game.Await(() => !InteractArea.Block);
     }
 
     public static T Panel<T>() where T : UIMatchState => Hud.uiMathPet.Node.FindAllInChildren<T>(includeInactive: true)[0];
@@ -150,13 +147,13 @@ public sealed class ScreenPilot(GameDriver game)
     void Leave(Component screen, Button way)
     {
         Tap(way);
-        Await(() => !screen.Node.Active);
+        game.Await(() => !screen.Node.Active);
     }
 
     void Watch(Button offer)
     {
         Tap(offer);
-        Await(() => !Ads.Instance.IsFullScreenAdShowing);
+        game.Await(() => !Ads.Instance.IsFullScreenAdShowing);
     }
 
     void Tap(Component widget)
@@ -164,11 +161,4 @@ public sealed class ScreenPilot(GameDriver game)
         game.DealWithPhone();
         game.Tap(widget);
     }
-
-    void Await(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
-        game.Until(() =>
-        {
-            game.DealWithPhone();
-            return condition();
-        }, what: what);
 }

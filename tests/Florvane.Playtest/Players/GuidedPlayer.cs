@@ -22,7 +22,6 @@ public sealed class GuidedPlayer(GameDriver game)
     /// <summary>Leaves every screen that has a way back the first time that it opens.</summary>
     public bool BacksOut { get; init; }
 
-    static GameplayUI Hud => GameplayUI.Instance;
     static NavmeshPathDraw Guide => NavmeshPathDraw.Instance;
     static bool IsCovered => PopupShowingHelper.IsShowing || InteractArea.Block || !Gameplay.Instance.IsOnIsland;
     static bool IsWon => Hud.UIWinPopup.Node.Active || Hud.UICollectPet.IsShowing;
@@ -35,14 +34,13 @@ public sealed class GuidedPlayer(GameDriver game)
     {
         for (int moves = 0; Profile.Instance.Level < day; moves++)
         {
-            (string Sight, Action Move)? next = null;
             if (moves > MostMoves) throw new PlaytestFailure($"The guide leads in circles on day {Profile.Instance.Level}.");
-            if (!game.Within(Patience, () => (next = Look()) is not null))
+            if (game.WaitFor(Patience, Look) is not var (sight, move))
                 throw new PlaytestFailure($"Nothing shows the way from {IslandWalker.Position} on day {Profile.Instance.Level}.");
 
             var world = game.World;
-            Seeing?.Invoke($"day {Profile.Instance.Level} {next!.Value.Sight}");
-            if (game.World == world) next!.Value.Move();
+            Seeing?.Invoke($"day {Profile.Instance.Level} {sight}");
+            if (game.World == world) move();
         }
     }
 

@@ -7,7 +7,6 @@ sealed class BattleTour : Tour
     IslandWalker walker = null!;
     BattlePilot pilot = null!;
 
-    static GameplayUI Hud => GameplayUI.Instance;
     static Battle Battle => Gameplay.Instance.Battle;
 
     protected override void Walk()
@@ -15,13 +14,13 @@ sealed class BattleTour : Tour
         OnIsland(Saves.OnDay(3, ("Bizun", 1)), FirstDuel);
 
         var veteran = Saves.OnDay(20, ("Dragon", 15), ("Pyrelle", 15), ("Owl", 9), ("Shellby", 4), ("Molbo", 8));
-        veteran.IsTutorialBattleComplete = veteran.FirstAttackFirst = veteran.SecondUIChoicePetOpen = true;
+        veteran.PastTheBattleLessons();
         veteran.EnemyIndex = 4;
         OnIsland(veteran, TeamDuel);
 
         var catcher = Saves.OnDay(6, ("Owl", 1), ("Bizun", 1), ("Dragon", 15));
-        catcher.IsTutorialBattleComplete = catcher.FirstAttackFirst = catcher.SecondUIChoicePetOpen = true;
-        catcher.ReceiveCoinUnlockCatchPetLand = int.MaxValue;
+        catcher.PastTheBattleLessons();
+        catcher.ReceiveCoinUnlockCatchPetLand = Saves.PaidInFull;
         catcher.CatchPetIndex = 5;
         catcher.EnemyIndex = 1;
         OnIsland(catcher, Catch);
@@ -31,7 +30,7 @@ sealed class BattleTour : Tour
 
     void OnIsland(UserData save, Action visit)
     {
-        save.ReceiveCoinUnlockBattleLand = int.MaxValue;
+        save.ReceiveCoinUnlockBattleLand = Saves.PaidInFull;
         using (game = Start(save))
         {
             walker = new(game);

@@ -7,7 +7,6 @@ sealed class RunTour : Tour
     RunPilot pilot = null!;
 
     static Player Player => Player.Instance;
-    static GameplayUI Hud => GameplayUI.Instance;
 
     protected override void Walk()
     {

@@ -5,14 +5,12 @@ sealed class ScreensTour : Tour
 {
     GameDriver game = null!;
 
-    static GameplayUI Hud => GameplayUI.Instance;
-
     protected override void Walk()
     {
         var save = Saves.OnDay(12, ("Dragon", 15), ("Worm", 15), ("Hopsy", 15), ("Shellby", 6));
         save.CoinAmount = 150;
         save.EnemyIndex = 1;
-        save.ReceiveCoinUnlockCatchPetLand = 9999;
+        save.ReceiveCoinUnlockCatchPetLand = Saves.PaidInFull;
         using var playing = game = Start(save);
         var walker = new IslandWalker(game);
         var screens = new ScreenPilot(game);

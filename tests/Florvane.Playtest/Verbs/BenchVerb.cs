@@ -12,8 +12,7 @@ public sealed class BenchVerb() : Verb("bench", "Measures the frames of a run, a
         AssetWarmer.StartWorkers();
         var save = Saves.OnDay(8, ("Dragon", 15), ("Hopsy", 9), ("Worm", 4));
         save.EnemyIndex = 4;
-        save.ReceiveCoinUnlockBattleLand = save.ReceiveCoinUnlockCatchPetLand = save.ReceiveCoinUnlockPetHouse = int.MaxValue / 2;
-        save.ReceiveCoinUnlockTraderShop = save.ReceiveCoinUnlockChangeShop = int.MaxValue / 2;
+        save.WithEverythingBuilt();
         using var game = GameDriver.Launched(new Host { IsDrawn = true, Seed = 1 }.Holding(save));
         Measure(game.PassLoading);
 

@@ -4,8 +4,6 @@ public sealed class HudTests : IDisposable
 {
     readonly GameDriver game = GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)));
 
-    static GameplayUI Hud => GameplayUI.Instance;
-
     public void Dispose() => game.Dispose();
 
     [Fact]

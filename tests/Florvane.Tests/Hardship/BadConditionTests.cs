@@ -25,7 +25,6 @@ public sealed class BadConditionTests : IDisposable
         new ScreenPilot(game).ClaimGift();
     }
 
-    static UserData Save => Profile.Instance.UserData;
     static int Candy => Save.CurrentBlock.GetItemCount(ItemType.Candy);
     string Preferences => data["preferences.json"];
 

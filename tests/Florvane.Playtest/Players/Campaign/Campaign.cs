@@ -16,7 +16,7 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
         ("secondForm", () => Pets.Any(pet => ToviUtils.GetFormIndex(pet.Level) > 0 && !IsLegend(pet))),
         ("level15", () => Pets.Any(pet => pet.Level >= PetData.MaxLevel && !IsLegend(pet))),
         ("firstLegendary", () => Pets.Any(IsLegend)),
-        ("firstMerge", () => Saved.usedMatchedPets.Count > 0),
+        ("firstMerge", () => Save.usedMatchedPets.Count > 0),
         ("allSites", () => Scenes.FindAll<CoinUnlockBuilding>().All(site => site.IsUnlocked)),
         ("allPets", () => PetDataManager.Instance.Pets.All(pet => Profile.Instance.IsOwnerPet(pet.Name) || IsOtherStarter(pet))),
     ];
@@ -31,8 +31,7 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
     /// <summary>Raised as each day is left, with a line about it.</summary>
     public event Action<string>? DayEnded;
 
-    static UserData Saved => Profile.Instance.UserData;
-    static List<PetStoreData> Pets => Saved.collectedPets;
+    static List<PetStoreData> Pets => Save.collectedPets;
 
     /// <summary>Plays until <paramref name="lastDay"/> is left.</summary>
     public CampaignReport Play(int lastDay)
@@ -60,10 +59,10 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
 
     void PlayDay(int lastDay)
     {
-        var (day, start, ladder) = (Profile.Instance.Level, game.Calendar, Saved.EnemyIndex);
+        var (day, start, ladder) = (Profile.Instance.Level, game.Calendar, Save.EnemyIndex);
         player.FinishDay();
         minutes.Add((game.Calendar - start).TotalMinutes);
-        duelsWon += Saved.EnemyIndex - ladder;
+        duelsWon += Save.EnemyIndex - ladder;
         foreach (var (name, isReached) in Goals)
             if (isReached()) milestones[name] ??= day;
         if (day == SettledDay || day == lastDay) censuses.Add(Census.Take(day, game));
@@ -71,8 +70,8 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
 
         string pets = string.Join(' ', Pets.Where(pet => !pet.IsHacthed).Select(pet => $"{pet.Name}:{pet.Level}"));
         DayEnded?.Invoke(
-            $"day {day,2}  {minutes[^1]:0.0} min  ladder {Saved.EnemyIndex,2}  coins {Saved.CoinAmount,4}  " +
-            $"materials {string.Join('/', Saved.CurrentBlock.numbers),-11}  {pets}");
+            $"day {day,2}  {minutes[^1]:0.0} min  ladder {Save.EnemyIndex,2}  coins {Save.CoinAmount,4}  " +
+            $"materials {string.Join('/', Save.CurrentBlock.numbers),-11}  {pets}");
     }
 
     void CountDuels()

@@ -13,7 +13,6 @@ public sealed class CampaignPlayer(GameDriver game, PlayStyle style, int seed = 
     readonly Random random = new(seed);
     bool hasDoneChores;
 
-    static GameplayUI Hud => GameplayUI.Instance;
     static Gameplay Gameplay => Gameplay.Instance;
 
     /// <summary>Plays until the day's number goes up: from the loading scene, the middle of a run or a battle, or under any screen.</summary>

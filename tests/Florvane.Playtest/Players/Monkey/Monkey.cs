@@ -23,12 +23,19 @@ public sealed partial class Monkey : IDisposable
         platform = OneIn(4) ? DevicePlatform.Ios : DevicePlatform.Android;
         whims =
         [
-            ("blind taps", 8, TapBlindly), ("drag", 8, DragBlindly),
-            ("buttons", 40, TapButtons), ("wait", 6, () => game!.Wait(Between(0, 6))),
+            ("blind taps", 8, TapBlindly),
+            ("drag", 8, DragBlindly),
+            ("buttons", 40, TapButtons),
+            ("wait", 6, () => game!.Wait(Between(0, 6))),
             ("walk", 14, () => Pursue(Between(3, 15), WalkOntoAPad)),
             ("errand", 24, () => Pursue(Between(1, OneIn(3) ? 120 : 25), RunErrands)),
-            ("pause", 3, Pause), ("clock", 2, JumpTheClock), ("services", 3, UpsetAService), ("frame rate", 2, ChangePace),
-            ("restart", 1, Restart), ("crash", 1, Crash), ("finish the day", 1, FinishTheDay),
+            ("pause", 3, Pause),
+            ("clock", 2, JumpTheClock),
+            ("services", 3, UpsetAService),
+            ("frame rate", 2, ChangePace),
+            ("restart", 1, Restart),
+            ("crash", 1, Crash),
+            ("finish the day", 1, FinishTheDay),
         ];
         game = Launch(new(2026, 3, 2, 9, 0, 0), OneIn(3) ? null : SomeWayIn.Save(random));
     }

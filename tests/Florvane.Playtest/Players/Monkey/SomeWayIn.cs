@@ -8,7 +8,6 @@ static class SomeWayIn
 
     public static UserData Save(Random random)
     {
-        const int Plenty = 10_000;
         int day = random.Next(3, 40);
         var owned = Pets.Where((_, index) => index == 0 || random.Next(40) < day);
         var save = Saves.OnDay(day, [.. owned.Select(pet => (pet, Math.Min(random.Next(1, 26), PetData.MaxLevel)))]);
@@ -23,6 +22,6 @@ static class SomeWayIn
         save.ReceiveCoinUnlockCatchPetLand = Paid();
         return save;
 
-        int Paid() => random.Next(3) == 0 ? random.Next(200) : Plenty;
+        int Paid() => random.Next(3) == 0 ? random.Next(200) : Saves.PaidInFull;
     }
 }

@@ -70,9 +70,8 @@ sealed class Watchdog
 
         // Off the island, materials are only ever knocked out of the pack one by one, or taken for a trade that was struck there.
         int mostSpent = Gameplay.Existing?.IsOnIsland == true ? int.MaxValue : GameSetting.Instance.MaxTraderItemNumber;
-        for (int i = 0; i < materials.Length; i++)
-            if (now.CurrentBlock.numbers[i] is var left && (left < 0 || materials[i] - left > mostSpent))
-                Bark($"{(ItemType)i} went from {materials[i]} to {left}.");
+        foreach (var (i, left) in now.CurrentBlock.numbers.Index())
+            if (left < 0 || materials[i] - left > mostSpent) Bark($"{(ItemType)i} went from {materials[i]} to {left}.");
     }
 
     void Audit(UserData now)

@@ -14,9 +14,7 @@ sealed class BattleGround : IDisposable
         Game.Wait(1);
     }
 
-    public static GameplayUI Hud => GameplayUI.Instance;
     public static Battle Battle => Gameplay.Instance.Battle;
-    public static UserData Saved => Profile.Instance.UserData;
 
     public GameDriver Game { get; }
     public IEnumerable<string> EventNames => events.Select(sent => sent.Name);
@@ -27,7 +25,7 @@ sealed class BattleGround : IDisposable
     public static UserData Veteran(int rivalStrength = 1, int day = 5, int trainer = 4)
     {
         var save = Saves.OnDay(day, ("Bizun", 2), ("Dragon", 6), ("Owl", 4));
-        save.IsTutorialBattleComplete = save.FirstAttackFirst = save.SecondUIChoicePetOpen = true;
+        save.PastTheBattleLessons();
         save.EnemyIndex = trainer;
         save.topStrongPets = [new() { petName = "Dragon", damage = rivalStrength, hp = rivalStrength * 10 }];
         return save;

@@ -35,7 +35,7 @@ public sealed class BattleTurnTests
         Lesson(taught: Picker.normalAttackButton, locked: Picker.firstSpecialAttackButton);
         Lesson(taught: Picker.firstSpecialAttackButton, locked: Picker.normalAttackButton);
 
-        Assert.True(Saved.FirstAttackFirst && game.IsShown(Picker.counterText));
+        Assert.True(Save.FirstAttackFirst && game.IsShown(Picker.counterText));
         Assert.Equal([VideoAction.Popup], ground.StepsOf("video_skill_catch"));
 
         void Lesson(Button taught, Button locked)

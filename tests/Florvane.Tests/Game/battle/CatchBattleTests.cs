@@ -20,7 +20,7 @@ public sealed class CatchBattleTests
 
         ground.AssertBackOnIsland(TeleportManager.Instance.petIsLandOutPoint);
         Assert.Equal(isCaught, Profile.Instance.IsOwnerPet("Hopsy"));
-        Assert.Equal((isCaught ? 1 : 0, 0, 4), (Saved.CatchedPetCount, Saved.CoinAmount, Saved.EnemyIndex));
+        Assert.Equal((isCaught ? 1 : 0, 0, 4), (Save.CatchedPetCount, Save.CoinAmount, Save.EnemyIndex));
         Assert.Equal([isCaught ? 1L : 0L], ground.Reported("catch_pet", "status"));
         Assert.Equal(
             isCaught ? ["start_pet_5", "win_pet_5", "Catch_PetSuccess_01"] : ["start_pet_5", "Catch_PetFail_00"],

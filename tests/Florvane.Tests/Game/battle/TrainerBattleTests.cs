@@ -16,9 +16,9 @@ public sealed class TrainerBattleTests
         Assert.True(new BattlePilot(ground.Game) { TeamSize = teamSize, TakesVideos = takesVideos }.Play());
 
         ground.AssertBackOnIsland(TeleportManager.Instance.battleOutPoint);
-        Assert.Equal(takesVideos ? rival.RewardAmount * rival.XReward : rival.RewardAmount, Saved.CoinAmount);
-        Assert.Equal((5, 2, teamSize), (Saved.EnemyIndex, Saved.LevelPvp, Saved.selectedBattlePets.Count));
-        Assert.Equal(["Dragon", "Owl", "Bizun"], Saved.topStrongPets.Select(pet => pet.petName));
+        Assert.Equal(takesVideos ? rival.RewardAmount * rival.XReward : rival.RewardAmount, Save.CoinAmount);
+        Assert.Equal((5, 2, teamSize), (Save.EnemyIndex, Save.LevelPvp, Save.selectedBattlePets.Count));
+        Assert.Equal(["Dragon", "Owl", "Bizun"], Save.topStrongPets.Select(pet => pet.petName));
         Assert.Equal(
             [DuelState.Passed, DuelState.Current, DuelState.Future],
             Gameplay.Instance.RankController.heros.Skip(4).Take(3).Select(hero => hero.state));
@@ -42,7 +42,7 @@ public sealed class TrainerBattleTests
         Assert.False(new BattlePilot(ground.Game) { TeamSize = teamSize, Aim = 0 }.Play());
 
         ground.AssertBackOnIsland(TeleportManager.Instance.battleOutPoint);
-        Assert.Equal((0, 4, 1), (Saved.CoinAmount, Saved.EnemyIndex, Saved.LevelPvp));
+        Assert.Equal((0, 4, 1), (Save.CoinAmount, Save.EnemyIndex, Save.LevelPvp));
         Assert.Equal([0L], ground.Reported("battle", "status"));
         Assert.Equal([(long)teamSize], ground.Reported("battle", "dame_15"));
         Assert.Contains("show_battle_lose_inter", ground.EventNames);
@@ -62,7 +62,7 @@ public sealed class TrainerBattleTests
 
         Assert.True(new BattlePilot(ground.Game) { Aim = 0 }.Play());
 
-        Assert.True(Saved.IsTutorialBattleComplete);
+        Assert.True(Save.IsTutorialBattleComplete);
         Assert.Empty(ground.StepsOf("video_x2_pvp"));
     }
 
@@ -77,14 +77,14 @@ public sealed class TrainerBattleTests
         ground.StandAtGate();
         new BattlePilot(ground.Game) { TakesVideos = true, BuysSpecials = false }.PlayUntil(() => moment switch
         {
-            "the last blow" => Saved.LevelPvp == 2,
+            "the last blow" => Save.LevelPvp == 2,
             "coins in flight" => Hud.UIWinPopup.IsClaimed,
             _ => Hud.fadeImage.Node.Active,
         });
 
         ground.Game.Relaunch();
 
-        Assert.Equal((prize * prizes, 2), (Saved.CoinAmount, Saved.EnemyIndex));
+        Assert.Equal((prize * prizes, 2), (Save.CoinAmount, Save.EnemyIndex));
     }
 
     [Fact]
@@ -100,7 +100,7 @@ public sealed class TrainerBattleTests
         ground.Game.World.Pause(false);
         pilot.Play();
 
-        Assert.Equal((Maths.Round(rival.RewardAmount * rival.XReward), 2), (Saved.CoinAmount, Saved.EnemyIndex));
+        Assert.Equal((Maths.Round(rival.RewardAmount * rival.XReward), 2), (Save.CoinAmount, Save.EnemyIndex));
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class TrainerBattleTests
         game.Tap(team.fightButton);
 
         Assert.Equal(["Bizun", "Owl"], BattleGround.Battle.playerPets.Select(pet => pet.Name));
-        Assert.Equal(["Bizun", "Owl"], Saved.pickedInBattlePets);
+        Assert.Equal(["Bizun", "Owl"], Save.pickedInBattlePets);
 
         void Choose(string pet) => game.Tap(team.UISelectPets.GetButtonPet(pet)!);
     }

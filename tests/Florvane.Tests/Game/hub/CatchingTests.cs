@@ -23,7 +23,7 @@ public sealed class CatchingTests : IslandFixture
     [Fact]
     public void A_legend_waits_for_its_day_and_gives_way_to_the_next_when_caught()
     {
-        Arrive(WithEverythingBuilt(OnDay(8, ("Dragon", 15), ("Worm", 15), ("Hopsy", 15))));
+        Arrive(OnDay(8, ("Dragon", 15), ("Worm", 15), ("Hopsy", 15)).WithEverythingBuilt());
         Assert.True(Pedestal.unlockLevelText.Node.Active && !Pedestal.interactArea.IsRunning);
         Walker.LeaveDay();
         new RunPilot(Game, RunSkill.Careful).Play();

@@ -30,7 +30,7 @@ public sealed class CollectionTests : ScreenFixture
     public void A_legends_video_opens_the_team_screen_once_and_only_when_it_is_granted(bool isGranted)
     {
         var save = Saves.OnDay(30, ("Dragon", 15));
-        save.ReceiveCoinUnlockCatchPetLand = 9999;
+        save.ReceiveCoinUnlockCatchPetLand = Saves.PaidInFull;
         Land(save);
         Walker.MeetLegend();
         if (!isGranted) BreakVideos();

@@ -5,8 +5,6 @@ public sealed class IslandLifeTests : IDisposable
 {
     readonly GameDriver game = GameDriver.Playing();
 
-    static UserData Save => Profile.Instance.UserData;
-
     IslandWalker Walker => field ??= new(game);
     ScreenPilot Screens => field ??= new(game);
 

@@ -7,7 +7,7 @@ public sealed class TradeTests : IslandFixture
     [Fact]
     public void The_market_sells_each_material_then_takes_the_last_coins_and_then_asks_for_a_video()
     {
-        Arrive(WithEverythingBuilt(OnDay(3)));
+        Arrive(OnDay(3).WithEverythingBuilt());
         Profile.Instance.CoinAmount = Rate.CoinNumber * 7 / 2;
         int lot = Rate.ResultNumber;
         int gift = DataManager.Instance.WatchVideoRewardItemAmountForOne;
@@ -29,7 +29,7 @@ public sealed class TradeTests : IslandFixture
     [InlineData(new[] { 5, 0, 0 }, ItemType.Candy, new[] { 45, 0, 0 })]
     public void The_exchange_takes_the_most_plentiful_other_material_or_a_video(int[] before, ItemType wanted, int[] after)
     {
-        Arrive(WithEverythingBuilt(OnDay(3)), goods: ItemBlock.Of(before[0], before[1], before[2]));
+        Arrive(OnDay(3).WithEverythingBuilt(), goods: ItemBlock.Of(before[0], before[1], before[2]));
 
         Walker.Trade(IslandWalker.Stall<MaterialTrader>(wanted), watch: true);
 
@@ -39,7 +39,7 @@ public sealed class TradeTests : IslandFixture
     [Fact]
     public void Goods_on_their_way_are_paid_for_when_the_game_quits()
     {
-        Arrive(WithEverythingBuilt(OnDay(3)), coins: 100);
+        Arrive(OnDay(3).WithEverythingBuilt(), coins: 100);
         Walker.StandOn(IslandWalker.Stall<DollarTrader>(ItemType.Candy).interactArea);
         Game.Until(() => Events.Contains("dola_out"));
 

@@ -5,7 +5,7 @@ public sealed class WalkingTests : IslandFixture
     [Fact]
     public void Every_station_is_a_short_walk_from_the_gate()
     {
-        Arrive(WithEverythingBuilt(OnDay(9)));
+        Arrive(OnDay(9).WithEverythingBuilt());
         Game.Wait(0.5f);
         List<Vector3> way = [];
 
@@ -20,7 +20,7 @@ public sealed class WalkingTests : IslandFixture
     [Fact]
     public void No_push_of_the_stick_takes_the_player_off_the_land_or_traps_them()
     {
-        Arrive(WithEverythingBuilt(OnDay(3)));
+        Arrive(OnDay(3).WithEverythingBuilt());
         InteractArea.Block = true;
         var random = new Random(3);
         var thumb = new Vector2(540, 520);
@@ -59,7 +59,7 @@ public sealed class WalkingTests : IslandFixture
     [Fact]
     public void The_portal_lets_the_player_walk_on()
     {
-        Arrive(WithEverythingBuilt(OnDay(3)));
+        Arrive(OnDay(3).WithEverythingBuilt());
 
         Walker.RidePortal();
         Walker.WalkTo(IslandPlan.Arrival);
