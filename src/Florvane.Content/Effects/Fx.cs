@@ -77,8 +77,8 @@ public static class Fx
 
     public static EffectTemplate EggOpen { get; } = new(
         "Egg open",
-        Rays(0xFFEE9A, 7, 1.3f), Flash(Color.White, 4), Wave(0xFFE45C, 5), Sparks(16, 13, Gold),
-        Bits(ParticleArt.Star, 20, 7, 0.36f, Rainbow) with { Life = (0.9f, 1.4f), Gravity = 5 });
+        Rays(0xFFEE9A, 6, 1.6f) with { Nearer = 0 }, Flash(Color.White, 4), Wave(0xFFE45C, 5), Sparks(16, 13, Gold),
+        Bits(ParticleArt.Star, 20, 8, 0.3f, Rainbow) with { Life = (0.9f, 1.4f), Gravity = 5, Nearer = 0 });
 
     public static EffectTemplate CoinBurst { get; } = new(
         "Coin burst", Bits(ParticleArt.Dot, 10, 5, 0.3f, 0xFFC21F, 0xFFD84A) with { Flutter = 3 }, Bits(ParticleArt.Sparkle, 6, 4, 0.4f, Gold));

@@ -6,9 +6,8 @@ public sealed class PersonFigure
     const float ThrowSeconds = 1.1f;
     static readonly ClipEvent Release = new("ThrowBall", ThrowSeconds * PersonMotions.Release);
 
-    PersonFigure(Person sculpt, float pictureYaw)
+    PersonFigure(string name, Person sculpt, float pictureYaw)
     {
-        string name = sculpt.GetType().Name;
         var figure = Figure = sculpt.Finish(name, Person.Height);
         Idle = figure.Loop("Idle", 3, PersonMotions.Idle);
         Run = figure.Loop("Run", 0.66f, PersonMotions.Run);
@@ -32,7 +31,7 @@ public sealed class PersonFigure
 
     /// <summary>By model id. Their pictures look to the left.</summary>
     public static IReadOnlyList<PersonFigure> Trainers { get; } =
-        Cast(202, new Farmer(), new Sailor(), new Rocker(), new Professor(), new Duchess(), new Champion());
+        Cast(202, TrainerLooks.Sculpts());
 
     public Figure Figure { get; }
 
@@ -56,5 +55,5 @@ public sealed class PersonFigure
     public static PersonFigure Of(PlayerSkin skin) => Skins[(int)skin];
 
     static PersonFigure[] Cast(float pictureYaw, params Person[] sculpts) =>
-        [.. sculpts.Select(sculpt => new PersonFigure(sculpt, pictureYaw))];
+        [.. sculpts.Select((sculpt, id) => new PersonFigure($"{sculpt.GetType().Name} {id}", sculpt, pictureYaw))];
 }

@@ -9,8 +9,8 @@ sealed class GuideCaption(OnboadingManager guide, Caption card, Image icon, Node
     public static void Build(RectNode layer, OnboadingManager guide)
     {
         var (card, icon) = Card(layer, "Goal");
-        var walkHint = layer.Group("Walk Hint").Bottom(350).Hidden();
-        walkHint.Label("guide_walk", Lettering.Heading, 700).At(0, 165).Pulses(0.03f);
+        var walkHint = layer.Group("Walk Hint").Bottom(HudControls.ControlsLine).Hidden();
+        walkHint.Label("guide_walk", Lettering.Label, 700).At(0, 160).Pulses(0.03f);
         walkHint.Icon(Icons.Hand, 170).At(48, -60).Sways(new(-25, 70), 1.4f);
         layer.Add(new GuideCaption(guide, card, icon, walkHint));
     }
@@ -18,8 +18,8 @@ sealed class GuideCaption(OnboadingManager guide, Caption card, Image icon, Node
     /// <summary>A picture and a sentence behind the player, clear of the way ahead, hidden at first.</summary>
     public static (Caption Card, Image Icon) Card(RectNode layer, string name)
     {
-        var card = layer.Picture(Surfaces.Bubble, 780, 140).Named(name).Bottom(630).PopsIn().Hidden();
-        var text = card.Label("", Lettering.Body with { Size = 40 }, 580, 110).Right(325);
+        var card = layer.Picture(Surfaces.Bubble, 800, 136).Named(name).Bottom(570).PopsIn().Hidden();
+        var text = card.Label("", Lettering.Body with { Size = 40 }, 610, 110).Right(335);
         return (new(card.Node, text), card.Icon(null, 116).Left(88, 2).Wiggles());
     }
 

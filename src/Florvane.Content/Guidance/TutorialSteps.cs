@@ -67,7 +67,7 @@ static class TutorialSteps
         return card.Node.Add(new UITutorialInfo { descriptionText = description, iconImage = icon, petgroup = pet.Node });
     }
 
-    /// <summary>Shades and blocks the island and its controls, all but the side columns.</summary>
+    /// <summary>Shades and blocks the island and its controls, all but the toolbar.</summary>
     static Node ShieldBehind(Button button)
     {
         var shield = ((RectNode)button.Node.Parent!).Dim().Named("Shield").Hidden().Node;

@@ -18,13 +18,14 @@ public static class HudScreen
         var rewards = root.Layer("Rewards", UiOrder.Rewards);
         var fades = root.Layer("Fades", UiOrder.Fades);
 
+        HudControls.Shade(hud);
         var joystick = HudControls.Joystick(hud);
         HudControls.CameraPad(hud);
         var coinCorner = Sliding(hud, UITransitionManager.CoinId, from: new(0, 200));
         var materialRow = Sliding(hud, UITransitionManager.ItemsId, from: new(0, 200));
-        var leftColumn = Sliding(hud, UITransitionManager.PetShopId, from: new(-260, 0));
-        var pets = leftColumn.MenuButton("Pets", Icons.Pets, "hud_pets", Palette.Blue).InLeftColumn(0).Hidden();
-        var wardrobe = leftColumn.MenuButton("Wardrobe", Icons.Wardrobe, "hud_wardrobe", Palette.Purple).InLeftColumn(1).Hidden();
+        var leftToolbar = Sliding(hud, UITransitionManager.PetShopId, from: new(-340, 0));
+        var pets = leftToolbar.MenuButton("Pets", Icons.Pets, "hud_pets", Palette.Blue).InLeftToolbar(0).Hidden();
+        var wardrobe = leftToolbar.MenuButton("Wardrobe", Icons.Wardrobe, "hud_wardrobe", Palette.Purple).InLeftToolbar(1).Hidden();
         var next = HudControls.NextButton(hud);
         var overlay = LevelOverlay.Build(root.Layer("Loading", UiOrder.Loading));
         var settings = Sliding(hud, UITransitionManager.SettingId, from: new(-200, 0))

@@ -11,9 +11,10 @@ public static class IslandCameras
     const int OrbitRank = 11;
     const float Damping = 0.18f, WidestSwing = 45;
 
-    public static Vector3 Offset => new(0, 12.5f, -13.5f);
+    public static Vector3 Offset => new(0, 12.8f, -13.2f);
 
-    static Vector3 Aim => new(0, 2, 0);
+    /// <summary>Well over the player's head, so that most of the view is the way ahead.</summary>
+    static Vector3 Aim => new(0, 3.5f, 0);
 
     /// <summary>Builds them all, and gives the one that the drag pad swings.</summary>
     public static FreeLookCamera Build(Node parent, Player player, EggsHatchArea hatchery)

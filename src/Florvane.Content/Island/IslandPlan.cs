@@ -13,7 +13,7 @@ public static class IslandPlan
     public static Coast FarMeadow { get; } =
         new(Spot(4, 50.4f), Radii: [7.6f, 7, 7.2f, 7.8f, 7.3f, 7.2f], Beaches: [2.2f, 2, 1.6f, 2.4f, 1.1f, 1.1f]);
 
-    public static Vector3 Arrival => Spot(0, 2.5f);
+    public static Vector3 Arrival => Spot(0, 3.8f);
     public static Vector3 Fountain => Spot(0, 20.5f);
     public static Vector3 House => Spot(-4.2f, 11);
     public static Vector3 Manor => Spot(-5.6f, 14.8f);

@@ -6,7 +6,7 @@ public static class BundlePopups
     public static void Build(RectNode menu, RectNode popups)
     {
         var small = Stall(popups, "Snack Basket", "bundle_small", Icons.Bundle, Palette.Sky);
-        small.Popup.OpenWith(menu.MenuButton("Basket", Icons.Bundle, "bundle_small_button", Palette.Pink).InRightColumn(1));
+        small.Popup.OpenWith(menu.MenuButton("Basket", Icons.Bundle, "bundle_small_button", Palette.Pink).InRightToolbar(1));
         small.Popup.Node.Add(new Combo1Reward
         {
             requestTradeCoinNumber = 120,
@@ -20,7 +20,7 @@ public static class BundlePopups
         });
 
         var big = Stall(popups, "Feast Chest", "bundle_big", Icons.Chest, Palette.Gold);
-        big.Popup.OpenWith(menu.MenuButton("Chest", Icons.Chest, "bundle_big_button", Palette.Gold).InRightColumn(2));
+        big.Popup.OpenWith(menu.MenuButton("Chest", Icons.Chest, "bundle_big_button", Palette.Gold).InRightToolbar(2));
         big.Popup.Node.Add(new Combo2Reward
         {
             requestTradeCoinNumber = 250,

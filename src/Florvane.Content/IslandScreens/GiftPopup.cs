@@ -7,7 +7,7 @@ public static class GiftPopup
 
     public static DailyReward Build(RectNode menu, RectNode popups)
     {
-        var button = menu.MenuButton("Gift", Icons.Gift, "gift_button", Palette.Teal).InRightColumn(0);
+        var button = menu.MenuButton("Gift", Icons.Gift, "gift_button", Palette.Teal).InRightToolbar(0);
         button.With(new ReadyMark(button.Badge().Node));
 
         var popup = popups.Popup("Daily Gift", "gift_title", 840, 980, Palette.Pink);

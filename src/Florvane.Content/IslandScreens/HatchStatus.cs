@@ -6,8 +6,8 @@ public static class HatchStatus
     public static UICheckEggStatus Build(RectNode hud)
     {
         var root = hud.Layer("Hatch Status");
-        var waiting = root.MenuButton("Hatching", Icons.HatchEgg, "", Palette.Teal).InLeftColumn(2).Hidden();
-        var ready = root.MenuButton("Hatched", Icons.HatchEgg, "hatch_ready", Palette.Main).InLeftColumn(2).Hidden();
+        var waiting = root.MenuButton("Hatching", Icons.HatchEgg, "", Palette.Teal).InLeftToolbar(2).Hidden();
+        var ready = root.MenuButton("Hatched", Icons.HatchEgg, "hatch_ready", Palette.Main).InLeftToolbar(2).Hidden();
         ready.Badge();
         var island = root.Layer("Island");
 

@@ -5,7 +5,7 @@ public static class HintCard
 {
     public static UIHint Build(RectNode parent)
     {
-        var card = parent.Panel(690, 400).Named("Hint").Top(530).PopsIn(from: 0.6f).With(new OpenPopupSound()).With(new Fleeting()).Hidden();
+        var card = parent.Panel(690, 400).Named("Hint").Top(570).PopsIn(from: 0.6f).With(new OpenPopupSound()).With(new Fleeting()).Hidden();
         return card.Node.Add(new UIHint
         {
             titleText = card.Slab(Palette.Purple, 560, 100).Top(14).Label("", Lettering.Label, 500).At(0, 5).Translation,

@@ -3,7 +3,10 @@ namespace Florvane.Content;
 /// <summary>Places and dresses any piece of a screen. Every distance is to the piece's centre, and every call returns the piece.</summary>
 public static class Placing
 {
-    const float ColumnInset = 96, ColumnTop = 330, ColumnPitch = 182;
+    /// <summary>The line of the HUD's buttons and its day. The world below is left clear.</summary>
+    public const float ToolbarTop = 228;
+
+    const float ToolbarInset = 80, ToolbarPitch = 136;
 
     extension<T>(T piece) where T : IHasNode
     {
@@ -26,10 +29,10 @@ public static class Placing
 
         public T BottomRight(float inward, float up) => piece.Pinned(1, 0, -inward, up);
 
-        /// <summary>A place among the HUD's side buttons, counted from 0 at the top.</summary>
-        public T InLeftColumn(int row) => piece.TopLeft(ColumnInset, ColumnTop + row * ColumnPitch);
+        /// <summary>A place in the HUD's toolbar, counted from 0 at the edge.</summary>
+        public T InLeftToolbar(int place) => piece.TopLeft(ToolbarInset + place * ToolbarPitch, ToolbarTop);
 
-        public T InRightColumn(int row) => piece.TopRight(ColumnInset, ColumnTop + row * ColumnPitch);
+        public T InRightToolbar(int place) => piece.TopRight(ToolbarInset + place * ToolbarPitch, ToolbarTop);
 
         public T Sized(float width, float height) => piece.Do(rect => rect.Size = new(width, height));
 

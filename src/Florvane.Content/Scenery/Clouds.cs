@@ -6,6 +6,7 @@ public sealed class Clouds : Drawable
     const int Count = 56;
     const float Distance = 220, DegreesPerSecond = 0.35f;
 
+    static readonly Color Moonlit = 0x4A4FC0;
     static readonly Material Vapour = new() { Shading = Shading.Unlit, IgnoresFog = true };
     static readonly Mesh[] Shapes = [Heap(0.5f, 0.85f, 1.15f, 0.75f, 0.45f), Heap(0.55f, 1, 0.8f, 0.5f), Heap(0.4f, 0.7f, 0.6f, 0.95f, 0.7f, 0.4f)];
 
@@ -15,7 +16,8 @@ public sealed class Clouds : Drawable
     {
         if (list.Camera is not { Target: null, SolidSky: null }) return;
         var eye = list.Camera.Node;
-        var tint = Color.Lerp(Color.White, Atmosphere.Current.Horizon, 0.15f).Darker(1 - Atmosphere.Current.LightIntensity);
+        var air = Atmosphere.Current;
+        var tint = Color.Lerp(Moonlit, Color.Lerp(Color.White, air.Horizon, 0.15f), air.LightIntensity);
         for (int i = 0; i < Count; i++)
         {
             // Steps of the golden ratio spread the heights evenly with no visible pattern.

@@ -51,6 +51,8 @@ public static class TuningResources
         FloatRotateSpeed = 140,
         SpentRate = 0.06f,
         SpentJumpDuration = 0.7f,
+        PickEggStartFogDistance = 24,
+        PickEggEndFogDistance = 60,
         RunStartFogDistance = 36,
         RunEndFogDistance = 82,
     };

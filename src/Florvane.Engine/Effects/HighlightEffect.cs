@@ -3,6 +3,9 @@ namespace Florvane.Engine;
 /// <summary>Outlines or flashes every mesh at and below its node.</summary>
 public sealed class HighlightEffect : Component
 {
+    /// <summary>Short of full, so that a face can still be made out in a white flash.</summary>
+    const float FlashStrength = 0.7f;
+
     readonly Dictionary<MeshRenderer, Material> plainMaterials = [];
     Tween? flash;
 
@@ -29,10 +32,10 @@ public sealed class HighlightEffect : Component
     {
         var renderers = Renderers;
         flash?.Kill();
-        flash = Tweens.Value(color, Color.Black, duration, glow =>
+        flash = Tweens.Value(Color.Lerp(Color.Black, color, FlashStrength), Color.Black, duration, glow =>
         {
             foreach (var renderer in renderers) renderer.Emission = glow;
-        }).Eased(Ease.InQuad).OwnedBy(this);
+        }).Eased(Ease.OutQuad).OwnedBy(this);
     }
 
     void Widen(MeshRenderer renderer)

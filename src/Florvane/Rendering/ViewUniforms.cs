@@ -12,7 +12,7 @@ struct ViewUniforms
     // Seconds after which the wind and the waves start over, before single precision would make them stutter.
     const double TimeWrap = 3600;
 
-    static readonly Vector3 Night = new(0.15f, 0.17f, 0.4f), StudioSun = Vector3.Normalize(new(-0.5f, 0.65f, -0.6f));
+    static readonly Vector3 Night = new(0.24f, 0.23f, 0.7f), StudioSun = Vector3.Normalize(new(-0.5f, 0.65f, -0.6f));
 
     // The camera maps depth to 0..1, and OpenGL wants -1..1.
     static readonly Matrix4x4 ToGlDepth = Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);

@@ -32,7 +32,7 @@ sealed class IslandTour : Tour
         game.Tap(Screen.Center with { Y = 800 });
         ShootAfter(1.1f, "egg-shaking");
         ShootAfter(0.75f, "egg-cracked");
-        ShootAfter(1.1f, "egg-hatched");
+        ShootAfter(0.85f, "egg-hatched");
     }
 
     void Village()

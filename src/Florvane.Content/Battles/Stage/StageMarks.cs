@@ -5,8 +5,8 @@ static class StageMarks
 {
     public static Vector3 PlayerPet => Vector3.Back * FighterRig.Gap / 2;
     public static Vector3 EnemyPet => Vector3.Forward * FighterRig.Gap / 2;
-    public static Vector3 Player => new(0.5f, 0, -6.3f);
-    public static Vector3 Trainer => new(1, 0, 6.4f);
+    public static Vector3 Player => new(0.6f, 0, -6.1f);
+    public static Vector3 Trainer => new(0.9f, 0, 6.2f);
 
     /// <summary>A ring on the floor for each side's pet.</summary>
     public static Mesh Rings(Color player, Color enemy) => new MeshBuilder("stage rings")

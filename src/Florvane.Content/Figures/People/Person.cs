@@ -5,7 +5,9 @@ abstract class Person : Sculpt
 {
     public const float Height = 1.7f;
 
-    protected const int Fair = 0xFFD9B8, Tan = 0xF0B583, Brown = 0xB9784C, Leather = 0x8A5230;
+    public const int Fair = 0xFFD9B8, Tan = 0xF0B583, Brown = 0xB9784C;
+
+    protected const int Leather = 0x8A5230;
 
     /// <summary>Where the right hand holds a ball.</summary>
     public static Vector3 Grip => new(0.4f, 0.44f, 0.08f);

@@ -6,7 +6,7 @@ public static class PetTemplates
     const float ElbowRoom = 0.2f;
 
     /// <summary>Short of white, since a guard under fire flashes nearly all the time.</summary>
-    static readonly Color GuardFlash = 0x8C5A48;
+    static readonly Color GuardFlash = 0x5A3020;
 
     public static string[] GuardNames => [.. GuardFigure.All.Select(guard => guard.Name)];
 

@@ -3,10 +3,13 @@ namespace Florvane.Content;
 /// <summary>Thins out any building or tree below its node for as long as that stands between the camera and the player.</summary>
 public sealed class SeeThrough(Node player) : Component
 {
-    const float TallerThan = 2.6f, NarrowerThan = 12, Thinned = 0.3f, FadeSpeed = 4, ChestHeight = 1.1f;
+    const float TallerThan = 2.6f, NarrowerThan = 12, Thinned = 0.28f, FadeSpeed = 4, ChestHeight = 1.1f;
 
     // Roofs and crowns do not fill the corners of their boxes.
     static readonly Vector3 Core = new(0.85f, 0.9f, 0.75f);
+
+    // Pales it to glass: a red roof over green grass would only make mud.
+    static readonly Color Frost = 0x70A8A8;
 
     List<MeshRenderer> tall = [];
 
@@ -25,6 +28,7 @@ public sealed class SeeThrough(Node player) : Component
         {
             float alpha = Blocks(model.Bounds, eye, chest) ? Thinned : 1;
             model.Tint = model.Tint.WithAlpha(Maths.MoveTowards(model.Tint.A, alpha, FadeSpeed * Time.UnscaledDelta));
+            model.Emission = Color.Lerp(Frost, Color.Black, Maths.InverseLerp(Thinned, 1, model.Tint.A));
         }
     }
 

@@ -10,7 +10,7 @@ public static class StationSign
     {
         var sign = parent.WorldSign(name, at, onTop: true);
         sign.LocalScale *= Magnification;
-        return sign.With(new FadeWithDistance(sign.Add(new CanvasGroup())));
+        return sign.With(new SignInView(sign.Add(new CanvasGroup())));
     }
 
     /// <summary>A station's name beside its icon.</summary>
@@ -31,5 +31,5 @@ public static class StationSign
 
     /// <summary>A pet's attack and health, side by side.</summary>
     public static (Text Damage, Text Health) Stats(this RectNode group, float y = 0) =>
-        (group.Counter(Icons.Attack, 150, 52).At(-78, y).Text, group.Counter(Icons.Health, 150, 52).At(84, y).Text);
+        (group.Counter(Icons.Attack, 150, 60).At(-82, y).Text, group.Counter(Icons.Health, 170, 60).At(92, y).Text);
 }

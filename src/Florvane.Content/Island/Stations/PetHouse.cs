@@ -35,9 +35,9 @@ public static class PetHouse
         var seat = root.Child("Seat", Vector3.Up * SeatHeight);
         seat.LocalEuler = new(0, 180, 0);
 
-        var info = StationSign.Blank(root, "Pet info", new(0, 4.1f, 0)).Group("Info").Scaled(0.85f);
+        var info = StationSign.Blank(root, "Pet info", new(0, 4.1f, 0)).Group("Info");
         var (damage, health) = info.Stats();
-        var level = info.Label("level_number", Lettering.Heading with { Color = Palette.Gold }, 300).At(0, 62);
+        var level = info.Label("level_number", Lettering.Heading with { Color = Palette.Gold }, 300).At(0, 66);
         var cost = StationSign.Blank(root, "Cost", new(0, 0.45f, -1.9f)).Group("Bill").Scaled(0.85f);
         cost.Slab(Palette.Paper, 380, 128);
         var cells = cost.Group("Cells");
@@ -63,12 +63,12 @@ public static class PetHouse
             textHp = health,
             addHealthDamageHolder = StationSign.Blank(root, "Gains", Vector3.Up * 2.4f).Group("Holder").Scaled(0.8f),
             uIAddHealthAndDamagePrefab = Gain,
-            viewCamera = IslandCameras.CloseUp(root, "Close-up", new(0, 8.8f, -13.2f), new(0, 0.7f, -1)),
+            viewCamera = IslandCameras.CloseUp(root, "Close-up", new(0, 8.6f, -14.2f), new(0, 0.9f, -1)),
             formChangeCamera = IslandCameras.CloseUp(
                 root, "Form change", new(2.6f, 4.4f, -7.8f), new(0, 1.9f, 0), IslandCameras.CeremonyRank),
         });
 
-        house.interactArea.Hiding(StationSign.Build(root, new(0, 5.6f, 0.3f), Icons.Pets, "island_house", Palette.Pink));
+        house.interactArea.Hiding(StationSign.Build(root, new(0, 5.65f, 0.3f), Icons.Pets, "island_house", Palette.Pink));
         var (levelBeat, infoShown) = (level.Node.Throbs(0.7f), info.Add(new CanvasGroup()));
         house.OnPetEnter += Fx.Hearts.Idle(seat, Vector3.Up).Play;
         house.OnNormalLevelUpgrade += Fx.LevelUp.Idle(seat).Play;

@@ -25,6 +25,8 @@ public static class StarterPick
         Additive = true,
     });
 
+    static readonly EffectTemplate Moonlight = new("Moonlight", Emitters.Halo(0xFFE9C4, 8.5f) with { Facing = Facing.Ground });
+
     static readonly Choice[] Choices =
     [
         new("Bizun", StarterEggs.Leaf, 0x8CF060, Place: -1),
@@ -37,7 +39,12 @@ public static class StarterPick
         var canvas = root.WorldSign("Title", new(0, 3.3f, 0), onTop: true);
         canvas.Ribbon("starter_title", 960, Palette.Purple);
         Fireflies.Playing(root, new(0, 2.5f, 0));
-        var camera = IslandCameras.CloseUp(root, "View", new(0, 5.6f, -11.6f), new(0, 1.1f, -Distance));
+        root.Add(new NightHaze());
+        Moonlight.Playing(root, new(0, 0.03f, -Distance / 2));
+        var camera = IslandCameras.CloseUp(root, "View", new(0, 5, -11.6f), new(0, 1.35f, -Distance));
+
+        // It takes the view back slowly, so that the newborn has its moment.
+        camera.Get<VirtualCamera>().BlendTime = 2.2f;
         camera.Show();
         Egg[] eggs = [.. Choices.Select(choice => Lay(root, choice))];
         return root.Add(new EggManager { eggs = eggs, canvas = canvas, unlockEggCamera = camera });
@@ -58,9 +65,11 @@ public static class StarterPick
         var egg = parent.Child(choice.Pet, at);
         egg.Add(new SphereCollider { Radius = Spacing / 2, Center = Vector3.Up * 0.65f, IsTrigger = true });
         egg.Bounces(Vector3.One, new(0.9f, 1.3f, 0.9f));
-        egg.AddModel(Nest);
 
+        var litter = egg.Child("Litter");
         var whole = egg.AddModel(choice.Lit, Material.Figure, shadow: true).Node;
+        litter.AddModel(Nest);
+        litter.Add(new SweptAway(whole));
         choice.Aura.Playing(whole, Vector3.Up * 0.04f);
         egg.Child("Shell", Vector3.Up * 0.3f).Add(new EggShatter
         {
@@ -73,10 +82,29 @@ public static class StarterPick
             PetName = choice.Pet,
             unlockFx = Fx.EggOpen.Idle(egg, Vector3.Up * 0.7f),
             virtualCam = IslandCameras.CloseUp(
-                parent, $"{choice.Pet} view", at + new Vector3(0, 4.1f, -5.2f), at + Vector3.Up * 0.9f, IslandCameras.CeremonyRank),
+                parent, $"{choice.Pet} view", at + new Vector3(-1.5f, 2.1f, -4.8f), at + Vector3.Up * 0.85f, IslandCameras.CeremonyRank),
         });
 
-        Node Piece(BreakableEgg.Shard shard) => egg.AddModel(shard.Mesh, at: shard.Position).Node;
+        Node Piece(BreakableEgg.Shard shard) => litter.AddModel(shard.Mesh, at: shard.Position).Node;
+    }
+
+    /// <summary>The pick lifts the fog, but without some the whole track would be drawn, and the island beyond it.</summary>
+    sealed class NightHaze : Component
+    {
+        protected override void OnCreate() => Enabled = App.IsDrawn;
+
+        protected override void OnLateFrame() => Atmosphere.Current.FogEnabled = true;
+    }
+
+    /// <summary>Shrinks the nest and the shards away once the newborn has left them.</summary>
+    sealed class SweptAway(Node whole) : Component
+    {
+        protected override void OnFrame()
+        {
+            if (whole.Active) return;
+            Node.ScaleTo(0, 0.4f).Eased(Ease.InBack).After(2.4f);
+            Enabled = false;
+        }
     }
 
     sealed record Choice(string Pet, BreakableEgg Shell, Color Light, int Place)

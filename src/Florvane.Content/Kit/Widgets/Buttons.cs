@@ -47,13 +47,13 @@ public static class Buttons
             return button;
         }
 
-        /// <summary>A square button of the HUD's side columns: a big icon with a word under it.</summary>
+        /// <summary>A button of the HUD's toolbar: an icon with a word under it.</summary>
         public Button MenuButton(string name, Sprite icon, string term, Color color)
         {
-            var button = parent.BlankButton(name, 150, 150);
+            var button = parent.BlankButton(name, 130, 146);
             button.Slab(color, 0, 0).Stretched();
-            button.Icon(icon, 108).At(0, 14);
-            button.Label(term, Lettering.Small with { Size = 32 }, 176).Bottom(14);
+            button.Icon(icon, 88).Top(52);
+            button.Label(term, Lettering.Small with { Size = 30 }, 118).Bottom(36);
             return button;
         }
 

@@ -69,7 +69,7 @@ public static class PetCards
 
     static Node NewTag(RectNode card)
     {
-        var tag = card.Tile(Palette.Red, 124, 58).Named("New").TopLeft(72, 98).Turned(8).Pulses().Hidden();
+        var tag = card.Tile(Palette.Red, 124, 58).Named("New").BottomLeft(68, 112).Turned(8).Pulses().Hidden();
         tag.Label("new", Lettering.Small with { Size = 30 }, 100).At(0, 4);
         return tag.Node;
     }

@@ -6,8 +6,8 @@ public sealed record RunHud(DotsHealthBar HealthDots, Node MagnetIcon)
     public static RunHud Build(RectNode parent)
     {
         BuildBallCounter(parent);
-        // Beside the day, clear of the menu's buttons: the magnet is claimed while they are still there.
-        var magnet = parent.Group("Magnet").TopRight(270, 204);
+        // Clear of the menu's buttons: the magnet is claimed while they are still there.
+        var magnet = parent.Group("Magnet").TopRight(90, 410);
         magnet.Rays(190, Color.White);
         magnet.Icon(Icons.Magnet, 100).Wiggles();
         return new(BuildHealthDots(parent), magnet);
@@ -15,7 +15,7 @@ public sealed record RunHud(DotsHealthBar HealthDots, Node MagnetIcon)
 
     static DotsHealthBar BuildHealthDots(RectNode parent)
     {
-        var row = parent.Row(spacing: 12).Named("Health").Top(310).With(new CanvasGroup { Alpha = 0 });
+        var row = parent.Row(spacing: 12).Named("Health").Top(330).With(new CanvasGroup { Alpha = 0 });
         return row.Add(new DotsHealthBar
         {
             pooledItems = [.. Enumerable.Range(0, DotsHealthBar.MAX_DOTS_NUMBER).Select(_ => Heart())],
@@ -31,7 +31,7 @@ public sealed record RunHud(DotsHealthBar HealthDots, Node MagnetIcon)
 
     static void BuildBallCounter(RectNode parent)
     {
-        var root = parent.Group("Balls").TopLeft(130, 300);
+        var root = parent.Group("Balls").TopLeft(130, Placing.ToolbarTop);
         var place = root.Group("Place");
         var counter = place.Counter(RunIcons.PowerBall, 190, 80);
         var spring = counter.Node.AddScaleSpring(kick: 5);

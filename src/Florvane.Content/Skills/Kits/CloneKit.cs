@@ -14,11 +14,11 @@ static class CloneKit
 
     public static Ability Add(Node node) => node.Add(new CloneSkill
     {
-        cloneRadius = 2.3f,
-        coneAngle = 180,
+        cloneRadius = 2.9f,
+        coneAngle = 200,
         AppearDuration = 0.35f,
         movingDuration = 0.6f,
-        waitAttackDuration = 0.45f,
+        waitAttackDuration = 0.6f,
         appearFx = Mirror,
     });
 }

@@ -27,9 +27,9 @@ sealed class TextLayout
         var room = new Vector2(Limit(request.Area.Width), Limit(request.Area.Height));
         float indent = request.HasIcon ? IconSize + IconGap : 0, size = request.Size, widest;
 
-        // A caption reads better a little smaller than broken in two.
+        // Where two lines would not fit, a caption reads better a little smaller than broken and much smaller.
         float unbroken = room.X / (Wrap(font, request.Text, float.PositiveInfinity) + indent) - Slack;
-        if (unbroken >= size * SmallestUnbrokenShare) size = MathF.Min(size, unbroken);
+        if (room.Y < (LineHeight + 1) * size && unbroken >= size * SmallestUnbrokenShare) size = MathF.Min(size, unbroken);
         while (true)
         {
             widest = Wrap(font, request.Text, room.X / size - indent);
@@ -37,9 +37,18 @@ sealed class TextLayout
             if (fits || size <= request.Size * SmallestShare) break;
             size *= ShrinkStep;
         }
-        Place(font, size, indent * size, widest * size);
+        Place(font, size, indent * size, Balance(font, request.Text, widest) * size);
 
         static float Limit(float length) => length > 0 ? length : float.PositiveInfinity;
+    }
+
+    /// <summary>Narrows the lines as far as their number allows, so that the last is no lone word. Gives the widest.</summary>
+    float Balance(IFont font, string text, float widest)
+    {
+        int count = lines.Count;
+        if (count == 1) return widest;
+        while (Wrap(font, text, widest - Slack) is var narrower && narrower < widest && lines.Count == count) widest = narrower;
+        return Wrap(font, text, widest);
     }
 
     float Wrap(IFont font, string text, float room)

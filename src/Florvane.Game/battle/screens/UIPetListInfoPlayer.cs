@@ -11,7 +11,7 @@ public sealed class UIPetListInfoPlayer : UIPetListInfo
     {
         Deal(pets, petHolder, isPlayer: true);
         handTut?.Active = !Profile.Instance.UserData.IsTutorialBattleComplete;
-        avatarImage.Sprite = DataManager.Instance.GetPlayerData(Profile.Instance.CurrentSkin).Avatar;
+        avatarImage.Sprite = DataHelper.GetCurrentPlayerData().Avatar;
     }
 
     protected override void OnCardTapped(UIPetInfo card)
