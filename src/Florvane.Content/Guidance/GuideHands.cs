@@ -17,7 +17,7 @@ static class GuideHands
     public static Node[] ToAnotherPet(GameplayUI hud)
     {
         var onButton = On(hud.shopButton);
-        var note = onButton.Picture(Surfaces.Bubble, 440, 120).At(330, -140);
+        var note = onButton.Picture(Surfaces.Bubble, 440, 120).At(350, -150);
         note.Label("guide_another_pet", Lettering.Body with { Size = 34 }, 390, 96);
 
         var pointer = hud.UIPetShop.Layer("Pointer").Hidden();

@@ -12,7 +12,7 @@ public static class DeveloperPanel
     {
         var tools = popups.Layer("Developer");
         var popup = tools.Popup("DeveloperPanel", "dev_title", 920, 1200, Palette.Night).Modal();
-        var tab = hud.IconButton("DeveloperTab", Icons.Eye, Palette.Night, 88).TopLeft(84, 200).OnClick(popup.Node.Show);
+        var tab = hud.IconButton("DeveloperTab", Icons.Eye, Palette.Night, 88).BottomLeft(70, 490).OnClick(popup.Node.Show);
         popup.AddClose().OnClick(popup.Node.Hide);
         hud.Add(new DebugController { debugList = [tools, tab.Node] });
 

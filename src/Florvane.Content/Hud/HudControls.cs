@@ -8,6 +8,8 @@ public static class HudControls
     /// <summary>The height of the island's camera knob, joystick and way out.</summary>
     public const float ControlsLine = 295;
 
+    static readonly Color DeepSky = 0x1650C8;
+
     static Sprite StickBase { get; } = Paint.Icon(pen => pen
         .Fill(Circle(50, 50, 47), Palette.Ink.WithAlpha(0.3f)).Line(Circle(50, 50, 47), Color.White, 3)
         .Fill(((Figure2D)"M50 10L56 18H44Z").Puffed(1.5f).Around(4), Color.White));
@@ -18,7 +20,7 @@ public static class HudControls
         .Node.Get<Text>();
 
     /// <summary>Calms the scenery behind the counters and the toolbar. It comes and goes with the island.</summary>
-    public static void Shade(RectNode hud) => hud.Picture(Surfaces.Fade, Screen.Width, 420).Top(190).Tinted(Palette.Ink.WithAlpha(0))
+    public static void Shade(RectNode hud) => hud.Picture(Surfaces.Fade, Screen.Width, 420).Top(190).Tinted(DeepSky.WithAlpha(0))
         .Named("Shade").With(new IslandShade());
 
     public static Joystick Joystick(RectNode hud)
@@ -62,7 +64,7 @@ public static class HudControls
 
     sealed class IslandShade : Component
     {
-        const float Depth = 0.7f, FadeSpeed = 1.5f;
+        const float Depth = 0.8f, FadeSpeed = 1.5f;
 
         Image Shade => field ??= Node.Get<Image>();
 

@@ -12,7 +12,9 @@ public sealed class DrawingTests : IDisposable
 
     [Theory]
     [InlineData("aa bb cc", new[] { 4, 2 }, false)]
-    [InlineData("aaa bb", new[] { 5 }, true)]
+    [InlineData("a b c d", new[] { 2, 2 }, false)]
+    [InlineData("aaa bb", new[] { 3, 2 }, false)]
+    [InlineData("aaa bb\nc", new[] { 5, 1 }, true)]
     [InlineData("a\n\nb", new[] { 1, 1 }, false)]
     [InlineData("unbreakable", new[] { 11 }, true)]
     [InlineData("あいうえお。か", new[] { 4, 3 }, false)]

@@ -13,7 +13,7 @@ abstract class Person : Sculpt
     public static Vector3 Grip => new(0.4f, 0.44f, 0.08f);
 
     /// <summary>People are mostly clothes and hair, and few are on stage at once.</summary>
-    protected override int FinePartTriangles => 5200;
+    protected override int FinePartTriangles => 5800;
 
     /// <summary>A tall hat must not shrink its wearer.</summary>
     protected override float SizeOf(Bounds bounds) => Height;

@@ -26,6 +26,9 @@ sealed record CrispPart(PartSurface Surface, Coat Coat)
     /// <summary>Rows and columns come in multiples of these, so that they fall on the part's corners.</summary>
     public (int Rows, int Columns) Steps { get; init; } = (1, 2);
 
+    /// <summary>For a part such as a ring, whose corners the eye would catch however small it is.</summary>
+    public int LeastFineRows { get; init; } = 3;
+
     /// <summary>The coat runs from the middle of each face out to the rim, which is halfway along.</summary>
     public bool TwoFaced { get; init; }
 
@@ -49,7 +52,7 @@ sealed record CrispPart(PartSurface Surface, Coat Coat)
         if (draft.IsCoarse && size < draft.Size * SmallestCoarse) return new([], 0);
         float error = roughness * draft.Size * (draft.IsCoarse ? CoarseError : FineError);
         if (!draft.IsCoarse) error = MathF.Min(error, size * BeadError);
-        return new(Rows(draft.IsCoarse ? 2 : Binding.TipBone == 0 ? 3 : 6, error), Columns(draft.IsCoarse ? 4 : 6, error));
+        return new(Rows(draft.IsCoarse ? 2 : Math.Max(LeastFineRows, Binding.TipBone == 0 ? 0 : 6), error), Columns(draft.IsCoarse ? 4 : 6, error));
     }
 
     public void AddTo(MeshDraft draft, Grid grid)

@@ -66,7 +66,7 @@ abstract partial class Sculpt
         var (sin, cos) = MathF.SinCos(around * MathF.Tau);
         return centre.Vector + Turned((float)(radius + cos * thickness), (float)(sin * thickness * tall), along);
     }, coat)
-    { Steps = (2, 2) });
+    { Steps = (2, 2), LeastFineRows = 16 });
 
     protected void Crystal(Xyz root, Xyz tip, double radius, Coat coat)
     {

@@ -63,6 +63,7 @@ public static class IslandGround
         var paving = new MeshBuilder("trails");
         Lay(IslandColors.Trail.Darker(0.1f), Verge, height: 0.015f);
         Lay(IslandColors.Trail, margin: 0, height: 0.03f);
+        Cobble(paving);
         return paving.Build();
 
         void Lay(Color color, float margin, float height)
@@ -72,6 +73,23 @@ public static class IslandGround
                 paving.Add(Ribbon(way, reach + margin, color)).At(0, height, 0)
                     .Disc(reach + margin, color).At(way.Evaluate(1).Position with { Y = height });
         }
+    }
+
+    /// <summary>A worn stone here and there, and a ring of them round each yard.</summary>
+    static void Cobble(MeshBuilder paving)
+    {
+        var random = new Random(5);
+        foreach (var (at, radius) in Yards)
+            for (int degrees = 0; degrees < 360; degrees += 18) Stone(at + Outlines.Polar(degrees, radius - 0.55f).OnGround());
+        foreach (var (at, radius) in Bare.Skip(Yards.Length))
+        {
+            bool isInAYard = Yards.Any(yard => Vector3.Distance(yard.At, at) < yard.Radius + radius / 2);
+            if (!isInAYard && random.Next(3) > 0) Stone(at + Outlines.Polar(random.Next(360), radius * 0.55f).OnGround());
+        }
+
+        void Stone(Vector3 at) => paving
+            .Disc(0.2f + random.NextSingle() * 0.1f, random.Next(2) == 0 ? IslandColors.Trail.Lighter(0.45f) : 0xF0CE96, 7)
+            .Turned(0, random.Next(360), 0).At(at with { Y = 0.045f });
     }
 
     static Mesh Ribbon(Spline way, float reach, Color color) =>

@@ -27,9 +27,10 @@ sealed class TextLayout
         var room = new Vector2(Limit(request.Area.Width), Limit(request.Area.Height));
         float indent = request.HasIcon ? IconSize + IconGap : 0, size = request.Size, widest;
 
-        // Where two lines would not fit, a caption reads better a little smaller than broken and much smaller.
+        // Better a little smaller than broken again, for lines broken by hand and for a caption with no room for two.
+        bool keepsItsLines = room.Y < (LineHeight + 1) * size || request.Text.Contains('\n');
         float unbroken = room.X / (Wrap(font, request.Text, float.PositiveInfinity) + indent) - Slack;
-        if (room.Y < (LineHeight + 1) * size && unbroken >= size * SmallestUnbrokenShare) size = MathF.Min(size, unbroken);
+        if (keepsItsLines && unbroken >= size * SmallestUnbrokenShare) size = MathF.Min(size, unbroken);
         while (true)
         {
             widest = Wrap(font, request.Text, room.X / size - indent);
