@@ -37,19 +37,19 @@ public static class UiFx
     /// <summary>Icons that spill out and then fly into a counter. The last arrives just as the reward is credited.</summary>
     public static UiParticles Reward(RectNode parent, Texture icon, Node? target) =>
         Add(parent, $"Flying {icon.Name}", new(new Emitter(icon)
-    {
-        Rate = 30,
-        Duration = 0.45f,
-        Life = 1,
-        Speed = (600, 1300),
-        Drag = 4.5f,
-        Size = (92, 112),
-        SizeOverLife = new(0.3f, 1.1f, 1, 1, 1, 0.7f),
-        Roll = (-25, 25),
-        Spin = (-60, 60),
-        Opacity = Envelope.Steady,
-    })
-    { Target = target });
+        {
+            Rate = 30,
+            Duration = 0.45f,
+            Life = 1,
+            Speed = (600, 1300),
+            Drag = 4.5f,
+            Size = (92, 112),
+            SizeOverLife = new(0.3f, 1.1f, 1, 1, 1, 0.7f),
+            Roll = (-25, 25),
+            Spin = (-60, 60),
+            Opacity = Envelope.Steady,
+        })
+        { Target = target });
 
     static Emitter Popper(float side) => Paper with { Offset = new(side * 520, -250, 0), Direction = new(-side * 0.45f, 1, 0) };
 

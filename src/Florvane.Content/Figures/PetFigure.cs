@@ -33,10 +33,15 @@ public sealed class PetFigure
         var glance = figure.Clip("Glance", 1, (_, pose) => pose.Turn(Joint.Head, 0, 20));
         var shot = sculpt.Plan == BodyPlan.FourLegged ? Shot.Icon with { Yaw = 142, Clip = glance } : Shot.Icon with { Yaw = PortraitYaw };
         Icon = FigurePicture.Sprite(name + " icon", figure, shot);
+        Poster = FigurePicture.Sprite(name + " poster", figure, shot with { Width = 560, Height = 560 });
     }
 
     public Figure Figure { get; }
     public Sprite Icon { get; }
+
+    /// <summary>The icon, sharp enough to fill a screen.</summary>
+    public Sprite Poster { get; }
+
     public bool Flies { get; }
 
     public AnimationClip Idle { get; }

@@ -30,7 +30,7 @@ public static class HudScreen
         var overlay = LevelOverlay.Build(root.Layer("Loading", UiOrder.Loading));
         var settings = Sliding(hud, UITransitionManager.SettingId, from: new(-200, 0))
             .IconButton("Settings", Icons.Settings).TopLeft(84, 84);
-        foreach (var buttons in (Node[])[menu, leftColumn]) buttons.Add(new OutOfReachInRun());
+        foreach (var buttons in (Node[])[menu, leftToolbar]) buttons.Add(new OutOfReachInRun());
         root.Add(new UITransitionManager { CoinUI = coinCorner, ItemDisplayUI = materialRow });
         IdleAdCountdown.Build(fades);
 

@@ -25,7 +25,7 @@ static class GameVariants
         BuildPastEggPick();
         var keys = KeyCard.Build("");
         keys.Node.Add(new DelayAction { duration = 0.1f }).OnAction += MakeRoom;
-        var pack = keys.Screen.MenuButton("Pack", Icons.Bundle, "claim", Palette.Pink).InLeftColumn(1);
+        var pack = keys.Screen.MenuButton("Pack", Icons.Bundle, "claim", Palette.Pink).InLeftToolbar(2);
         pack.Node.Add(new ItemPack { itemBlock = ItemBlock.Of(5, 5, 5), claimButton = pack });
         keys.Add(Key.D1, "key_fly_materials", () => GameplayUI.Instance.UIItemCollect.Collect(ItemType.Candy, 23, itemValue: 5, null))
             .Add(Key.D2, "key_fly_coins", () => keys.StartRoutine(GameplayUI.Instance.UICoinCollect.IE_Collect(8, coinValue: 5, null)))

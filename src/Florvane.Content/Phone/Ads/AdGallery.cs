@@ -49,7 +49,7 @@ sealed class AdGallery
         screen.Backdrop(color);
         screen.Rays(1400, Color.White).At(0, 90);
         screen.Picture(TitleArt.Logo, 720, 720 * TitleArt.Logo.Size.Y / TitleArt.Logo.Size.X).Top(330);
-        screen.Group("Star").At(0, 90).PopsIn(from: 0.5f).Icon(pet.GetIcon(PetData.MaxLevel), 760).Bobs(20);
+        screen.Group("Star").At(0, 90).PopsIn(from: 0.5f).Icon(PetFigures.Get(pet.Name, PetFigures.FormCount - 1).Poster, 760).Bobs(20);
         var panel = screen.Panel(900, 300).Bottom(440);
         panel.Ribbon(pet.Name + "_name", 640).Top(10);
         panel.Label(pet.Name + "_skilldes", Lettering.Body, 780, 150).At(0, -30);

@@ -5,7 +5,7 @@ public static class MagnetScreen
 {
     public static UIMagnetClaim Build(RectNode parent)
     {
-        var popup = parent.Popup("Magnet Offer", "magnet", 800, 820, Palette.Purple).Hidden();
+        var popup = parent.Popup("Magnet Offer", "magnet", 800, 860, Palette.Purple).Hidden();
         var well = popup.Well(660, 380).Top(315);
         well.Rays(460, Color.White);
         Sprite[] drawn = [Icons.Coin, Icons.Candy, Icons.Egg, Icons.Mushroom];
@@ -15,7 +15,7 @@ public static class MagnetScreen
             well.Icon(icon, 100).At(place.X, place.Y).Sways(place * 0.12f, 1.2f);
         }
         well.Icon(Icons.Magnet, 270).Wiggles();
-        popup.Label("magnet_pitch", Lettering.Body, 680, 110).Top(575);
+        popup.Label("magnet_pitch", Lettering.Body, 680, 110).Top(582);
 
         var claim = popup.MainButton("Claim", "claim", 520).Bottom(115);
         var video = claim.Slab(Palette.Video, 0, 0).Stretched();
