@@ -51,7 +51,7 @@ static class GameVariants
 
     static void Fetch()
     {
-        var item = PickupTemplates.Of(ItemType.Egg).Instantiate(Player.Instance.Node.Position + new Vector3(2, 0, 8), Quaternion.Identity).Get<Item>();
+        var item = NearPlayer(PickupTemplates.Of(ItemType.Egg), new(2, 0, 8)).Get<Item>();
         item.DisalbeCollision();
         Player.Instance.itemStack.FlyCollect(item);
         Player.Instance.CollectMaterialPop.ShowCollectMaterial(1, item.Type);
@@ -59,8 +59,9 @@ static class GameVariants
         item.Node.Destroy(1);
     }
 
-    static void LayShowPickup() =>
-        PickupTemplates.ShowPickup.Instantiate(Player.Instance.Node.Position + Vector3.Up * 8, Quaternion.Identity).Get<CoinItem>().MovingToPlayerNow();
+    static void LayShowPickup() => NearPlayer(PickupTemplates.ShowPickup, Vector3.Up * 8).Get<CoinItem>().MovingToPlayerNow();
+
+    static Node NearPlayer(Template thing, Vector3 offset) => thing.Instantiate(Player.Instance.Node.Position + offset, Quaternion.Identity);
 
     sealed class PetsMouth : IItemReceive
     {
@@ -70,6 +71,7 @@ static class GameVariants
 
         public void StartSpentItem(ItemType type, int number) => GameplayUI.Instance.ItemStackDisplay.Refresh(type);
 
-        public void ReceiveItem(ItemType type, int number) => TradeText.Show(ReceiveItemPoint.Position + new Vector3(0, 1 + (int)type * 0.4f, 0), type, number);
+        public void ReceiveItem(ItemType type, int number) =>
+            TradeText.Show(ReceiveItemPoint.Position + new Vector3(0, (int)type * 0.9f, 1), type, number);
     }
 }

@@ -23,6 +23,7 @@ static class CaptureExhibits
         booth.ViewFrom(distance: 10);
         booth.Button(nameof(capture.CaptureClip), capture.CaptureClip);
         booth.Keys($"{capture.Key}", "key_screenshot");
+        booth.Keys($"{Gallery.HideKey}", "key_hide_interface");
         booth.ShowLog();
     }
 
@@ -34,6 +35,7 @@ static class CaptureExhibits
         var list = line.Add(new CaptureList { path = Folder });
         booth.Button(nameof(list.Capture), list.Capture);
         booth.Button("ShowAll", () => line.Children.ToList().ForEach(pet => pet.Show()));
+        booth.Keys($"{Gallery.HideKey}", "key_hide_interface");
         booth.ShowLog();
     }
 

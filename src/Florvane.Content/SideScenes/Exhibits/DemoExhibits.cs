@@ -25,7 +25,7 @@ static class DemoExhibits
 
     static void Places(Booth booth)
     {
-        const float Spacing = 3.2f, Shrink = 0.5f, Pace = 3.5f;
+        const float Spacing = 4, Shrink = 0.45f, Pace = 3.5f;
         var rows = booth.Stage.Child("Rows", new(0, 0, -2.2f));
         rows.LocalScale = new(Shrink);
         rows.Add(new PetPlacesTest
@@ -96,7 +96,8 @@ static class DemoExhibits
         booth.Stage.Add(new TestTimer());
         booth.Stage.Add(new TestTimer2 { timerText = Row(nameof(TestTimer2)).Readout("", Lettering.Title, 400) });
         booth.Stage.Add(new TimePlayGame { timeText = Row(nameof(TimePlayGame)).Readout("00:00:00", Lettering.Title, 400) });
-        var hatch = booth.Stage.Add(new UIEggsHatch { fillAmount = Row(nameof(UIEggsHatch)).Bar(400, 56, Palette.Gold).Fill, maxTime = 20, canFill = true });
+        var bar = Row(nameof(UIEggsHatch)).Bar(400, 56, Palette.Gold);
+        var hatch = booth.Stage.Add(new UIEggsHatch { fillAmount = bar.Fill, maxTime = 20, canFill = true });
         booth.Button(nameof(hatch.SkipTime), hatch.SkipTime);
         booth.Keys($"{Key.Space}", "key_start_timer");
         booth.ShowLog();
@@ -117,7 +118,8 @@ static class DemoExhibits
         var slider = booth.Stage.Add(new TestSprings { movingPlaftform = platform });
         var hinge = booth.Stage.Child("Tree", new(0, 0, 2.5f));
         hinge.LocalEuler = new(0, 90, 0);
-        var tree = hinge.AddModel(Trees.Apple, shadow: true).Node.Add(new SpringRotate { targetPos = 0, frequency = 9, damping = 0.15f, hitForce = 200 });
+        var tree = hinge.AddModel(Trees.Apple, shadow: true).Node
+            .Add(new SpringRotate { targetPos = 0, frequency = 9, damping = 0.15f, hitForce = 200 });
 
         booth.Button(nameof(slider.AddForce), slider.AddForce);
         booth.Button(nameof(slider.targetPos), () => slider.targetPos = slider.targetPos > 0 ? -1.6f : 1.6f);

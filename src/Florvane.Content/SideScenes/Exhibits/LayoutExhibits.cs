@@ -65,7 +65,8 @@ static class LayoutExhibits
     {
         var root = Fixtures.Loop(booth.Stage, LoopRadius).Node.Child("Pattern", new(0, 0, -LoopRadius));
         root.LocalEuler = new(0, 90, 0);
-        var pattern = root.Add(new RoadPattern { points = [.. Enumerable.Range(-2, 5).Select(i => root.Child("Point", new(i % 2 * 0.5f, 0, i * 0.5f)))] });
+        Node[] zigzag = [.. Enumerable.Range(-2, 5).Select(i => root.Child("Point", new(i % 2 * 0.5f, 0, i * 0.5f)))];
+        var pattern = root.Add(new RoadPattern { points = zigzag });
         Node[] coins = [.. pattern.points.Select(_ => booth.Stage.AddModel(Pickups.Coin, Material.Figure, shadow: true).Node)];
         foreach (var point in pattern.points) point.AddModel(Fixtures.Stool).Node.LocalScale = new(0.2f);
         booth.EachFrame(() =>

@@ -94,7 +94,9 @@ static class WidgetExhibits
         cover.Icon(TitleArt.Logo, 820).At(0, 150);
         var group = cover.Node.Add(new CanvasGroup());
         var overlay = screen.Node.Add(new BettwenLoading { fillImage = cover.LoadingBar().Bottom(230).Fill, group = group });
-        cover.Node.Add(new TweenPlayer(_ => Tweens.Value(0, 1, 0.3f, alpha => group.Alpha = alpha).OnComplete(overlay.OnTweenDone)) { PlaysOnEnable = true });
+        cover.Node.Add(new TweenPlayer(FadeIn) { PlaysOnEnable = true });
         return overlay;
+
+        Tween FadeIn(Node _) => Tweens.Value(0, 1, 0.3f, alpha => group.Alpha = alpha).OnComplete(overlay.OnTweenDone);
     }
 }

@@ -3,6 +3,9 @@ namespace Florvane.Content;
 /// <summary>A side scene that shows one exhibit at a time on a plaza in the sea.</summary>
 public sealed class Gallery : Component
 {
+    /// <summary>Clears the screen for a picture. The keys go on working.</summary>
+    public const Key HideKey = Key.H;
+
     const Key PreviousKey = Key.Q, NextKey = Key.E;
 
     Booth? booth;
@@ -15,6 +18,8 @@ public sealed class Gallery : Component
 
     public int Page { get; private set; }
 
+    CanvasGroup Screen => Node.Get<CanvasGroup>();
+
     public static void Build(string titleTerm, TrackTheme theme, IReadOnlyList<Exhibit> exhibits)
     {
         Backdrop.MainCamera().Node.Get<CameraBrain>().BlendTime = 0.4f;
@@ -23,7 +28,7 @@ public sealed class Gallery : Component
         ElementProjectiles.BuildFactory();
         GalleryPlaza.Build(theme);
 
-        var screen = Canvas.OnScreen("Gallery", UiOrder.Hud);
+        var screen = Canvas.OnScreen("Gallery", UiOrder.Hud).With(new CanvasGroup());
         screen.Ribbon(titleTerm, 720).Top(100);
         var card = screen.Picture(Surfaces.Rounded, 1020, 270).Tinted(Palette.Plate).Top(320);
         var gallery = screen.Node.Add(new Gallery
@@ -52,6 +57,7 @@ public sealed class Gallery : Component
         if (Ui.IsTyping) return;
         if (Input.WasPressed(PreviousKey)) Turn(-1);
         if (Input.WasPressed(NextKey)) Turn(1);
+        if (Input.WasPressed(HideKey)) Screen.Alpha = 1 - Screen.Alpha;
     }
 
     void Turn(int step)

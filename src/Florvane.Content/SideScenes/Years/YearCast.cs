@@ -9,7 +9,8 @@ static class YearCast
     public static YearUnit Build()
     {
         var trainer = Runner("Trainer", YearCourse.Start).Node;
-        var player = trainer.Add(new YearPlayer { skinController = People.BuildSkins(trainer), simpleMoving = trainer.Add(new PlayerSimpleMoving()) });
+        var mover = trainer.Add(new PlayerSimpleMoving());
+        var player = trainer.Add(new YearPlayer { skinController = People.BuildSkins(trainer), simpleMoving = mover });
         var rival = FacingTheRoad("Rival", new(-2.7f, 0, 2.9f));
         BuildBoss();
         return BuildPet(player, rival.Add(new YearEnemy { enemySkin = People.BuildTrainers(rival) }));

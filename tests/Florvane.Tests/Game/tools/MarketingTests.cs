@@ -10,7 +10,8 @@ public sealed class MarketingTests
         using var game = GameDriver.Playing(Saves.OnDay(2, ("Bizun", 1)));
 
         Assert.False(game.IsShown("Marketing"));
-        Assert.Equal((0, 0, false), (Saved.CurrentBlock.Count(), Profile.Instance.CoinAmount / 9999, Profile.Instance.IsOwnerSkin(PlayerSkin.wizard)));
+        Assert.Equal((0, 0), (Saved.CurrentBlock.Count(), Profile.Instance.CoinAmount));
+        Assert.False(Profile.Instance.IsOwnerSkin(PlayerSkin.wizard));
     }
 
     [Fact]
@@ -75,7 +76,8 @@ public sealed class MarketingTests
     public void The_tools_leave_the_players_save_byte_for_byte()
     {
         using var data = new TemporaryFolder();
-        using (var folder = new DataFolder(data.Path)) GameDriver.Playing(Saves.OnDay(3, ("Owl", 4)), new() { Preferences = folder.OpenPreferences() }).Dispose();
+        using (var folder = new DataFolder(data.Path))
+            GameDriver.Playing(Saves.OnDay(3, ("Owl", 4)), new() { Preferences = folder.OpenPreferences() }).Dispose();
         byte[] before = File.ReadAllBytes(data["preferences.json"]);
         using var screen = new VirtualScreen(new(180, 320));
 
