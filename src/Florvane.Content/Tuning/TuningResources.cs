@@ -27,10 +27,10 @@ public static class TuningResources
         rewardConfigs = Tables.Read<RewardConfig>("rewards"),
         lengdaryDamageConfigs = Tables.Read<LengdaryDamageConfig>("legendary"),
         UnlockTraderShopCoin = 200,
-        UnlockBattleLandCoin = 350,
         UnlockChangeShopCoin = 450,
-        UnlockCatchPetLandCoin = 500,
-        UnlockPetHouseCoin = 700,
+        UnlockCatchPetLandCoin = 800,
+        UnlockBattleLandCoin = 1000,
+        UnlockPetHouseCoin = 1400,
         WatchVideoRewardItemAmountForx3 = 20,
         WatchVideoRewardItemAmountForOne = 40,
     };

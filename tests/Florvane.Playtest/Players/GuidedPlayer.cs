@@ -30,9 +30,11 @@ public sealed class GuidedPlayer(GameDriver game)
     /// <summary>Whether the line is on the ground, or the marker that takes its place.</summary>
     static bool IsLed => Guide.Node.Get<LineRenderer>() is { Enabled: true, Points.Count: > 1 } || Guide.destination is { IsActiveInScene: true };
 
-    public void PlayUntilDay(int day)
+    public void PlayUntilDay(int day) => PlayUntil(() => Profile.Instance.Level >= day);
+
+    public void PlayUntil(Func<bool> isDone)
     {
-        for (int moves = 0; Profile.Instance.Level < day; moves++)
+        for (int moves = 0; !isDone(); moves++)
         {
             if (moves > MostMoves) throw new PlaytestFailure($"The guide leads in circles on day {Profile.Instance.Level}.");
             if (game.WaitFor(Patience, Look) is not var (sight, move))

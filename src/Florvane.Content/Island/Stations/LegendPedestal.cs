@@ -9,8 +9,8 @@ public static class LegendPedestal
 
     static readonly LengendaryData[] Legends =
     [
-        new("Anita", 9), new("Glacior", 12), new("Noctra", 15), new("Pyrelle", 18),
-        new("Coilara", 21), new("Solmane", 24), new("Umbrak", 27), new("Jestra", 30),
+        new("Anita", 9), new("Glacior", 13), new("Noctra", 17), new("Pyrelle", 21),
+        new("Coilara", 25), new("Solmane", 30), new("Umbrak", 35), new("Jestra", 40),
     ];
 
     static readonly Mesh Shrine = new MeshBuilder("shrine")

@@ -15,6 +15,9 @@ public sealed class CampaignPlayer(GameDriver game, PlayStyle style, int seed = 
 
     static Gameplay Gameplay => Gameplay.Instance;
 
+    /// <summary>The player follows the guide all through the first day, and on the second until a pet is caught.</summary>
+    static bool IsGuided => Profile.Instance.UserData is { Level: 1 } or { Level: 2, isShowTutCatch: true };
+
     /// <summary>Plays until the day's number goes up: from the loading scene, the middle of a run or a battle, or under any screen.</summary>
     public void FinishDay()
     {
@@ -81,10 +84,7 @@ public sealed class CampaignPlayer(GameDriver game, PlayStyle style, int seed = 
 
     void SpendTheDay()
     {
-        if (Gameplay.IsLevelTutorial())
-        {
-            new GuidedPlayer(game) { Steering = style.Steering, TakesVideos = style.TakesEveryVideo }.PlayUntilDay(Profile.Instance.Level + 1);
-        }
+        if (IsGuided) FollowTheGuide(Profile.Instance.Level);
         else if (hasDoneChores) new IslandWalker(game).LeaveDay();
         else
         {
@@ -92,6 +92,9 @@ public sealed class CampaignPlayer(GameDriver game, PlayStyle style, int seed = 
             hasDoneChores = true;
         }
     }
+
+    void FollowTheGuide(int today) => new GuidedPlayer(game) { Steering = style.Steering, TakesVideos = style.TakesEveryVideo }
+        .PlayUntil(() => !IsGuided || Profile.Instance.Level != today);
 
     RunPilot Runner() => new(game, style.Steering, random.Next()) { TakesVideos = style.TakesEveryVideo };
 

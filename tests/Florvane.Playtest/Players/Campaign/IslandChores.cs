@@ -9,7 +9,7 @@ sealed class IslandChores(GameDriver game, PlayStyle style, Func<BattlePilot> fi
     const int MostTrades = 4, MostMeals = 3;
 
     static readonly BuildingType[] BuildingOrder =
-        [BuildingType.ShopTrader, BuildingType.CatchPet, BuildingType.ShopChange, BuildingType.Battle, BuildingType.PetHouse];
+        [BuildingType.ShopTrader, BuildingType.ShopChange, BuildingType.CatchPet, BuildingType.Battle, BuildingType.PetHouse];
 
     readonly IslandWalker walker = new(game);
     readonly ScreenPilot screens = new(game);
@@ -20,6 +20,7 @@ sealed class IslandChores(GameDriver game, PlayStyle style, Func<BattlePilot> fi
     static ItemType Scarcest => Enum.GetValues<ItemType>().MinBy(Carried.GetItemCount);
     static IEnumerable<PetStoreData> Fighters => Profile.UserData.collectedPets.Where(pet => !pet.IsHacthed);
     static IEnumerable<PetStoreData> Growing => Fighters.Where(pet => pet.Level < PetData.MaxLevel);
+    static CoinUnlockBuilding? NextSite => BuildingOrder.Select(IslandWalker.Site).FirstOrDefault(site => !site.IsUnlocked);
 
     public void DoAll()
     {
@@ -78,8 +79,7 @@ sealed class IslandChores(GameDriver game, PlayStyle style, Func<BattlePilot> fi
     /// <summary>Saves up for one site at a time. A careless player pays in whatever they have.</summary>
     void Build()
     {
-        if (BuildingOrder.Select(IslandWalker.Site).FirstOrDefault(site => !site.IsUnlocked) is not { } site) return;
-        if (Profile.CoinAmount >= (style.Shops ? site.remainCoin : WorthAWalk)) walker.Pay(site.type);
+        if (NextSite is { } site && Profile.CoinAmount >= (style.Shops ? site.remainCoin : WorthAWalk)) walker.Pay(site.type);
     }
 
     /// <summary>Evens out the materials for tomorrow, and buys more once there is nothing left to build.</summary>
@@ -91,8 +91,7 @@ sealed class IslandChores(GameDriver game, PlayStyle style, Func<BattlePilot> fi
             walker.Trade(IslandWalker.Stall<MaterialTrader>(Scarcest), Math.Min(swaps, MostTrades));
 
         var chest = Scenes.FindAll<Combo2Reward>(includeInactive: true)[0];
-        if (BuildingOrder.All(type => IslandWalker.Site(type).IsUnlocked) && Profile.CoinAmount >= chest.requestTradeCoinNumber)
-            screens.BuyBundle(big: true);
+        while (NextSite is null && Profile.CoinAmount >= chest.requestTradeCoinNumber) screens.BuyBundle(big: true);
     }
 
     void Merge()
