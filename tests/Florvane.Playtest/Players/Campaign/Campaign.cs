@@ -39,8 +39,14 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
         var watch = Stopwatch.StartNew();
         game.PassLoading();
         game.Stepped += CountDuels;
-        while (Profile.Instance.Level <= lastDay) PlayDay(lastDay);
-        game.Stepped -= CountDuels;
+        try
+        {
+            while (Profile.Instance.Level <= lastDay) PlayDay(lastDay);
+        }
+        finally
+        {
+            game.Stepped -= CountDuels;
+        }
         return new(
             style.Name,
             seed,
