@@ -132,9 +132,13 @@ public sealed class ScreenPilot(GameDriver game)
 
     T Open<T>(string button) where T : Component
     {
-        game.DealWithPhone();
-        game.Tap(button);
-        return Scenes.Find<T>() ?? throw new PlaytestFailure($"{button} opened nothing.");
+        // One of the phone's dialogs may come up under the finger.
+        Await(() =>
+        {
+            if (game.CanTap(button)) game.Tap(button);
+            return Scenes.Find<T>() is not null;
+        }, $"{button} to open its popup");
+        return Scenes.Find<T>()!;
     }
 
     /// <summary>Closes a popup, and lets what it gave arrive.</summary>
@@ -158,7 +162,7 @@ public sealed class ScreenPilot(GameDriver game)
 
     void Tap(Component widget)
     {
-        game.DealWithPhone();
+        Await(() => widget.Node.IsActiveInScene, $"{widget.Node.Path} to come up");
         game.Tap(widget);
     }
 }

@@ -6,14 +6,19 @@ public sealed class CampaignPlayer(GameDriver game, PlayStyle style, int seed = 
     /// <summary>Seconds with nothing to do before the player is stuck.</summary>
     const float Patience = 40;
 
+    /// <summary>Seconds in which whatever was last touched takes its effect.</summary>
+    const float FirstLook = 1.5f;
+
     const int MostMoves = 100, LookEvery = 6;
 
     static readonly string[] Starters = ["Dragon", "Bizun", "Owl"];
 
     readonly Random random = new(seed);
+    readonly IslandWalker walker = new(game);
     bool hasDoneChores;
 
     static Gameplay Gameplay => Gameplay.Instance;
+    static bool IsCovered => PopupShowingHelper.IsShowing || InteractArea.Block;
 
     /// <summary>The player follows the guide all through the first day, and on the second until a pet is caught.</summary>
     static bool IsGuided => Profile.Instance.UserData is { Level: 1 } or { Level: 2, isShowTutCatch: true };
@@ -24,6 +29,7 @@ public sealed class CampaignPlayer(GameDriver game, PlayStyle style, int seed = 
         game.PassLoading();
         int today = Profile.Instance.Level;
         hasDoneChores = false;
+        game.Wait(FirstLook);
         for (int moves = 0; Profile.Instance.Level == today; moves++)
         {
             if (moves > MostMoves) throw new PlaytestFailure($"Day {today} goes round in circles.");
@@ -55,12 +61,12 @@ public sealed class CampaignPlayer(GameDriver game, PlayStyle style, int seed = 
         if (game.IsShown(Hud.Story.tapToContine)) return new ScreenPilot(game).ReadStory;
         return Gameplay.CurrentState switch
         {
-            GameplayState.UnlockDefaultPet => () => new IslandWalker(game).PickEgg(Starters[random.Next(Starters.Length)]),
+            GameplayState.UnlockDefaultPet => () => walker.PickEgg(Starters[random.Next(Starters.Length)]),
             GameplayState.Battle => () => Fighter().Play(),
             GameplayState.Menu when !Hud.uiMathPet.Node.Active && !Hud.UIPetShop.Node.Active => Runner().Play,
             GameplayState.Runing when Hud.RevieCounterText.Node.Active => Runner().TakeOver,
             GameplayState.Runing when !Hud.UINextRun.Node.Active && Player.Instance.CurrentState != PlayerState.RunDead => Runner().TakeOver,
-            GameplayState.Upgrade when !PopupShowingHelper.IsShowing && !InteractArea.Block => SpendTheDay,
+            GameplayState.Upgrade when !IsCovered => SpendTheDay,
             _ => null,
         };
     }
@@ -85,7 +91,8 @@ public sealed class CampaignPlayer(GameDriver game, PlayStyle style, int seed = 
     void SpendTheDay()
     {
         if (IsGuided) FollowTheGuide(Profile.Instance.Level);
-        else if (hasDoneChores) new IslandWalker(game).LeaveDay();
+        else if (Player.IsInteractArea) walker.Walk(() => IslandPlan.Arrival, () => !Player.IsInteractArea || IsCovered, "open ground");
+        else if (hasDoneChores) walker.LeaveDay();
         else
         {
             new IslandChores(game, style, Fighter).DoAll();
