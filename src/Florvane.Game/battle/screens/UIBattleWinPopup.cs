@@ -41,6 +41,7 @@ public sealed class UIBattleWinPopup : Component
         unclaimedPrize = Profile.Instance.Promise(() =>
         {
             Profile.Instance.UserData.IsTutorialBattleComplete = true;
+            // Or the guide, after a relaunch, would hold a newcomer at the gate until the second trainer fell too.
             Profile.Instance.UserData.isShowTutPvp = false;
             if (IsClaimed) return;
 
