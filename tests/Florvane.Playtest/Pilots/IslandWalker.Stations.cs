@@ -104,6 +104,7 @@ public sealed partial class IslandWalker
     {
         StandOn(pad);
         Await(() => screens.Any(screen => screen.Active), what: $"{pad.Node.Path} to open its screen");
+        if (Hud.UIPopupAds.Node.Active) WaveOfferAway();
     }
 
     void WaitForRewards()

@@ -65,7 +65,7 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
     {
         Survey(skill);
         if (Player.CurrentState is PlayerState.Idle or PlayerState.RunDead) SwipeUntilRunning();
-        SteerUntil(() => IsOver || Gameplay.Instance.CurrentState != GameplayState.Runing);
+        RunToEnd();
     }
 
     /// <summary>Steers until the runner stops at the island (true) or falls (false).</summary>

@@ -3,7 +3,7 @@ namespace Florvane.Tests;
 public sealed class CampaignTests
 {
     [Fact]
-    public void AFrugalPlayerMeetsTheEarlyMilestonesAtAGoodPace()
+    public void A_frugal_player_meets_the_early_milestones_at_a_good_pace()
     {
         var (report, _) = Play(PlayStyle.Frugal, days: 14);
 
@@ -15,16 +15,16 @@ public sealed class CampaignTests
     }
 
     [Fact]
-    public void VideosGetASkilledPlayerAhead() => Assert.InRange(Play(PlayStyle.Skilled, days: 4).Report.Milestones["level15"] ?? 0, 1, 4);
+    public void Videos_get_a_skilled_player_ahead() => Assert.InRange(Play(PlayStyle.Skilled, days: 4).Report.Milestones["level15"] ?? 0, 1, 4);
 
     [Fact]
-    public void ACarelessPlayerGetsOnAndOneSeedGivesOneGame() =>
+    public void A_careless_player_gets_on_and_one_seed_gives_one_game() =>
         Assert.Equal(Play(PlayStyle.Careless, days: 4).Saved, Play(PlayStyle.Careless, days: 4).Saved);
 
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ADayCanBeTakenOverAtAnyMoment(bool relaunches)
+    public void A_day_can_be_taken_over_at_any_moment(bool relaunches)
     {
         const int Interruptions = 12, LongestSpell = 9000;
         var random = new Random(1);

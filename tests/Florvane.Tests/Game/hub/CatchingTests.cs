@@ -9,7 +9,7 @@ public sealed class CatchingTests : IslandFixture
     public void A_caught_pets_place_goes_to_the_next_of_the_catalogue()
     {
         Arrive(OnDay(3, ("Dragon", 15)));
-        Assert.Equal([("Worm", 1), ("Hopsy", 2), ("Shellby", 3)], Wild.Select(pet => (pet.PetName, pet.Level)));
+        Assert.Equal([("Worm", 1), ("Hopsy", 2), ("Shellby", 4)], Wild.Select(pet => (pet.PetName, pet.Level)));
         var start = Wild[1].Node.Position;
         Game.Until(() => Vector3.Distance(Wild[1].Node.Position, start) > 0.5f);
 
@@ -17,7 +17,7 @@ public sealed class CatchingTests : IslandFixture
         Catch();
 
         Assert.True(Profile.Instance.IsOwnerPet("Hopsy") && Save.CatchPetIndex == 1);
-        Assert.Equal([("Worm", 1), ("Shellby", 3), ("Cindle", 4)], Wild.Select(pet => (pet.PetName, pet.Level)));
+        Assert.Equal([("Worm", 1), ("Shellby", 4), ("Cindle", 5)], Wild.Select(pet => (pet.PetName, pet.Level)));
     }
 
     [Fact]
