@@ -38,6 +38,9 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
     {
         var watch = Stopwatch.StartNew();
         game.PassLoading();
+        // Every driver's calendar starts on the same morning, which for a saved profile would be a clock set back.
+        game.Calendar = game.Calendar.AddDays(Profile.Instance.Level - 1);
+        NoteMilestones(day: 0);
         game.Stepped += CountDuels;
         try
         {
@@ -69,8 +72,7 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
         player.FinishDay();
         minutes.Add((game.Calendar - start).TotalMinutes);
         duelsWon += Save.EnemyIndex - ladder;
-        foreach (var (name, isReached) in Goals)
-            if (isReached()) milestones[name] ??= day;
+        NoteMilestones(day);
         if (day == SettledDay || day == lastDay) censuses.Add(Census.Take(day, game));
         if (day % DaysInASitting == 0) game.Calendar = game.Calendar.AddDays(1);
 
@@ -78,6 +80,12 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
         DayEnded?.Invoke(
             $"day {day,2}  {minutes[^1]:0.0} min  ladder {Save.EnemyIndex,2}  coins {Save.CoinAmount,4}  " +
             $"materials {string.Join('/', Save.CurrentBlock.numbers),-11}  {pets}");
+    }
+
+    void NoteMilestones(int day)
+    {
+        foreach (var (name, isReached) in Goals)
+            if (isReached()) milestones[name] ??= day;
     }
 
     void CountDuels()

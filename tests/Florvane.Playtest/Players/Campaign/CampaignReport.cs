@@ -1,6 +1,6 @@
 namespace Florvane.Playtest;
 
-/// <summary>How a campaign went. A milestone holds the day on which it was reached, or nothing.</summary>
+/// <summary>How a campaign went. A milestone holds the day on which it was reached, 0 if the profile came with it, or nothing.</summary>
 public sealed record CampaignReport(
     string Player,
     int Seed,
