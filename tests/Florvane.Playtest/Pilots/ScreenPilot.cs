@@ -133,11 +133,11 @@ public sealed class ScreenPilot(GameDriver game)
     T Open<T>(string button) where T : Component
     {
         // One of the phone's dialogs may come up under the finger.
-        Await(() =>
+        game.Await(() =>
         {
             if (game.CanTap(button)) game.Tap(button);
             return Scenes.Find<T>() is not null;
-        }, $"{button} to open its popup");
+        }, what: $"{button} to open its popup");
         return Scenes.Find<T>()!;
     }
 
@@ -162,7 +162,7 @@ public sealed class ScreenPilot(GameDriver game)
 
     void Tap(Component widget)
     {
-        Await(() => widget.Node.IsActiveInScene, $"{widget.Node.Path} to come up");
+        game.Await(() => widget.Node.IsActiveInScene, what: $"{widget.Node.Path} to come up");
         game.Tap(widget);
     }
 }
