@@ -63,7 +63,9 @@ public static class PetHouse
             textHp = health,
             addHealthDamageHolder = StationSign.Blank(root, "Gains", Vector3.Up * 2.4f).Group("Holder").Scaled(0.8f),
             uIAddHealthAndDamagePrefab = Gain,
-            viewCamera = IslandCameras.CloseUp(root, "Close-up", new(0, 8.6f, -14.2f), new(0, 0.9f, -1)),
+
+            // From the side, or the flying food would hide the face that it is for.
+            viewCamera = IslandCameras.CloseUp(root, "Close-up", new(4.6f, 8.6f, -13.4f), new(0, 0.9f, -1.6f)),
             formChangeCamera = IslandCameras.CloseUp(
                 root, "Form change", new(2.6f, 4.4f, -7.8f), new(0, 1.9f, 0), IslandCameras.CeremonyRank),
         });

@@ -2,9 +2,8 @@ namespace Florvane.Game;
 
 public static class DataHelper
 {
-    /// <summary>Of the skin that the player has on, which may be one that a gate has lent for the day.</summary>
     public static PlayerData GetCurrentPlayerData() =>
-        DataManager.Instance.playerDataList.Find(row => row.SkinId == Player.Instance.PlayerSkinController.CurrentModel.Skin)
+        DataManager.Instance.playerDataList.Find(row => row.SkinId == Profile.Instance.CurrentSkin)
         ?? throw new KeyNotFoundException("Current Player data not found");
 
     public static EnemyData GetCurrentEnemyData() => Gameplay.Instance.CurrentEnemy;
