@@ -22,7 +22,12 @@ public static class Fx
         Wake(ParticleArt.Sparkle, 24, 0.34f, 0x5FD8FF, 0xFFE45C) with { Speed = (1, 2) });
 
     public static EffectTemplate Dust { get; } = new(
-        "Dust", Smoke(7, 0.5f, 0xFFF6E0, 0xF5E3C0) with { Shape = EmitterShape.Circle, Offset = Vector3.Up * 0.18f, Life = (0.35f, 0.55f) });
+        "Dust", Smoke(7, 0.5f, 0xFFF6E0, 0xF5E3C0) with
+        {
+            Shape = EmitterShape.Circle,
+            Offset = Vector3.Up * 0.18f,
+            Life = (0.35f, 0.55f),
+        });
 
     public static EffectTemplate Confetti { get; } = new(
         "Confetti",
@@ -61,18 +66,37 @@ public static class Fx
 
     public static EffectTemplate Heal { get; } = new(
         "Heal",
-        Pillar(new Color(0.6f, 1, 0.65f, 0.7f), 2.6f, 4), Wave(0x5CF07C, 3.8f, Facing.Ground) with { Rate = 4, Duration = 0.5f, Life = 0.6f },
+        Pillar(new Color(0.6f, 1, 0.65f, 0.7f), 2.6f, 4), Wave(0x5CF07C, 3.8f, Facing.Ground) with
+        {
+            Rate = 4,
+            Duration = 0.5f,
+            Life = 0.6f,
+        },
         Motes(ParticleArt.Plus, 22, 1.1f, 0.42f, 0x45E06A, 0xB4FFB0) with { Duration = 0.8f, Lift = (1.6f, 2.8f) });
 
     public static EffectTemplate Poison { get; } = new(
         "Poison",
-        Motes(ParticleArt.Puff, 6, 0.8f, 0.9f, new Color(0.62f, 0.3f, 0.85f, 0.55f)) with { Lift = (0.2f, 0.6f), Spin = (-40, 40), Swirl = 50 },
+        Motes(ParticleArt.Puff, 6, 0.8f, 0.9f, new Color(0.62f, 0.3f, 0.85f, 0.55f)) with
+        {
+            Lift = (0.2f, 0.6f),
+            Spin = (-40, 40),
+            Swirl = 50,
+        },
         Motes(ParticleArt.Bubble, 9, 0.8f, 0.34f, 0xA8F03C, 0xD27BFF));
 
     public static EffectTemplate BallGlow { get; } = new(
         "Ball glow",
         Halo(0x7DF5E0, 1.6f),
-        Sparks(0, 0, 0x5FF0D5, 0xFFF3A6) with { Rate = 40, Radius = 1.4f, Speed = -3.6f, Drag = 0, Life = 0.35f, Size = 0.1f, Follows = true },
+        Sparks(0, 0, 0x5FF0D5, 0xFFF3A6) with
+        {
+            Rate = 40,
+            Radius = 1.4f,
+            Speed = -3.6f,
+            Drag = 0,
+            Life = 0.35f,
+            Size = 0.1f,
+            Follows = true,
+        },
         Twinkles(8, 0.5f, 0.3f, Color.White));
 
     public static EffectTemplate EggOpen { get; } = new(
@@ -81,7 +105,8 @@ public static class Fx
         Bits(ParticleArt.Star, 20, 8, 0.3f, Rainbow) with { Life = (0.9f, 1.4f), Gravity = 5, Nearer = 0 });
 
     public static EffectTemplate CoinBurst { get; } = new(
-        "Coin burst", Bits(ParticleArt.Dot, 10, 5, 0.3f, 0xFFC21F, 0xFFD84A) with { Flutter = 3 }, Bits(ParticleArt.Sparkle, 6, 4, 0.4f, Gold));
+        "Coin burst", Bits(ParticleArt.Dot, 10, 5, 0.3f, 0xFFC21F, 0xFFD84A) with { Flutter = 3 },
+        Bits(ParticleArt.Sparkle, 6, 4, 0.4f, Gold));
 
     public static EffectTemplate Explosion { get; } = new(
         "Explosion",

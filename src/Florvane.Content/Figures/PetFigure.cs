@@ -5,8 +5,7 @@ public sealed class PetFigure
 {
     const float PortraitYaw = 158;
 
-    /// <summary>Where a portrait camera stands, and the tangent of half its field of view.</summary>
-    const float PortraitEyeLevel = 1.1f, PortraitDistance = 5, PortraitSlope = 0.268f;
+    static readonly float PortraitSlope = MathF.Tan(PetPortraits.FieldOfView / 2 * Maths.DegToRad);
 
     internal PetFigure(string name, Creature sculpt, float size)
     {
@@ -81,8 +80,8 @@ public sealed class PetFigure
             // What is near the camera looms larger, so each point claims room by its depth too.
             float reach = points.Select(point => point - middle)
                 .Max(point => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)) - slope * point.Z);
-            float scale = slope * PortraitDistance / reach;
-            return new() { Position = Vector3.Up * PortraitEyeLevel - middle * scale, Euler = turn, Scale = new(scale) };
+            float scale = slope * PetPortraits.Distance / reach;
+            return new() { Position = Vector3.Up * PetPortraits.EyeLevel - middle * scale, Euler = turn, Scale = new(scale) };
         }
     }
 

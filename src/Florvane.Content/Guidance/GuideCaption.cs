@@ -25,7 +25,8 @@ sealed class GuideCaption(OnboadingManager guide, Caption card, Image icon, Node
 
     protected override void OnLateFrame()
     {
-        var (line, hud) = (NavmeshPathDraw.Instance, GameplayUI.Instance);
+        var line = NavmeshPathDraw.Instance;
+        var hud = GameplayUI.Instance;
         bool isLeading = !line.stopped && Gameplay.Instance.IsOnIsland && !PopupShowingHelper.IsShowing;
         hasWalked |= hud.joystick.Direction != Vector2.Zero;
         walkHint.Active = isLeading && !hasWalked && Profile.Instance.Level == 1;

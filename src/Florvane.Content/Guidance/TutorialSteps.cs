@@ -6,7 +6,8 @@ static class TutorialSteps
     public static void Build(Node root, RectNode layer, Island island, GameplayUI hud)
     {
         var info = InfoPanel(layer);
-        var (gate, terrace) = (island.DuelGate.interactArea, island.Site(BuildingType.Battle));
+        var gate = island.DuelGate.interactArea;
+        var terrace = island.Site(BuildingType.Battle);
         root.Add(new TutorialManager());
 
         Add("guide_feed", Icons.Candy, new TutorialUpgradePet { UITutorialInfo = info, upgradePoint = Over(island.House.interactArea) });
@@ -39,7 +40,8 @@ static class TutorialSteps
             handClickOpenShopButton = GuideHands.On(hud.shopButton),
         });
 
-        var (market, exchange) = (island.Site(BuildingType.ShopTrader), island.Site(BuildingType.ShopChange));
+        var market = island.Site(BuildingType.ShopTrader);
+        var exchange = island.Site(BuildingType.ShopChange);
         Add("guide_build", Icons.Shop, new TutorialBuildShopTrader { UITutorialInfo = info, Site = market, upgradePoint = AtSite(market) });
         Add("guide_build_exchange", Icons.Swap,
             new TutorialBuildShopChange { UITutorialInfo = info, Site = exchange, upgradePoint = AtSite(exchange) });

@@ -75,6 +75,10 @@ public static class HudControls
     /// <summary>Keeps a picture over a node that is itself faded out.</summary>
     sealed class Follower(Node picture, Node target) : Component
     {
-        protected override void OnLateFrame() => (picture.Active, picture.Position) = (target.IsActiveInScene, target.Position);
+        protected override void OnLateFrame()
+        {
+            picture.Active = target.IsActiveInScene;
+            picture.Position = target.Position;
+        }
     }
 }

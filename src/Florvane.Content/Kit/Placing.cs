@@ -41,7 +41,9 @@ public static class Placing
 
         public T Stretched(float left, float top, float right, float bottom) => piece.Do(rect =>
         {
-            (rect.AnchorMin, rect.AnchorMax, rect.Size) = (Vector2.Zero, Vector2.One, new(-left - right, -top - bottom));
+            rect.AnchorMin = Vector2.Zero;
+            rect.AnchorMax = Vector2.One;
+            rect.Size = new(-left - right, -top - bottom);
             rect.AnchoredPosition = new Vector2(left - right, bottom - top) / 2;
         });
 

@@ -25,6 +25,7 @@ public sealed class Sea : Drawable
 
     public override void Draw(DrawList list)
     {
-        if (list.Camera.Target is null) list.Meshes.Add(new(Surface, Material.Water, Matrix4x4.CreateTranslation(list.Camera.Node.Position with { Y = Node.Position.Y })));
+        if (list.Camera.Target is null) list.Meshes.Add(
+            new(Surface, Material.Water, Matrix4x4.CreateTranslation(list.Camera.Node.Position with { Y = Node.Position.Y })));
     }
 }

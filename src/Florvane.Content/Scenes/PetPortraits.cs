@@ -3,6 +3,9 @@ namespace Florvane.Content;
 /// <summary>The three slots in which the menus show live pets.</summary>
 public static class PetPortraits
 {
+    /// <summary>Where a slot's camera stands and what it takes in. The pets' portrait poses are fitted to these.</summary>
+    public const float EyeLevel = 1.1f, Distance = 5, FieldOfView = 30;
+
     const int Pixels = 512;
     const float SlotSpacing = 20;
 
@@ -15,7 +18,7 @@ public static class PetPortraits
         var studio = new Node("Pet portraits");
         return studio.Add(new PetRenderTextureManager { renderCameras = [.. Slots.Select(SlotCamera)] });
 
-        Camera SlotCamera(RenderTexture picture, int slot) => studio.Child($"Slot {slot}", new(slot * SlotSpacing, 1.1f, -5))
-            .Add(new Camera { Target = picture, FieldOfView = 30, FarClip = 12, LayerMask = Layers.UIPET_RENDER_TEXTURE_MASK });
+        Camera SlotCamera(RenderTexture picture, int slot) => studio.Child($"Slot {slot}", new(slot * SlotSpacing, EyeLevel, -Distance))
+            .Add(new Camera { Target = picture, FieldOfView = FieldOfView, FarClip = 12, LayerMask = Layers.UIPET_RENDER_TEXTURE_MASK });
     }
 }

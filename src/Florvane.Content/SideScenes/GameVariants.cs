@@ -61,7 +61,8 @@ static class GameVariants
 
     static void LayShowPickup() => NearPlayer(PickupTemplates.ShowPickup, Vector3.Up * 8).Get<CoinItem>().MovingToPlayerNow();
 
-    static Node NearPlayer(Template thing, Vector3 offset) => thing.Instantiate(Player.Instance.Node.Position + offset, Quaternion.Identity);
+    static Node NearPlayer(Template thing, Vector3 offset) =>
+        thing.Instantiate(Player.Instance.Node.Position + offset, Quaternion.Identity);
 
     sealed class PetsMouth : IItemReceive
     {

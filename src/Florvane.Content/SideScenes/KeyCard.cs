@@ -11,7 +11,9 @@ public sealed class KeyCard : Component
 
     public RectNode Screen => (RectNode)card.Node.Parent!;
 
-    /// <summary>The keys work even while the screen that lists them is hidden. With no screen given, the card gets one of its own.</summary>
+    /// <summary>
+    /// The keys work even while the screen that lists them is hidden. With no screen given, the card gets one of its own.
+    /// </summary>
     public static KeyCard Build(string titleTerm, RectNode? screen = null)
     {
         screen ??= Canvas.OnScreen("Keys", UiOrder.Lifted).Rect;

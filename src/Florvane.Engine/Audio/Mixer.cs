@@ -30,9 +30,18 @@ public sealed class Mixer : WorldSystem
             foreach (var voice in voices) voice.AddTo(output);
             voices.RemoveAll(static voice => voice.IsOver);
         }
-        foreach (ref float sample in output)
-            if (MathF.Abs(sample) > Knee)
-                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh((MathF.Abs(sample) - Knee) / (1 - Knee)), sample);
+        RoundOff(output, Knee, ceiling: 1);
+    }
+
+    /// <summary>Bends the peaks above the knee, so that none reaches the ceiling.</summary>
+    public static void RoundOff(Span<float> samples, float knee, float ceiling)
+    {
+        float room = ceiling - knee;
+        foreach (ref float sample in samples)
+        {
+            float excess = MathF.Abs(sample) - knee;
+            if (excess > 0) sample = MathF.CopySign(knee + room * MathF.Tanh(excess / room), sample);
+        }
     }
 
     internal void Start(Voice voice)

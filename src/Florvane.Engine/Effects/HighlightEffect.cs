@@ -18,7 +18,11 @@ public sealed class HighlightEffect : Component
         set
         {
             field = value;
-            foreach (var (renderer, material) in plainMaterials) (renderer.Material, renderer.OutlineColor) = (material, null);
+            foreach (var (renderer, material) in plainMaterials)
+            {
+                renderer.Material = material;
+                renderer.OutlineColor = null;
+            }
             plainMaterials.Clear();
             if (value) Renderers.ForEach(Widen);
         }
@@ -26,7 +30,11 @@ public sealed class HighlightEffect : Component
 
     List<MeshRenderer> Renderers => Node.FindAllInChildren<MeshRenderer>(includeInactive: true);
 
-    public void Outline(Color color) => (OutlineColor, Highlighted) = (color, true);
+    public void Outline(Color color)
+    {
+        OutlineColor = color;
+        Highlighted = true;
+    }
 
     public void HitFlash(Color color, float duration)
     {
@@ -42,6 +50,7 @@ public sealed class HighlightEffect : Component
     {
         if (renderer.Material.Blend != Blend.Opaque) return;
         plainMaterials[renderer] = renderer.Material;
-        (renderer.Material, renderer.OutlineColor) = (renderer.Material with { OutlineWidth = OutlineWidth }, OutlineColor);
+        renderer.Material = renderer.Material with { OutlineWidth = OutlineWidth };
+        renderer.OutlineColor = OutlineColor;
     }
 }

@@ -23,7 +23,8 @@ public sealed class Camera : Component
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
 
     /// <summary>Maps depth to 0..1.</summary>
-    public Matrix4x4 Projection => Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Aspect, NearClip, FarClip);
+    public Matrix4x4 Projection =>
+        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, Aspect, NearClip, FarClip);
 
     public override int Priority => Priorities.Camera;
 

@@ -2,7 +2,9 @@ using System.IO.Compression;
 
 namespace Florvane.Engine;
 
-/// <summary>A picture. Its size is known without painting it. It is kept compressed, since it is read only on its way to the card.</summary>
+/// <summary>
+/// A picture. Its size is known without painting it. It is kept compressed, since it is read only on its way to the card.
+/// </summary>
 /// <param name="paint">Gives premultiplied RGBA bytes, top row first.</param>
 public class Texture(string name, int width, int height, Func<byte[]> paint) : Asset<byte[]>(name, () => Compress(paint()))
 {

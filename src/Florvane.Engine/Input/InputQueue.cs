@@ -50,7 +50,10 @@ public sealed class InputQueue
     internal void BeginFrame()
     {
         Touch = Touch is { Phase: not TouchPhase.Ended } ? ContinueTouch() : BeginTouch();
-        (Typed, nextTyped, Scrolled, nextScrolled) = (nextTyped, "", nextScrolled, 0);
+        Typed = nextTyped;
+        nextTyped = "";
+        Scrolled = nextScrolled;
+        nextScrolled = 0;
         Pressed.Clear();
         foreach (var key in nextPressed) Pressed.Add(key);
         nextPressed.Clear();

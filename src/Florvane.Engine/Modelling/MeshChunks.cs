@@ -5,7 +5,9 @@ namespace Florvane.Engine;
 /// </summary>
 public sealed class MeshChunks(string name, float patchSize = 24)
 {
-    /// <summary>A longer patch is lost in the fog before it is small in the picture, so only its shadow could use a coarse version.</summary>
+    /// <summary>
+    /// A longer patch is lost in the fog before it is small in the picture, so only its shadow could use a coarse version.
+    /// </summary>
     const float LongestEverSmall = 12;
 
     readonly Dictionary<(int X, int Z, Material Material), MeshBuilder> patches = [];

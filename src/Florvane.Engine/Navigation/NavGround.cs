@@ -21,7 +21,8 @@ sealed class NavGround
             .. PolygonExtracter.GetPolygons(OverlayNGRobust.Overlay(areas.Value, obstacles.Value, SpatialFunction.Difference))
                 .Cast<Polygon>().Where(region => !region.IsEmpty),
         ]);
-        (border, mesh) = (new(() => new(regions.Value)), new(() => new(regions.Value)));
+        border = new(() => new(regions.Value));
+        mesh = new(() => new(regions.Value));
     }
 
     public NavBorder Border => border.Value;

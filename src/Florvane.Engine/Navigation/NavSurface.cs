@@ -55,6 +55,8 @@ public sealed class NavSurface : WorldSystem
     void Forget(bool areasToo)
     {
         if (survey is { IsCompletedSuccessfully: true }) lastSurveyed = survey.Result;
-        (areas, ground, survey) = (areasToo ? null : areas, null, null);
+        areas = areasToo ? null : areas;
+        ground = null;
+        survey = null;
     }
 }

@@ -30,7 +30,9 @@ public class Character : Component
     public void Jump()
     {
         if (Mode != MovementMode.Walking) return;
-        (Mode, climb, jumpHoldLeft) = (MovementMode.Falling, JumpSpeed, LongestJumpHold);
+        Mode = MovementMode.Falling;
+        climb = JumpSpeed;
+        jumpHoldLeft = LongestJumpHold;
         OnJumped();
     }
 
@@ -58,7 +60,8 @@ public class Character : Component
         if (jumpHoldLeft <= 0) climb -= Gravity * Time.Delta;
         Node.Position += Vector3.Up * climb * Time.Delta;
         if (!IsGrounded) return;
-        (Node.Position, Mode) = (Node.Position.Flat, MovementMode.Walking);
+        Node.Position = Node.Position.Flat;
+        Mode = MovementMode.Walking;
         OnLanded();
     }
 }

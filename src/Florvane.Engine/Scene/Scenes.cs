@@ -41,7 +41,8 @@ public sealed class Scenes : WorldSystem
     protected internal override void BeginFrame()
     {
         if (loading is not { } load || !load.Advance()) return;
-        (loading, active) = (null, load.Recipe);
+        loading = null;
+        active = load.Recipe;
         foreach (var root in Roots.Where(root => !root.SurvivesSceneLoads).ToArray()) root.DestroyNow();
         World.Current.Atmosphere = new();
         World.Build(load.Recipe.Build);

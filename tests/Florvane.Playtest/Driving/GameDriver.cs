@@ -14,7 +14,12 @@ public sealed partial class GameDriver : IDisposable
     {
         this.start = start;
         var given = host ?? new();
-        Host = given with { Calendar = () => Calendar, Log = given.Log + Record, Photograph = () => given.IsDrawn ? Photographer.Png(Picture()) : null };
+        Host = given with
+        {
+            Calendar = () => Calendar,
+            Log = given.Log + Record,
+            Photograph = () => given.IsDrawn ? Photographer.Png(Picture()) : null,
+        };
         World = start(Host);
     }
 

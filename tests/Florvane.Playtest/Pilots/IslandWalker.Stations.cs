@@ -7,7 +7,8 @@ public sealed partial class IslandWalker
     public static CoinUnlockBuilding Site(BuildingType type) => Scenes.FindAll<CoinUnlockBuilding>().First(site => site.type == type);
 
     /// <summary>A stall of either market, whether that is built or not.</summary>
-    public static T Stall<T>(ItemType goods) where T : Trader => Scenes.FindAll<T>(includeInactive: true).First(stall => stall.resultType == goods);
+    public static T Stall<T>(ItemType goods) where T : Trader =>
+        Scenes.FindAll<T>(includeInactive: true).First(stall => stall.resultType == goods);
 
     /// <summary>Feeds the companion until it takes no more.</summary>
     public void Feed()
@@ -19,7 +20,9 @@ public sealed partial class IslandWalker
         Await(() => !house.PlayerCanSpentItem(), LongestMeal);
     }
 
-    /// <summary>Pays until the building stands (true), or until the coins run out and the video offer has been turned down (false).</summary>
+    /// <summary>
+    /// Pays until the building stands (true), or until the coins run out and the video offer has been turned down (false).
+    /// </summary>
     public bool Pay(BuildingType type)
     {
         var site = Site(type);
@@ -36,10 +39,10 @@ public sealed partial class IslandWalker
         StandOn(stall.interactArea);
         for (int i = 0; i < times; i++)
         {
-            int before = Profile.Instance.UserData.CurrentBlock.GetItemCount(stall.resultType);
+            int before = Save.CurrentBlock.GetItemCount(stall.resultType);
             Await(() => stall.interactArea.FillRate >= 1);
             if (Hud.UIPopupAds.Node.Active && !AnswerOffer(watch)) break;
-            Await(() => Profile.Instance.UserData.CurrentBlock.GetItemCount(stall.resultType) > before);
+            Await(() => Save.CurrentBlock.GetItemCount(stall.resultType) > before);
         }
         StepOff();
     }
@@ -81,7 +84,8 @@ public sealed partial class IslandWalker
 
     /// <summary>Stands at the nest until the story, the merge popup or the word that two grown pets are needed comes up.</summary>
     public void VisitHatchery() =>
-        Visit(Scenes.Find<EggsHatchArea>()!.Node.Get<InteractArea>(), Hud.Story.Node, Hud.uiMathPet.Node, Hud.UICheckEggStatus.needTwoEggPopup);
+        Visit(Scenes.Find<EggsHatchArea>()!.Node.Get<InteractArea>(), Hud.Story.Node,
+            Hud.uiMathPet.Node, Hud.UICheckEggStatus.needTwoEggPopup);
 
     /// <summary>Is swallowed by the portal, and comes out again.</summary>
     public void RidePortal()

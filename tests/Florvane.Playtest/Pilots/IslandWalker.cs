@@ -45,7 +45,8 @@ public sealed partial class IslandWalker(GameDriver game)
     {
         game.Until(() => pad.IsRunning, what: $"{pad.Node.Path} to open");
         if (pad.isPlayerInside) StepOff();
-        Walk(() => pad.Node.Position, () => pad.isPlayerInside && Vector3.Distance(Position, pad.Node.Position) < SlowingDistance, pad.Node.Path);
+        Walk(() => pad.Node.Position, () => pad.isPlayerInside
+            && Vector3.Distance(Position, pad.Node.Position) < SlowingDistance, pad.Node.Path);
     }
 
     /// <summary>Walks off the pad that the player stands on, towards the middle of the island.</summary>

@@ -11,7 +11,7 @@ public static class KitSheets
     static Sheet Page(string name, Action<RectNode> build) => new($"ui-{name}.png", () =>
     {
         using var game = GameDriver.Prepared(new() { IsDrawn = true });
-        Profile.Instance.UserData.SoundOn = false;
+        Save.SoundOn = false;
         World.Build(() => build(Canvas.OnScreen("Sheet").Rect));
         game.Wait(0.5f);
         using var picture = game.Picture(new PixelSize(1080, 1920));

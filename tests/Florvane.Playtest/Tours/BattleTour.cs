@@ -3,7 +3,6 @@ namespace Florvane.Playtest;
 /// <summary>The duel gate, each screen and view of a battle, and both arenas with small pets and large.</summary>
 sealed class BattleTour : Tour
 {
-    GameDriver game = null!;
     IslandWalker walker = null!;
     BattlePilot pilot = null!;
 
@@ -25,19 +24,18 @@ sealed class BattleTour : Tour
         catcher.EnemyIndex = 1;
         OnIsland(catcher, Catch);
 
-        using (game = GameDriver.Launched(NewHost(), new() { Scene = "battle-test" })) Rematch();
+        StartInScene("battle-test");
+        Rematch();
     }
 
     void OnIsland(UserData save, Action visit)
     {
         save.ReceiveCoinUnlockBattleLand = Saves.PaidInFull;
-        using (game = Start(save))
-        {
-            walker = new(game);
-            pilot = new(game);
-            new RunPilot(game, RunSkill.Careful).Play();
-            visit();
-        }
+        Start(save);
+        walker = new(Game);
+        pilot = new(Game);
+        new RunPilot(Game, RunSkill.Careful).Play();
+        visit();
     }
 
     void FirstDuel()
@@ -47,7 +45,7 @@ sealed class BattleTour : Tour
         ShootAfter(2, "versus");
         ShootWhen(() => Hud.UIChoicePetBattle.Node.Active, 0.6f, "team-first");
         ShootWhen(() => Gameplay.Instance.CurrentState == GameplayState.Battle, 1, "opening");
-        ShootWhen(() => game.IsShown(Hud.UIPlayerPetList), 0.6f, "send-first");
+        ShootWhen(() => Game.IsShown(Hud.UIPlayerPetList), 0.6f, "send-first");
         ShootWhen(() => Battle.PlayerBall.Active, 0.5f, "throw");
         ShootWhen(() => Battle.enemyFighter.Node.Active && Battle.enemyPetIndex > 0, 0.5f, "enemy-pet");
         ShootWhen(() => Hud.UIYouTurn.Active, 1, "your-turn");
@@ -70,7 +68,7 @@ sealed class BattleTour : Tour
         ShootAfter(1, "ladder");
         walker.Challenge();
         ShootWhen(() => Hud.UIChoicePetBattle.choicedPetNumber == 2, 0.8f, "team");
-        pilot = new(game) { TakesVideos = true };
+        pilot = new(Game) { TakesVideos = true };
         ShootWhen(() => Hud.UIPickAttack.Node.Active, 2.1f, "picker");
         ShootWhen(() => Battle.enemyPetIndex == 2, 2.5f, "second-pet");
         ShootWhen(() => Hud.UIWinPopup.Node.Active, 2.8f, "prize");
@@ -79,32 +77,31 @@ sealed class BattleTour : Tour
     void Catch()
     {
         walker.MeetWildPet();
-        game.Tap(Hud.UILoadingCatchPet.catchButton);
+        Game.Tap(Hud.UILoadingCatchPet.catchButton);
         ShootAfter(0.6f, "team-catch");
-        foreach (string weakling in (string[])["Owl", "Bizun"]) game.Tap(Hud.UIChoicePetBattle.UISelectPets.GetButtonPet(weakling)!);
-        pilot = new(game) { TeamSize = 2, Aim = 0 };
+        foreach (string weakling in (string[])["Owl", "Bizun"]) Game.Tap(Hud.UIChoicePetBattle.UISelectPets.GetButtonPet(weakling)!);
+        pilot = new(Game) { TeamSize = 2, Aim = 0 };
         ShootWhen(() => Gameplay.Instance.CurrentState == GameplayState.Battle, 2.8f, "frost");
         ShootWhen(() => Hud.UIPickAttack.Node.Active, 1.2f, "picker-catch");
         ShootWhen(() => Battle.playerFighter.IsDead, 0.2f, "fallen");
-        ShootWhen(() => game.IsShown(Hud.UIPlayerPetList), 0.6f, "send-next");
+        ShootWhen(() => Game.IsShown(Hud.UIPlayerPetList), 0.6f, "send-next");
         ShootWhen(() => Hud.UIReviePet.IsShowing, 1.4f, "revive");
         ShootWhen(() => IsView(WhichCamera.Battle_Win), 1.6f, "lost");
         pilot.Play();
 
-        game.Calendar += TimeSpan.FromMinutes(2);
+        Game.Calendar += TimeSpan.FromMinutes(2);
         walker.MeetWildPet();
-        game.Tap(Hud.UILoadingCatchPet.catchButton);
-        pilot = new(game);
+        Game.Tap(Hud.UILoadingCatchPet.catchButton);
+        pilot = new(Game);
         ShootWhen(() => Battle.PlayerBallCollectFx.Node.Active, 1.4f, "collect");
     }
 
     void Rematch()
     {
-        game.Step(2);
-        game.StartTestBattle("Dragon", form: 0);
-        pilot = new(game);
+        Game.StartTestBattle("Dragon", form: 0);
+        pilot = new(Game);
         pilot.PlayUntil(() => Hud.UIYouTurn.Active);
-        game.Press(Key.K);
+        Game.Press(Key.K);
         ShootWhen(() => Hud.UIBattleLose.Node.Active, 0.6f, "rematch");
     }
 
@@ -114,11 +111,5 @@ sealed class BattleTour : Tour
     {
         pilot.PlayUntil(moment);
         ShootAfter(seconds, subject);
-    }
-
-    void ShootAfter(float seconds, string subject)
-    {
-        game.Wait(seconds);
-        Shoot(game, subject);
     }
 }

@@ -13,42 +13,35 @@ sealed class GuideTour : Tour
     {
         var save = Saves.OnDay(6, ("Dragon", 14), ("Worm", 3));
         save.CurrentBlock = ItemBlock.Of(500, 500, 500);
-        using var game = Start(save);
-        var walker = new IslandWalker(game);
-        new RunPilot(game, RunSkill.Careful).Play();
+        Start(save);
+        var walker = new IslandWalker(Game);
+        new RunPilot(Game, RunSkill.Careful).Play();
         walker.StandOn(Gameplay.Instance.PetupgradeHouse.interactArea);
         walker.Await(() => OnboadingManager.Instance.isFirstPetSelect);
-        See("another-pet", after: 6);
-        new ScreenPilot(game).OpenCollection();
-        See("another-pet-card", after: 1);
-        new ScreenPilot(game).CloseCollection();
+        ShootAfter(6, "another-pet");
+        new ScreenPilot(Game).OpenCollection();
+        ShootAfter(1, "another-pet-card");
+        new ScreenPilot(Game).CloseCollection();
         walker.VisitHatchery();
-        See("need-two", after: 1.5f);
-
-        void See(string subject, float after)
-        {
-            game.Wait(after);
-            Shoot(game, subject);
-        }
+        ShootAfter(1.5f, "need-two");
     }
 
     void FirstDays()
     {
-        using var game = Start();
-        var player = new GuidedPlayer(game) { ViewsHints = true };
+        Start();
+        var player = new GuidedPlayer(Game) { ViewsHints = true };
         List<string> seen = [];
         player.Seeing += sight =>
         {
             if (seen.Contains(sight)) return;
             seen.Add(sight);
-            game.Wait(0.8f);
-            Shoot(game, $"{seen.Count:00}-{sight.Replace(' ', '-')}");
+            ShootAfter(0.8f, $"{seen.Count:00}-{sight.Replace(' ', '-')}");
         };
-        game.Stepped += () =>
+        Game.Stepped += () =>
         {
             if (seen.Contains("marker") || NavmeshPathDraw.Instance?.destination is not { Active: true, LocalScale.X: > 0.5f }) return;
             seen.Add("marker");
-            Shoot(game, $"{seen.Count:00}-marker");
+            Shoot($"{seen.Count:00}-marker");
         };
         player.PlayUntilDay(3);
     }

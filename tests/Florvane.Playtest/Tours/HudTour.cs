@@ -9,42 +9,40 @@ sealed class HudTour : Tour
         save.Debug = true;
         save.EnemyIndex = 1;
         save.NewPetCollected = true;
-        using var game = Start(save);
-        var hud = GameplayUI.Instance;
+        Start(save);
 
         Show("menu");
         Show("settings", "Settings");
         Show("language", "SettingsPanel/Language");
-        game.Tap("LanguagePanel/Close");
+        Game.Tap("LanguagePanel/Close");
         Show("developer", "DeveloperTab");
         Show("developer-tracks", "Tracks");
-        game.Tap(new Vector2(20, 400));
-        game.Tap("DeveloperPanel/Close");
+        Game.Tap(new Vector2(20, 400));
+        Game.Tap("DeveloperPanel/Close");
 
-        new RunPilot(game, RunSkill.Careful).Play();
-        game.Until(() => game.CanTap(hud.nextLevelButton));
+        new RunPilot(Game, RunSkill.Careful).Play();
+        Game.Until(() => Game.CanTap(Hud.nextLevelButton));
         Show("island");
         Hold("joystick", from: new(560, 560), by: new(30, 60));
         Hold("camera-pad", GameDriver.PointOf(Scenes.Find<DragZone>()!.Node)!.Value, by: new(50, 20));
 
-        game.Tap(hud.nextLevelButton);
-        game.DealWithPhone();
+        Game.Tap(Hud.nextLevelButton);
+        Game.DealWithPhone();
         Show("overlay");
 
         void Show(string subject, string? button = null)
         {
-            if (button is not null) game.Tap(button);
-            game.Wait(0.8f);
-            Shoot(game, subject);
+            if (button is not null) Game.Tap(button);
+            ShootAfter(0.8f, subject);
         }
 
         void Hold(string subject, Vector2 from, Vector2 by)
         {
-            game.World.Input.Press(from);
-            game.World.Input.Move(from + by);
+            Game.World.Input.Press(from);
+            Game.World.Input.Move(from + by);
             Show(subject);
-            game.World.Input.Release();
-            game.Step();
+            Game.World.Input.Release();
+            Game.Step();
         }
     }
 }

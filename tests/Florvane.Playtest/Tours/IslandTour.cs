@@ -3,33 +3,31 @@ namespace Florvane.Playtest;
 /// <summary>The starter eggs, the whole island before and after its sites are built, and each station at work.</summary>
 sealed class IslandTour : Tour
 {
-    GameDriver game = null!;
     IslandWalker walker = null!;
 
     protected override void Walk()
     {
-        using (game = Start()) StarterEggs();
+        Start();
+        StarterEggs();
         var save = Saves.OnDay(9, ("Dragon", 6), ("Worm", 15), ("Hopsy", 15));
         save.EnemyIndex = 5;
         save.CoinAmount = 9000;
         save.CurrentBlock = ItemBlock.Of(40, 40, 40);
         save.isStoryShowed = true;
-        using (game = Start(save))
-        {
-            walker = new(game);
-            new RunPilot(game, RunSkill.Careful).Play();
-            ShootAfter(2.5f, "arrival");
-            Overview("whole-unbuilt");
-            Village();
-            Sites();
-            Overview("whole-built");
-        }
+        Start(save);
+        walker = new(Game);
+        new RunPilot(Game, RunSkill.Careful).Play();
+        ShootAfter(2.5f, "arrival");
+        Overview("whole-unbuilt");
+        Village();
+        Sites();
+        Overview("whole-built");
     }
 
     void StarterEggs()
     {
         ShootAfter(2.15f, "eggs");
-        game.Tap(Screen.Center with { Y = 800 });
+        Game.Tap(Screen.Center with { Y = 800 });
         ShootAfter(1.1f, "egg-shaking");
         ShootAfter(0.75f, "egg-cracked");
         ShootAfter(0.85f, "egg-hatched");
@@ -40,16 +38,16 @@ sealed class IslandTour : Tour
         var house = Gameplay.Instance.PetupgradeHouse;
         walker.StandOn(house.interactArea);
         ShootAfter(2.1f, "feeding");
-        game.Until(() => Profile.Instance.CurrentPetStoreData.Level == 7);
+        Game.Until(() => Profile.Instance.CurrentPetStoreData.Level == 7);
         ShootAfter(0.5f, "level-up");
-        game.Until(() => house.formChangeCamera.Active);
+        Game.Until(() => house.formChangeCamera.Active);
         ShootAfter(1.6f, "form-change");
         ShootAfter(1.9f, "form-new");
         walker.Feed();
 
         walker.StandOn(Scenes.Find<EggsHatchArea>()!.Node.Get<InteractArea>());
         ShootAfter(1.1f, "hatchery");
-        game.Tap(GameplayUI.Instance.uiMathPet.backButton);
+        Game.Tap(Hud.uiMathPet.backButton);
         View(IslandPlan.HatchPlace + new Vector3(1.5f, 0, -6), "west-beach");
         View(IslandPlan.Manor + Vector3.Forward * 3.6f, "behind-the-house");
         View(IslandPlan.AfterDuel, "duel-gate");
@@ -77,9 +75,9 @@ sealed class IslandTour : Tour
         var site = IslandWalker.Site(type);
         walker.StandOn(site.buildingUnlockModel.interactArea);
         ShootAfter(3.5f, $"{subject}-site");
-        game.Until(() => site.model.Active, seconds: 120);
+        Game.Until(() => site.model.Active, seconds: 120);
         ShootAfter(0.3f, $"{subject}-reveal");
-        game.Until(() => !InteractArea.Block);
+        Game.Until(() => !InteractArea.Block);
         ShootAfter(0.5f, subject);
     }
 
@@ -102,16 +100,10 @@ sealed class IslandTour : Tour
         camera.LookAt(new(8, 0, 22));
         camera.Add(new Camera { FieldOfView = 55, NearClip = 20 });
         Atmosphere.Current.FogEnabled = false;
-        GameplayUI.Instance.CanvasGroup.Alpha = 0;
-        Shoot(game, subject);
-        GameplayUI.Instance.CanvasGroup.Alpha = 1;
+        Hud.CanvasGroup.Alpha = 0;
+        Shoot(subject);
+        Hud.CanvasGroup.Alpha = 1;
         Atmosphere.Current.FogEnabled = true;
         camera.Hide();
-    }
-
-    void ShootAfter(float seconds, string subject)
-    {
-        game.Wait(seconds);
-        Shoot(game, subject);
     }
 }

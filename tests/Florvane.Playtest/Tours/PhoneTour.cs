@@ -5,12 +5,12 @@ sealed class PhoneTour : Tour
 {
     protected override void Walk()
     {
-        using var game = GameDriver.Launched(NewHost() with { Platform = DevicePlatform.Ios });
-        game.Step(2);
-        Shoot(game, "title");
+        Open(() => GameDriver.Launched(NewHost() with { Platform = DevicePlatform.Ios }));
+        Game.Step(2);
+        Shoot("title");
         Visit("consent/Accept", "consent");
         Visit("Ad/Close", "app-open-ad");
-        game.PassLoading();
+        Game.PassLoading();
 
         Ads.Instance.ShowVideoReward(null, "tour", null);
         Visit("Ad/Close", "video");
@@ -22,10 +22,9 @@ sealed class PhoneTour : Tour
 
         void Visit(string button, string subject)
         {
-            game.Until(() => game.CanTap(button));
-            game.Wait(0.7f);
-            Shoot(game, subject);
-            game.Tap(button);
+            Game.Until(() => Game.CanTap(button));
+            ShootAfter(0.7f, subject);
+            Game.Tap(button);
         }
     }
 }

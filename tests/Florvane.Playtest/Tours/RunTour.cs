@@ -3,7 +3,6 @@ namespace Florvane.Playtest;
 /// <summary>Each theme of the run, each kind of piece on a track, and each of the run's screens.</summary>
 sealed class RunTour : Tour
 {
-    GameDriver game = null!;
     RunPilot pilot = null!;
 
     static Player Player => Player.Instance;
@@ -19,11 +18,9 @@ sealed class RunTour : Tour
 
     void OnDay(int day, string pet, Action visit)
     {
-        using (game = Start(Saves.OnDay(day, (pet, day))))
-        {
-            pilot = new(game, RunSkill.Careful) { TakesVideos = true };
-            visit();
-        }
+        Start(Saves.OnDay(day, (pet, day)));
+        pilot = new(Game, RunSkill.Careful) { TakesVideos = true };
+        visit();
     }
 
     void Shore()
@@ -37,19 +34,19 @@ sealed class RunTour : Tour
         ShootAfter(2.4f, "bridge");
         pilot.RunToEnd();
         ShootAfter(6, "win");
-        game.Tap(Hud.UINextRun.x2RewardButton);
-        game.DealWithPhone();
+        Game.Tap(Hud.UINextRun.x2RewardButton);
+        Game.DealWithPhone();
         ShootAfter(1.6f, "win-doubled");
     }
 
     void MagnetAndWardrobe()
     {
         ShootAfter(2, "magnet-offer");
-        game.Tap(Hud.UIMagnetClaim.claimButton);
-        game.Tap(Hud.playSkinButton);
-        game.Tap(Hud.UISkinSelect.Buttons[0]);
+        Game.Tap(Hud.UIMagnetClaim.claimButton);
+        Game.Tap(Hud.playSkinButton);
+        Game.Tap(Hud.UISkinSelect.Buttons[0]);
         ShootAfter(1, "wardrobe");
-        game.Tap(Hud.UISkinSelect.backButton);
+        Game.Tap(Hud.UISkinSelect.backButton);
         pilot.Start();
         Approach<SkinGate>(9, "skin-gate");
         ShootAfter(1.1f, "skin-worn");
@@ -64,13 +61,13 @@ sealed class RunTour : Tour
         Approach<MiniBattle>(22, "balls");
         ShootAfter(4.2f, "boss-loading");
         var boss = Gameplay.Instance.Level.Node.GetInChildren<MiniBattle>();
-        game.Until(() => boss.health < boss.maxHealth);
+        Game.Until(() => boss.health < boss.maxHealth);
         ShootAfter(0.05f, "boss-fight");
         pilot.RunToEnd();
-        game.Until(() => Hud.UISkinReward.Node.Active);
+        Game.Until(() => Hud.UISkinReward.Node.Active);
         ShootAfter(4, "skin-offer");
-        game.Tap(Hud.UISkinReward.skinClaimButton);
-        game.DealWithPhone();
+        Game.Tap(Hud.UISkinReward.skinClaimButton);
+        Game.DealWithPhone();
         ShootAfter(0.8f, "skin-won");
     }
 
@@ -84,31 +81,31 @@ sealed class RunTour : Tour
 
     void Frost()
     {
-        pilot = new(game, RunSkill.HandsOff);
+        pilot = new(Game, RunSkill.HandsOff);
         pilot.Start();
         pilot.SteerUntil(() => Player.PlayerHitting);
         ShootAfter(0.15f, "hit");
         ShootAfter(4, "lose");
-        game.Tap(Hud.UILoseRun.revieButton);
-        game.DealWithPhone();
+        Game.Tap(Hud.UILoseRun.revieButton);
+        Game.DealWithPhone();
         ShootAfter(1, "revived");
-        pilot = new(game, RunSkill.Careful);
+        pilot = new(Game, RunSkill.Careful);
         pilot.Resume();
         ShootAfter(3.6f, "frost");
         Approach<Gate>(19, "lane-guard", gate => gate.Node.FindChild("Doors") is null);
     }
 
-    void ShootAfter(float seconds, string subject)
+    protected override void ShootAfter(float seconds, string subject)
     {
         double due = Time.Unscaled + seconds;
         pilot.SteerUntil(() => Time.Unscaled >= due);
-        Shoot(game, subject);
+        Shoot(subject);
     }
 
     void Approach<T>(float distance, string subject, Func<T, bool>? wanted = null) where T : Component
     {
         var piece = Gameplay.Instance.Level.Node.FindAllInChildren<T>().First(wanted ?? (_ => true));
         pilot.SteerUntil(() => Vector3.Distance(piece.Node.Position, Player.Node.Position) < distance);
-        Shoot(game, subject);
+        Shoot(subject);
     }
 }

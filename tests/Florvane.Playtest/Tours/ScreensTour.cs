@@ -3,18 +3,16 @@ namespace Florvane.Playtest;
 /// <summary>The island's screens and popups, and the life of an egg.</summary>
 sealed class ScreensTour : Tour
 {
-    GameDriver game = null!;
-
     protected override void Walk()
     {
         var save = Saves.OnDay(12, ("Dragon", 15), ("Worm", 15), ("Hopsy", 15), ("Shellby", 6));
         save.CoinAmount = 150;
         save.EnemyIndex = 1;
         save.ReceiveCoinUnlockCatchPetLand = Saves.PaidInFull;
-        using var playing = game = Start(save);
-        var walker = new IslandWalker(game);
-        var screens = new ScreenPilot(game);
-        new RunPilot(game, RunSkill.Careful).Play();
+        Start(save);
+        var walker = new IslandWalker(Game);
+        var screens = new ScreenPilot(Game);
+        new RunPilot(Game, RunSkill.Careful).Play();
 
         Popups(screens);
         Hints();
@@ -22,16 +20,16 @@ sealed class ScreensTour : Tour
         Nest(walker, screens);
 
         walker.StandOn(Scenes.Find<RewardCoinBox>()!.interactArea);
-        After(() => Hud.UIPopupAds.Node.Active, 0.8f, "video-offer");
+        ShootWhen(() => Hud.UIPopupAds.Node.Active, 0.8f, "video-offer");
         walker.AnswerOffer(watch: false);
         walker.MeetLegend();
-        After(2.8f, "catch-legend");
+        ShootAfter(2.8f, "catch-legend");
         screens.DeclineCatch();
         walker.MeetWildPet();
-        After(2.8f, "catch");
+        ShootAfter(2.8f, "catch");
         screens.AcceptCatch();
-        new BattlePilot(game).PlayUntil(() => Hud.UICollectPet.IsShowing);
-        After(1.2f, "caught");
+        new BattlePilot(Game).PlayUntil(() => Hud.UICollectPet.IsShowing);
+        ShootAfter(1.2f, "caught");
     }
 
     void Popups(ScreenPilot screens)
@@ -44,9 +42,9 @@ sealed class ScreensTour : Tour
 
         void Peek(string button, string subject)
         {
-            game.Tap($"Menu/{button}");
-            After(0.8f, subject);
-            game.Tap("Close");
+            Game.Tap($"Menu/{button}");
+            ShootAfter(0.8f, subject);
+            Game.Tap("Close");
         }
     }
 
@@ -55,52 +53,49 @@ sealed class ScreensTour : Tour
         foreach (var place in Enum.GetValues<HintLocalType>())
         {
             HintLocaltionManager.Instance.CheckShowHint(place);
-            After(0.6f, $"hint-{place}");
-            game.Tap(Hud.UIHint.camViewButton);
-            After(1.3f, $"view-{place}");
-            game.Wait(1.2f);
+            ShootAfter(0.6f, $"hint-{place}");
+            Game.Tap(Hud.UIHint.camViewButton);
+            ShootAfter(1.3f, $"view-{place}");
+            Game.Wait(1.2f);
         }
     }
 
     void Collection(ScreenPilot screens)
     {
         screens.OpenCollection();
-        After(0.8f, "collection");
+        ShootAfter(0.8f, "collection");
         screens.Pick("Anita");
-        After(0.8f, "collection-legend");
+        ShootAfter(0.8f, "collection-legend");
         screens.CloseCollection();
     }
 
     void Nest(IslandWalker walker, ScreenPilot screens)
     {
         walker.VisitHatchery();
-        After(2.3f, "story-meeting");
-        After(3.2f, "story-egg");
-        After(() => game.IsShown(Hud.Story.tapToContine), 0, "story-end");
+        ShootAfter(2.3f, "story-meeting");
+        ShootAfter(3.2f, "story-egg");
+        ShootWhen(() => Game.IsShown(Hud.Story.tapToContine), 0, "story-end");
         screens.ReadStory();
-        After(1.2f, "merge");
+        ShootAfter(1.2f, "merge");
         screens.Pair("Dragon", "Worm");
-        After(1.8f, "merge-paired");
-        game.Tap(ScreenPilot.Panel<UIMatchMerge>().matchButton);
-        After(1.1f, "merge-whirl");
-        After(1.7f, "merge-egg");
-        After(3, "hatching");
+        ShootAfter(1.8f, "merge-paired");
+        Game.Tap(ScreenPilot.Panel<UIMatchMerge>().matchButton);
+        ShootAfter(1.1f, "merge-whirl");
+        ShootAfter(1.7f, "merge-egg");
+        ShootAfter(3, "hatching");
         screens.LeaveNest();
-        After(1, "egg-status");
+        ShootAfter(1, "egg-status");
         screens.CheckEgg();
         screens.HurryEgg();
-        After(1.8f, "egg-cracking");
-        After(0.65f, "egg-bursting");
-        After(4.2f, "hatched");
+        ShootAfter(1.8f, "egg-cracking");
+        ShootAfter(0.65f, "egg-bursting");
+        ShootAfter(4.2f, "hatched");
         screens.Welcome();
     }
 
-    void After(float seconds, string subject) => After(() => true, seconds, subject);
-
-    void After(Func<bool> moment, float seconds, string subject)
+    void ShootWhen(Func<bool> moment, float seconds, string subject)
     {
-        game.Until(moment, what: subject);
-        game.Wait(seconds);
-        Shoot(game, subject);
+        Game.Until(moment, what: subject);
+        ShootAfter(seconds, subject);
     }
 }

@@ -27,32 +27,30 @@ sealed class SkillsTour : Tour
         Preview();
         foreach (string scene in (string[])["battle-test", "skill-test", "fighter-tasks", "pet-clips"])
         {
-            using var game = GameDriver.InScene(scene, NewHost());
-            Shoot(game, scene);
+            StartInScene(scene);
+            Shoot(scene);
         }
         foreach (string species in SkillKits.Species)
         {
-            using var game = GameDriver.InScene("battle-test", NewHost());
-            game.StartTestBattle(species, form: 2);
-            new BattlePilot(game) { TakesVideos = true }.PlayUntil(() => Time.Scale is > 0 and < 1);
+            StartInScene("battle-test");
+            Game.StartTestBattle(species, form: 2);
+            new BattlePilot(Game) { TakesVideos = true }.PlayUntil(() => Time.Scale is > 0 and < 1);
             double height = Time.Now + Heights[species];
-            game.Until(() => Time.Now >= height);
-            Shoot(game, species.ToLowerInvariant());
+            Game.Until(() => Time.Now >= height);
+            Shoot(species.ToLowerInvariant());
         }
     }
 
     void Preview()
     {
-        using var game = Start(Saves.OnDay(4, ("Narwick", 8)));
+        Start(Saves.OnDay(4, ("Narwick", 8)));
         var preview = Gameplay.Instance.PetTestSkillManager;
-        new RunPilot(game, RunSkill.Careful).Play();
-        game.Tap(GameplayUI.Instance.shopButton);
-        game.Tap("TrySkill");
-        game.Tap(preview.buttonPets[2]);
-        game.Wait(1);
-        Shoot(game, "preview");
-        game.Tap(preview.skillButton);
-        game.Wait(Heights["Narwick"]);
-        Shoot(game, "preview-cast");
+        new RunPilot(Game, RunSkill.Careful).Play();
+        Game.Tap(Hud.shopButton);
+        Game.Tap("TrySkill");
+        Game.Tap(preview.buttonPets[2]);
+        ShootAfter(1, "preview");
+        Game.Tap(preview.skillButton);
+        ShootAfter(Heights["Narwick"], "preview-cast");
     }
 }

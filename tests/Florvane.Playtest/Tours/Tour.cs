@@ -10,6 +10,8 @@ public abstract class Tour
 
     public string Name => GetType().Name.Replace(nameof(Tour), "").ToLowerInvariant();
 
+    protected GameDriver Game { get; private set; } = null!;
+
     public static IEnumerable<Tour> All() => typeof(Tour).Assembly.GetTypes()
         .Where(type => type.IsSubclassOf(typeof(Tour)) && !type.IsAbstract)
         .Select(type => (Tour)Activator.CreateInstance(type)!);
@@ -19,6 +21,7 @@ public abstract class Tour
     {
         plan = (folder, language);
         Walk();
+        Game.Dispose();
         return pictures;
     }
 
@@ -32,8 +35,24 @@ public abstract class Tour
         return host;
     }
 
-    protected GameDriver Start(UserData? save = null) => GameDriver.Playing(save, NewHost());
+    /// <summary>Moves on to a game that is past its loading scene.</summary>
+    protected void Start(UserData? save = null) => Open(() => GameDriver.Playing(save, NewHost()));
 
-    protected void Shoot(GameDriver game, string subject) =>
-        pictures[$"{Name}-{subject}"] = game.Screenshot(Path.Combine(plan.Folder, $"{Name}-{subject}.png"));
+    protected void StartInScene(string scene, Host? host = null) => Open(() => GameDriver.InScene(scene, host ?? NewHost()));
+
+    /// <summary>A process holds one game at a time, so the last is closed before the next is launched.</summary>
+    protected void Open(Func<GameDriver> launch)
+    {
+        Game?.Dispose();
+        Game = launch();
+    }
+
+    protected void Shoot(string subject) =>
+        pictures[$"{Name}-{subject}"] = Game.Screenshot(Path.Combine(plan.Folder, $"{Name}-{subject}.png"));
+
+    protected virtual void ShootAfter(float seconds, string subject)
+    {
+        Game.Wait(seconds);
+        Shoot(subject);
+    }
 }

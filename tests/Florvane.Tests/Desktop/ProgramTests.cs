@@ -24,7 +24,8 @@ public sealed class ProgramTests : IDisposable
         Refused(1, "no display", "--data-dir", data.Path);
 
         using var screen = new VirtualScreen(WindowSize);
-        Check(1, "OpenGL 3.3", new(screen.Display, "env", "LIBGL_DRIVERS_PATH=/none", "GALLIUM_DRIVER=none", "dotnet", RealProcess.GamePath, "--data-dir", data.Path));
+        Check(1, "OpenGL 3.3", new(screen.Display, "env", "LIBGL_DRIVERS_PATH=/none",
+            "GALLIUM_DRIVER=none", "dotnet", RealProcess.GamePath, "--data-dir", data.Path));
 
         static void Refused(int code, string words, params string[] args) => Check(code, words, RealProcess.Game(display: "", args));
 

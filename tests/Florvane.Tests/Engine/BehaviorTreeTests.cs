@@ -5,7 +5,7 @@ public sealed class BehaviorTreeTests
     readonly List<string> steps = [];
 
     [Fact]
-    public void TasksThatFinishAtOnceShareATickAndARunningOneHoldsTheTree()
+    public void Tasks_that_finish_at_once_share_a_tick_and_a_running_one_holds_the_tree()
     {
         using var game = GameDriver.Bare();
         var slow = new Probe("slow", TaskResult.Running, steps);
@@ -28,7 +28,7 @@ public sealed class BehaviorTreeTests
     }
 
     [Fact]
-    public void DisablingEndsTheRunningTaskAndEnablingStartsFromTheRoot()
+    public void Disabling_ends_the_running_task_and_enabling_starts_from_the_root()
     {
         using var game = GameDriver.Bare();
         var tree = new Node("Tree")

@@ -1,13 +1,13 @@
 namespace Florvane.Tests;
 
-public class EffectTests
+public sealed class EffectTests
 {
     static readonly Emitter Speck = new(Texture.White) { Life = 0.5f };
 
     readonly DrawList list = new();
 
     [Theory, InlineData(30), InlineData(144)]
-    public void AnEffectMakesTheSameParticlesAtAnyFrameRateAndThenEnds(int frameRate)
+    public void An_effect_makes_the_same_particles_at_any_frame_rate_and_then_ends(int frameRate)
     {
         using var game = Stage();
         game.FrameRate = frameRate;
@@ -20,7 +20,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void APooledEffectAppearsWhereItIsPlacedAndBringsNoOldParticles()
+    public void A_pooled_effect_appears_where_it_is_placed_and_brings_no_old_particles()
     {
         using var game = Stage();
         var pool = Pools.Named("Fx");
@@ -36,7 +36,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void StoppingAParentEndsItsChildrenButLetsTheirParticlesFinish()
+    public void Stopping_a_parent_ends_its_children_but_lets_their_particles_finish()
     {
         using var game = Stage();
         var group = new Node("group").Add(new ParticleEffect { PlaysOnEnable = false });
@@ -54,7 +54,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void RewardIconsAllArriveBeforeTheCreditEvenPausedAndUnseen()
+    public void Reward_icons_all_arrive_before_the_credit_even_paused_and_unseen()
     {
         using var game = GameDriver.Bare();
         var page = Canvas.OnScreen("page").Rect;
@@ -70,7 +70,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void AHiddenFloatingNumberShowsLabelsAndReusesThem()
+    public void A_hidden_floating_number_shows_labels_and_reuses_them()
     {
         using var game = GameDriver.Bare();
         var style = FloatingNumbers.Heal(new Node("pet") { Active = false });
@@ -85,7 +85,7 @@ public class EffectTests
     }
 
     [Fact]
-    public void EveryEffectOfTheGameRunsAndDrawsWithoutAllocating()
+    public void Every_effect_of_the_game_runs_and_draws_without_allocating()
     {
         using var game = Stage();
         var stage = new Node("stage");

@@ -1,6 +1,6 @@
 namespace Florvane.Tests;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     static readonly Color Paint = 0x3366CC;
 
@@ -22,7 +22,7 @@ public class MeshBuilderTests
     public static TheoryData<string> SolidNames => [.. Solids.Keys];
 
     [Theory, MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedFaceOutwardsAndKeepWithinTheirBounds(string name)
+    public void Solids_are_closed_face_outwards_and_keep_within_their_bounds(string name)
     {
         var mesh = new MeshBuilder(name).Group(Solids[name].Add).Scaled(2, 1, 1).Turned(20, 50, 0).At(5, 1, 2).Mirrored().Build();
         Assert.False(mesh.IsReady);
@@ -37,7 +37,7 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void StampedDetailsStayOutOfTheOutline()
+    public void Stamped_details_stay_out_of_the_outline()
     {
         var face = new MeshBuilder("face").Box(1, 1, 1, Color.Red).Unoutlined().Box(1, 1, 1, Paint).Build();
         var data = new MeshBuilder("pair").Add(face).Row(2, 3, 0, 0).Build().Data;

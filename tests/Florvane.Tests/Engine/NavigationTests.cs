@@ -8,7 +8,7 @@ public sealed class NavigationTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AnAgentSlidesAlongAWindingRoadUntilABarrierIsRaised()
+    public void An_agent_slides_along_a_winding_road_until_a_barrier_is_raised()
     {
         var road = new Node("Road")
             .Add(new Spline { Points = [.. Enumerable.Range(0, 16).Select(i => new Vector3(i % 2 * 10, 0, i * 30))] });
@@ -31,7 +31,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void PathsAmongManyObstaclesStayOnTheGroundAndAreShort()
+    public void Paths_among_many_obstacles_stay_on_the_ground_and_are_short()
     {
         new Node("Island").Add(new NavArea(Footprint.Circle(30)));
         for (int i = 0; i < 30; i++)
@@ -49,7 +49,7 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
-    public void AWalkEndsAtTheNearestPointThatCanBeReached()
+    public void A_walk_ends_at_the_nearest_point_that_can_be_reached()
     {
         Assert.False(Navigation.FindPath(default, Vector3.One, corners));
         new Node("Field").Add(new NavArea(Footprint.Box(20, 20)));

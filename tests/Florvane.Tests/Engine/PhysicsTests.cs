@@ -9,7 +9,7 @@ public sealed class PhysicsTests : IDisposable
     [Theory]
     [InlineData(10)]
     [InlineData(144)]
-    public void AFastShotMeetsAThinWall(float frameRate)
+    public void A_fast_shot_meets_a_thin_wall(float frameRate)
     {
         game.FrameRate = frameRate;
         var wall = Listen(new BoxCollider { Size = new(4, 4, 0.02f), IsTrigger = true }, new(0, 0, 7.13f));
@@ -24,7 +24,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void ARunnerSweepsItsWayButAWarpOrAReappearanceDoesNot()
+    public void A_runner_sweeps_its_way_but_a_warp_or_a_reappearance_does_not()
     {
         game.FrameRate = 10;
         var runner = Listen(new CapsuleCollider { Radius = 0.2f, IsTrigger = true }, default);
@@ -46,7 +46,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void TheSideThatRemainsHearsTheOtherGo()
+    public void The_side_that_remains_hears_the_other_go()
     {
         var area = Listen(new BoxCollider { IsTrigger = true }, default);
         var visitor = Listen(new BoxCollider(), new(1.1f, 0, 0));
@@ -63,7 +63,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void QueriesRespectShapeLayerAndReach()
+    public void Queries_respect_shape_layer_and_reach()
     {
         var ball = new Node("Ball") { Position = new(0, 0, 5), LocalScale = new(2) }.Add(new SphereCollider());
         var wall = new Node("Wall") { Position = new(0, 0, 9), Layer = 3 }.Add(new BoxCollider { Size = new(9, 9, 2) });
@@ -78,7 +78,7 @@ public sealed class PhysicsTests : IDisposable
     }
 
     [Fact]
-    public void AThrownShardComesToRestOnItsFloor()
+    public void A_thrown_shard_comes_to_rest_on_its_floor()
     {
         var shard = new Node("Shard") { Position = new(0.5f, 1, 0) }.Add(new Body { Floor = 0.1f });
         shard.AddExplosion(5, default, 5, lift: 2);

@@ -7,7 +7,7 @@ public sealed class SplineTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ProjectionUndoesEvaluationFromNearAndFar()
+    public void Projection_undoes_evaluation_from_near_and_far()
     {
         var spline = new Node("Path") { Position = new(5, 0, -200), Euler = new(0, 30, 0) }
             .Add(new Spline { Points = [default, new(0, 0, 8), new(25, 0, 50), new(-10, 0, 110), new(0, 0, 150)] });
@@ -23,7 +23,7 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
-    public void AFollowerGoesRoundAClosedSpline()
+    public void A_follower_goes_round_a_closed_spline()
     {
         var ring = new Spline { Points = [.. Footprint.Circle(2).Select(point => point.OnGround())], IsClosed = true };
         var boat = new Node("Boat").Add(new SplineFollower { Spline = ring, Speed = MathF.Tau * 2 });
@@ -33,7 +33,7 @@ public sealed class SplineTests : IDisposable
     }
 
     [Fact]
-    public void ARoadFacesUpAndKeepsWithinItsBounds()
+    public void A_road_faces_up_and_keeps_within_its_bounds()
     {
         var spline = new Spline { Points = [default, new(20, 0, 60), new(0, 0, 130)] };
         var road = new Node("Road").Add(new SplineMesh(spline, [new(new(-3, 0), new(3, 0), Color.White)], Material.Ground));

@@ -11,7 +11,7 @@ public sealed class VirtualCameraTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AnInterruptedBlendNeverJumpsAndEndsAtTheHighestRank()
+    public void An_interrupted_blend_never_jumps_and_ends_at_the_highest_rank()
     {
         View(default);
         game.Step();
@@ -36,7 +36,7 @@ public sealed class VirtualCameraTests : IDisposable
     [Theory]
     [InlineData(15)]
     [InlineData(144)]
-    public void AFollowerTrailsAlikeAtAnyFrameRateAndGoesWithATeleport(float frameRate)
+    public void A_follower_trails_alike_at_any_frame_rate_and_goes_with_a_teleport(float frameRate)
     {
         game.FrameRate = frameRate;
         var runner = new Node("Runner").Add(new Body { UseGravity = false, Velocity = Vector3.Forward * 10 }).Node;
@@ -50,7 +50,7 @@ public sealed class VirtualCameraTests : IDisposable
     }
 
     [Fact]
-    public void AGroupIsFramedOnTheNarrowScreen()
+    public void A_group_is_framed_on_the_narrow_screen()
     {
         var group = new Node("Group")
             .Add(new TargetGroup { Targets = [new(new("Player")), new(new("Nest") { Position = new(14, 0, 3) }, weight: 3)] });

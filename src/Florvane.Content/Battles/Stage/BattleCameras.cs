@@ -17,7 +17,8 @@ static class BattleCameras
         Rig(WhichCamera.Battle_EnemyAttack, blend: 0.55f).Node.Add(new BlowFraming(Team.Enemy));
         View(WhichCamera.Battle_PlayerPickPet, from: new(5.4f, 5.6f, -15), at: new(0.2f, 0.2f, -3.2f), lens: 50, blend: 0.8f);
         View(WhichCamera.Battle_EnemyPickPet, from: new(2.8f, 4.4f, -4.8f), at: new(0.2f, 2, 4.2f), lens: 52, blend: 0.8f);
-        View(WhichCamera.Battle_EnemySelectPet, from: new(1, 2.2f, 0.6f), at: StageMarks.Trainer + Vector3.Up * 1.3f, lens: 50, blend: 0.8f);
+        View(WhichCamera.Battle_EnemySelectPet, from: new(1, 2.2f, 0.6f), at: StageMarks.Trainer
+            + Vector3.Up * 1.3f, lens: 50, blend: 0.8f);
         View(WhichCamera.Battle_Win, from: new(6.2f, 3.2f, 3.6f), at: new(0.1f, 1.5f, -4.1f), lens: 53, blend: 1.2f);
         View(WhichCamera.Battle_Lose, from: new(3.6f, 4.4f, 0), at: StageMarks.Player + Vector3.Up, lens: 46, blend: 1.2f);
 

@@ -65,7 +65,8 @@ abstract class Person : Sculpt
         Vector3 root = OnHead(from), tip = OnHead(to), middle = (root + tip).Normalized;
         Tuft([root * 0.98f, middle * (float)(1.1 + lift * .3), tip * (float)(1.03 + lift)], width, coat, middle, .55);
 
-        static Vector3 OnHead((double Round, double Up) place) => Quaternion.Euler(-(float)place.Up, (float)place.Round, 0) * Vector3.Forward;
+        static Vector3 OnHead((double Round, double Up) place) =>
+            Quaternion.Euler(-(float)place.Up, (float)place.Round, 0) * Vector3.Forward;
     }
 
     /// <summary>Locks that fall over the brow, swept to one side.</summary>

@@ -29,7 +29,8 @@ sealed class Rocker(Colouring look) : Person
             using (At((1.08, -.48, .05), turn: (90, 60, 0))) Ring(0, .12, .035, Gold);
             for (int i = 0; i < 5; i++)
             {
-                using (At(0, turn: (42 - i * 33, 0, 0))) Tuft([(0, .7, 0), (0, 1.3, .05), (0, 1.85, -.22)], .36, look.Hair, Vector3.Right, .75);
+                using (At(0, turn: (42 - i * 33, 0, 0))) Tuft(
+                    [(0, .7, 0), (0, 1.3, .05), (0, 1.85, -.22)], .36, look.Hair, Vector3.Right, .75);
             }
         }
     }

@@ -20,7 +20,8 @@ public sealed class FigurePicture
     FigurePicture(Shot shot)
     {
         (width, height) = (shot.Width * Samples, shot.Height * Samples);
-        (depths, colors) = (new float[width * BandHeight], new uint[width * BandHeight]);
+        depths = new float[width * BandHeight];
+        colors = new uint[width * BandHeight];
     }
 
     readonly record struct Corner(Vector3 Position, Vector3 Normal, Vector3 Color, float Glow);
@@ -43,7 +44,9 @@ public sealed class FigurePicture
         var toPixels = Matrix4x4.CreateTranslation(-framed.Center) * Matrix4x4.CreateScale(zoom, -zoom, zoom)
             * Matrix4x4.CreateTranslation(plate.width / 2f, plate.height / 2f, 0);
         float outline = MathF.Min(figure.Size, framed.Size.Y * 1.3f) * OutlineShare;
-        var (body, hull, pixels) = (Project(0), Project(outline), new byte[shot.Width * shot.Height * 4]);
+        var body = Project(0);
+        var hull = Project(outline);
+        var pixels = new byte[shot.Width * shot.Height * 4];
         for (; plate.top < plate.height; plate.top += BandHeight)
         {
             plate.Wipe();
@@ -108,7 +111,8 @@ public sealed class FigurePicture
 
                     var color = a.Color * u + b.Color * v + c.Color * w;
                     color = isOutline ? color * OutlineTone : Shade(color, (a.Normal * u + b.Normal * v + c.Normal * w).Normalized, a.Glow);
-                    (depths[place], colors[place]) = (depth, new Color(color.X, color.Y, color.Z).Packed);
+                    depths[place] = depth;
+                    colors[place] = new Color(color.X, color.Y, color.Z).Packed;
                 }
         }
     }

@@ -52,7 +52,8 @@ sealed record CrispPart(PartSurface Surface, Coat Coat)
         if (draft.IsCoarse && size < draft.Size * SmallestCoarse) return new([], 0);
         float error = roughness * draft.Size * (draft.IsCoarse ? CoarseError : FineError);
         if (!draft.IsCoarse) error = MathF.Min(error, size * BeadError);
-        return new(Rows(draft.IsCoarse ? 2 : Math.Max(LeastFineRows, Binding.TipBone == 0 ? 0 : 6), error), Columns(draft.IsCoarse ? 4 : 6, error));
+        return new(Rows(draft.IsCoarse ? 2 : Math.Max(LeastFineRows, Binding.TipBone == 0 ? 0 : 6), error),
+            Columns(draft.IsCoarse ? 4 : 6, error));
     }
 
     public void AddTo(MeshDraft draft, Grid grid)

@@ -147,6 +147,10 @@ abstract partial class Sculpt
 
     protected readonly struct Scope(Sculpt sculpt, Matrix4x4 frame, Binding binding) : IDisposable
     {
-        public void Dispose() => (sculpt.frame, sculpt.binding) = (frame, binding);
+        public void Dispose()
+        {
+            sculpt.frame = frame;
+            sculpt.binding = binding;
+        }
     }
 }

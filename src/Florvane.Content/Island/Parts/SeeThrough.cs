@@ -35,7 +35,8 @@ public sealed class SeeThrough(Node player) : Component
     static bool Blocks(Bounds box, Vector3 from, Vector3 to)
     {
         var (reach, way) = (box.Extents * Core, to - from);
-        var (a, b) = ((box.Center - reach - from) / way, (box.Center + reach - from) / way);
+        var a = (box.Center - reach - from) / way;
+        var b = (box.Center + reach - from) / way;
         var (enters, leaves) = (Vector3.Min(a, b), Vector3.Max(a, b));
         float lastEntry = MathF.Max(MathF.Max(enters.X, enters.Y), MathF.Max(enters.Z, 0));
         float firstExit = MathF.Min(MathF.Min(leaves.X, leaves.Y), MathF.Min(leaves.Z, 1));

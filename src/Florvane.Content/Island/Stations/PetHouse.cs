@@ -71,7 +71,8 @@ public static class PetHouse
         });
 
         house.interactArea.Hiding(StationSign.Build(root, new(0, 5.65f, 0.3f), Icons.Pets, "island_house", Palette.Pink));
-        var (levelBeat, infoShown) = (level.Node.Throbs(0.7f), info.Add(new CanvasGroup()));
+        var levelBeat = level.Node.Throbs(0.7f);
+        var infoShown = info.Add(new CanvasGroup());
         house.OnPetEnter += Fx.Hearts.Idle(seat, Vector3.Up).Play;
         house.OnNormalLevelUpgrade += Fx.LevelUp.Idle(seat).Play;
         house.OnLevelUp += levelBeat.Pulse;

@@ -71,7 +71,9 @@ static class DemoExhibits
         row.Well(840, 164);
         row.Icon(pet.GetIcon(1), 140).Left(90);
         var bar = row.Bar(2 * Reach, 40, Palette.Green).At(70, -30);
-        var (start, middle, end) = (Stop(-Reach, Icons.Egg), Stop(0, Icons.Star), Stop(Reach, Icons.Crown));
+        var start = Stop(-Reach, Icons.Egg);
+        var middle = Stop(0, Icons.Star);
+        var end = Stop(Reach, Icons.Crown);
         var marker = bar.Group("Current");
         var item = row.Node.Add(new UIPetShopItem
         {
@@ -187,7 +189,8 @@ static class DemoExhibits
 
         Node Subject(string id)
         {
-            var (node, pose) = (booth.Pet(id, PetData.MaxLevel).Node, PetFigures.Get(id, 2).PortraitPose);
+            var node = booth.Pet(id, PetData.MaxLevel).Node;
+            var pose = PetFigures.Get(id, 2).PortraitPose;
             node.Name = id;
             node.Add(new StoreTransformView { Position = pose.Position, EulerAngles = pose.Euler, Scale = pose.Scale });
             return node;

@@ -90,7 +90,8 @@ static class KitExhibits
         });
         booth.Button(nameof(DestroyObject), () => Drop(0).Add(new DestroyObject { m_DestroytTime = 1.5f }));
         booth.Button(nameof(DestroyMeteor), () => Drop(1).Add(new DestroyMeteor()));
-        booth.Button(nameof(Debug3DText), () => ToviDebug.DebugText3D($"{Time.Frame}", Spot() + Vector3.Up * 2, Palette.Gold, 110, showTime: 2));
+        booth.Button(
+            nameof(Debug3DText), () => ToviDebug.DebugText3D($"{Time.Frame}", Spot() + Vector3.Up * 2, Palette.Gold, 110, showTime: 2));
 
         Node Drop(int kind) => Fixtures.Pickup(booth.Stage, kind, Spot() + Vector3.Up * 3).Add(new Body { Floor = 0 }).Node;
         static Vector3 Spot() => Rng.InsideUnitCircle.OnGround() * 1.8f + Vector3.Back;

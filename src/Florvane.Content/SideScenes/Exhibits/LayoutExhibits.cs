@@ -83,7 +83,8 @@ static class LayoutExhibits
     {
         booth.Pet("Glacior", PetData.MaxLevel, new(0, 0, 3)).Node.Add(new BoundsDisplay());
         var fitted = booth.Pet("Capper", 8, new(-1.4f, 0, -1.5f));
-        fitted.Node.Add(new FitBoundsInCamera(fitted.skinnedMesh, fitted.Node.Add(new BoxCollider { Size = new(1.1f), Center = new(0, 0.55f, 0) })));
+        fitted.Node.Add(
+            new FitBoundsInCamera(fitted.skinnedMesh, fitted.Node.Add(new BoxCollider { Size = new(1.1f), Center = new(0, 0.55f, 0) })));
         var marked = booth.Pet("Cindle", 8, new(1.4f, 0, -1.5f));
         marked.Node.Add(new SkinMeshrenderBoundsDebug(marked.skinnedMesh));
         if (!App.IsEditor) booth.Keys("--editor", "key_editor");

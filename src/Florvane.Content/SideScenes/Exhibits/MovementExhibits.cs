@@ -21,7 +21,8 @@ static class MovementExhibits
         var node = Figure(booth, PlayerSkin.scout, new(0, 0, -2.6f));
         var stick = HudControls.Joystick(booth.Screen);
         stick.Base.Bottom(690);
-        var walker = node.Add(new PlayerMovment { path = Fixtures.Loop(booth.Stage, 2.6f), joystick = stick, halfRoadWith = 1, Speed = 3.5f });
+        var walker =
+            node.Add(new PlayerMovment { path = Fixtures.Loop(booth.Stage, 2.6f), joystick = stick, halfRoadWith = 1, Speed = 3.5f });
         walker.OnLanding += Fx.Dust.Idle(node).Play;
         KeepOnPlaza(booth, node);
         booth.ViewFrom(distance: 17, pitch: 40);
@@ -51,7 +52,8 @@ static class MovementExhibits
         Joystick Stick(float left)
         {
             var half = booth.Screen.Layer("Half");
-            (half.AnchorMin, half.AnchorMax) = (new(left, 0), new(left + 0.5f, 1));
+            half.AnchorMin = new(left, 0);
+            half.AnchorMax = new(left + 0.5f, 1);
             var stick = HudControls.Joystick(half);
             stick.Zone = half;
             return stick;

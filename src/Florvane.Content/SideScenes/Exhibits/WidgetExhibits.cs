@@ -8,7 +8,8 @@ static class WidgetExhibits
     public static Exhibit[] All =>
     [
         new([nameof(TabSelect), nameof(Tab), nameof(ImageUIOffset)], "exhibit_tabs", Tabs),
-        new([nameof(SliderComponent), nameof(Tovi.SpringButtonEffect), nameof(UIRenderQueue), nameof(CheckTutorialLock)], "exhibit_knobs", Knobs),
+        new([nameof(SliderComponent), nameof(Tovi.SpringButtonEffect), nameof(UIRenderQueue), nameof(CheckTutorialLock)],
+            "exhibit_knobs", Knobs),
         new([nameof(UiLanguageTest)], "exhibit_languages", Languages),
         new([nameof(UILevelLoading), nameof(BettwenLoading), nameof(ResetButton), nameof(LoadScene)], "exhibit_loading", Loading),
     ];
@@ -17,13 +18,15 @@ static class WidgetExhibits
     {
         var board = booth.Board(860);
         var row = board.Row(16).Top(120);
-        board.Node.Add(new TabSelect { tabs = [Page("Bizun", Palette.Green), Page("Dragon", Palette.Orange), Page("Owl", Palette.Purple)] });
+        board.Node.Add(
+            new TabSelect { tabs = [Page("Bizun", Palette.Green), Page("Dragon", Palette.Orange), Page("Owl", Palette.Purple)] });
 
         Tab Page(string id, Color color)
         {
             var pet = PetDataManager.Instance.GetPetData(id);
             var panel = board.Picture(null, 820, 570).Tinted(color).Top(500);
-            panel.View(Surfaces.Pattern, 820, 570).Tinted(Color.White.WithAlpha(0.25f)).With(new ImageUIOffset { offsetVelocity = new(0.1f) });
+            panel.View(Surfaces.Pattern, 820, 570).Tinted(Color.White.WithAlpha(0.25f))
+                .With(new ImageUIOffset { offsetVelocity = new(0.1f) });
             panel.Icon(pet.GetIcon(PetData.MaxLevel), 420);
             var button = row.BlankButton(id, 262, 140);
             return button.Node.Add(new Tab
@@ -63,7 +66,9 @@ static class WidgetExhibits
         board.Icon(Icons.Shield, 190).Top(650, x: 40).With(new UIRenderQueue { RenderQueue = UiOrder.Lifted + 1 });
 
         booth.Button(nameof(slider.SetOn), () => slider.SetOn(!slider.IsOn));
-        booth.Button(nameof(star.RenderQueue), () => star.RenderQueue = star.RenderQueue == UiOrder.Lifted ? UiOrder.Rewards : UiOrder.Lifted);
+        booth.Button(nameof(star.RenderQueue), () => star.RenderQueue = star.RenderQueue == UiOrder.Lifted
+            ? UiOrder.Rewards
+            : UiOrder.Lifted);
     }
 
     static void Languages(Booth booth)

@@ -33,7 +33,8 @@ public sealed class Booth
     {
         var pet = PetManager.Instance.InstancePet(id, level)!;
         pet.Node.AttachTo(parent ?? Stage);
-        (pet.Node.LocalPosition, pet.Node.LocalEuler) = (at, new(0, parent is null ? 180 : 0, 0));
+        pet.Node.LocalPosition = at;
+        pet.Node.LocalEuler = new(0, parent is null ? 180 : 0, 0);
         pet.PlayAnimation(pet.Idle);
         return pet;
     }
@@ -43,7 +44,8 @@ public sealed class Booth
     {
         var skins = People.BuildSkins(parent);
         skins.SetSkin(skin);
-        var (model, before) = (skins.CurrentModel, parent.Position);
+        var model = skins.CurrentModel;
+        var before = parent.Position;
         float pace = 0;
         parent.Add(new Tracker(() =>
         {

@@ -33,5 +33,6 @@ static class Fixtures
     }
 
     /// <summary>A name that floats over something.</summary>
-    public static Text Tag(Node parent, string name, Vector3 at) => parent.WorldSign("Tag", at, onTop: true).Readout(name, Lettering.Heading, 560);
+    public static Text Tag(Node parent, string name, Vector3 at) =>
+        parent.WorldSign("Tag", at, onTop: true).Readout(name, Lettering.Heading, 560);
 }

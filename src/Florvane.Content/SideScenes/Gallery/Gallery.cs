@@ -64,7 +64,9 @@ public sealed class Gallery : Component
     {
         Page = (Page + step + Exhibits.Count) % Exhibits.Count;
         var exhibit = Exhibits[Page];
-        (Heading.Value, Explanation.Term, Counter.Value) = (string.Join(", ", exhibit.Subjects), exhibit.Term, $"{Page + 1} / {Exhibits.Count}");
+        Heading.Value = string.Join(", ", exhibit.Subjects);
+        Explanation.Term = exhibit.Term;
+        Counter.Value = $"{Page + 1} / {Exhibits.Count}";
         booth?.Strike();
         World.Build(() => exhibit.Build(booth = new(Pages)));
     }

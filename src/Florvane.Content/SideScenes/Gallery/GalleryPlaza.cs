@@ -14,7 +14,8 @@ static class GalleryPlaza
 
         var scenery = theme.Scenery;
         var land = new Landscape(scenery, seed: 8)
-            .Islet(new(-10, 0, 22), 6).Islet(new(11, 0, 28), 6.5f).Islet(new(-22, 0, -8), 5).Islet(new(22, 0, -4), 5).Islet(new(4, 0, -30), 6)
+            .Islet(new(-10, 0, 22), 6).Islet(new(11, 0, 28), 6.5f)
+                .Islet(new(-22, 0, -8), 5).Islet(new(22, 0, -4), 5).Islet(new(4, 0, -30), 6)
             .Afloat(new(3, 0, 13));
         for (int i = 0; i < 30; i++)
         {

@@ -41,7 +41,9 @@ static class YearCast
             if (MathF.Abs(place.Position.X) > Road.HalfWidth - 0.6f) place.LocalPosition *= new Vector3(-1, 1, 1);
         }));
 
-        var (older, younger, shownLevel) = (Fx.LevelUp.Idle(root), Fx.Poof.Idle(root, Vector3.Up * 0.6f), unit.startLevel);
+        var older = Fx.LevelUp.Idle(root);
+        var younger = Fx.Poof.Idle(root, Vector3.Up * 0.6f);
+        int shownLevel = unit.startLevel;
         unit.OnFormUpdate += () =>
         {
             (unit.level < shownLevel || unit.level == 0 ? younger : older).Play();

@@ -33,7 +33,8 @@ static class YearCourse
     static Node Build(Layout layout)
     {
         var root = new Node(layout.Term);
-        var level = root.Add(new Level { Path = root.Add(new Spline { Points = [Start + Vector3.Back * TrackBuilder.Backstage, Start, Arena] }) });
+        var level =
+            root.Add(new Level { Path = root.Add(new Spline { Points = [Start + Vector3.Back * TrackBuilder.Backstage, Start, Arena] }) });
         root.Add(new Sky(layout.Theme));
 
         float roadEnd = TrackBuilder.Backstage + Length - Road.PlazaRadius + 2.4f;
@@ -52,7 +53,8 @@ static class YearCourse
         const float Rim = Road.PlazaRadius - 0.65f;
         var scenery = theme.Scenery;
         var land = new Landscape(scenery, seed: 5)
-            .Islet(Arena + new Vector3(-13, 0, 15), 6.5f).Islet(Arena + new Vector3(8, 0, 21), 6.5f).Islet(Arena + new Vector3(-9, 0, 36), 7)
+            .Islet(Arena + new Vector3(-13, 0, 15), 6.5f)
+                .Islet(Arena + new Vector3(8, 0, 21), 6.5f).Islet(Arena + new Vector3(-9, 0, 36), 7)
             .Islet(Arena + new Vector3(-14, 0, -17), 4.5f).Islet(Arena + new Vector3(14, 0, -28), 5)
             .SeaStack(Arena + new Vector3(-21, 0, 38), 1.8f).Afloat(Arena + new Vector3(-3, 0, 14));
         for (int i = 0, angle = -40; angle <= 220; i++, angle += 13)

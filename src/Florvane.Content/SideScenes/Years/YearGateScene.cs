@@ -8,7 +8,8 @@ static class YearGateScene
         Backdrop.MainCamera();
         Backdrop.SeaAndSky();
         Curtain.Lower();
-        (Atmosphere.Current.FogStart, Atmosphere.Current.FogEnd) = (36, 82);
+        Atmosphere.Current.FogStart = 36;
+        Atmosphere.Current.FogEnd = 82;
 
         var layouts = YearCourse.BuildLayouts();
         var unit = YearCast.Build();

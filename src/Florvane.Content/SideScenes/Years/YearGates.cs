@@ -22,7 +22,8 @@ static class YearGates
         .Build();
 
     static readonly Mesh Pane = new MeshBuilder("year pane")
-        .Extrude(Outlines.Rectangle(Width, Height), 0.001f, Color.White).Mapped(point => new(0.5f + point.X / Width, 0.5f - point.Y / Height))
+        .Extrude(Outlines.Rectangle(Width, Height), 0.001f, Color.White)
+            .Mapped(point => new(0.5f + point.X / Width, 0.5f - point.Y / Height))
         .Build();
 
     public static void Build(Node parent, Vector3 at, (int Left, int Right) years)
@@ -38,7 +39,12 @@ static class YearGates
     {
         var middle = new Vector3(side * Width / 2, Height / 2, 0);
         var node = root.Child(side < 0 ? "Left" : "Right", middle);
-        node.Add(new BoxCollider { Size = new(Width, Height, 0.2f), Center = new(side < 0 ? -2 * RunnerRadius : 0, 0, 0), IsTrigger = true });
+        node.Add(new BoxCollider
+        {
+            Size = new(Width, Height, 0.2f),
+            Center = new(side < 0 ? -2 * RunnerRadius : 0, 0, 0),
+            IsTrigger = true,
+        });
 
         var sign = screen.WorldSign("Sign", middle + Vector3.Back * 0.05f, facesCamera: false);
         sign.Label("year_years", Lettering.Title with { Size = 104 }, 560).At(0, -70);

@@ -20,9 +20,7 @@ public static class Loudness
         public float[] Mastered(float decibels)
         {
             float[] samples = signal.Amplify(Gain(decibels)).Samples;
-            foreach (ref float sample in samples.AsSpan())
-                if (MathF.Abs(sample) - Knee is > 0 and var excess)
-                    sample = MathF.CopySign(Knee + (Ceiling - Knee) * MathF.Tanh(excess / (Ceiling - Knee)), sample);
+            Mixer.RoundOff(samples, Knee, Ceiling);
             return samples;
         }
     }

@@ -34,7 +34,8 @@ public static class Oscillators
         for (int i = 0; i < tone.Samples.Length; i++)
         {
             double angle = Math.Tau * hertz * i / Signal.Rate;
-            tone.Samples[i] = (float)Math.Sin(angle + (brightness *= kept) * Math.Sin(angle * ratio));
+            brightness *= kept;
+            tone.Samples[i] = (float)Math.Sin(angle + brightness * Math.Sin(angle * ratio));
         }
         return tone;
     }

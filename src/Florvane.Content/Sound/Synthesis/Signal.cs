@@ -55,7 +55,11 @@ public sealed class Signal(float[] samples)
     public Signal Decay(float attack = SoftEdge)
     {
         float gain = 1, kept = MathF.Exp(-DecayDepth / samples.Length);
-        for (int i = 0; i < samples.Length; i++) samples[i] *= gain *= kept;
+        for (int i = 0; i < samples.Length; i++)
+        {
+            gain *= kept;
+            samples[i] *= gain;
+        }
         return Fade(attack);
     }
 

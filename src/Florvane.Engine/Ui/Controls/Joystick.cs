@@ -30,7 +30,10 @@ public sealed class Joystick : Component
     public void Recentre()
     {
         if (origin is not null) Base.Rect.AnchoredPosition = restingPlace;
-        (origin, Direction, Knob.AnchoredPosition, Base.Alpha) = (null, Vector2.Zero, Vector2.Zero, RestingAlpha);
+        origin = null;
+        Direction = Vector2.Zero;
+        Knob.AnchoredPosition = Vector2.Zero;
+        Base.Alpha = RestingAlpha;
     }
 
     protected override void OnEnable() => Recentre();
@@ -50,6 +53,8 @@ public sealed class Joystick : Component
         var pull = new Vector3(finger - (origin ?? finger), 0).ClampedTo(Radius).XY;
         origin = finger - pull;
         Direction = pull.Length() < DeadZone * Radius ? Vector2.Zero : pull / Radius;
-        (Base.Node.Position, Base.Alpha, Knob.AnchoredPosition) = (new(finger - pull, 0), 1, pull);
+        Base.Node.Position = new(finger - pull, 0);
+        Base.Alpha = 1;
+        Knob.AnchoredPosition = pull;
     }
 }

@@ -9,7 +9,7 @@ public sealed record Census(int Day, int Pets, double HeapMegabytes, int Nodes, 
         game.Lines.Clear();
         return new(
             day,
-            Profile.Instance.UserData.collectedPets.Count,
+            Save.collectedPets.Count,
             Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
             Scenes.Roots.Sum(Count),
             Engine.Tweens.Count);

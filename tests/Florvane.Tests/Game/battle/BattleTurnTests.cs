@@ -13,7 +13,7 @@ public sealed class BattleTurnTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheTurnIsLostAfterTenSecondsUnlessAVideoHasBegun(bool watches)
+    public void The_turn_is_lost_after_ten_seconds_unless_a_video_has_begun(bool watches)
     {
         using var ground = AtFirstTurn(Veteran());
         ground.Game.Wait(9.7f);
@@ -25,7 +25,7 @@ public sealed class BattleTurnTests
     }
 
     [Fact]
-    public void TheFirstTwoTurnsTeachOneAttackEachWithNoClock()
+    public void The_first_two_turns_teach_one_attack_each_with_no_clock()
     {
         var save = Veteran();
         save.FirstAttackFirst = false;
@@ -48,7 +48,7 @@ public sealed class BattleTurnTests
     }
 
     [Fact]
-    public void AFrozenPetOfEitherSideMissesOneTurn()
+    public void A_frozen_pet_of_either_side_misses_one_turn()
     {
         using var ground = AtFirstTurn(Veteran());
         Wild.FreezeByIceskill();
@@ -69,7 +69,8 @@ public sealed class BattleTurnTests
     [InlineData("Glacior", 15, "Umbrak", 15)]
     [InlineData("Solmane", 15, "Glacior", 15)]
     [InlineData("Owl", 15, "Pyrelle", 15)]
-    public void BothFightersAndTheirNumbersStayInThePictureAndClearOfTheHud(string own, int ownLevel, string wild, int wildLevel)
+    public void Both_fighters_and_their_numbers_stay_in_the_picture_and_clear_of_the_hud(
+        string own, int ownLevel, string wild, int wildLevel)
     {
         const float NumberHeight = 1;
         var save = Veteran();

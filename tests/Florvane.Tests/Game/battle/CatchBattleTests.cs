@@ -11,7 +11,8 @@ public sealed class CatchBattleTests
     [InlineData(1, 9000, false, false, 1)]
     [InlineData(1, 200, true, true, 1)]
     [InlineData(3, 9000, true, false, 1)]
-    public void AWildPetIsCaughtOnlyByBeatingItAndOneReviveIsOffered(int teamSize, int wildHealth, bool revives, bool isCaught, int offers)
+    public void A_wild_pet_is_caught_only_by_beating_it_and_one_revive_is_offered(
+        int teamSize, int wildHealth, bool revives, bool isCaught, int offers)
     {
         using var ground = new BattleGround(Veteran());
         ground.MeetWildPet(damage: 900, wildHealth);
@@ -30,7 +31,7 @@ public sealed class CatchBattleTests
     }
 
     [Fact]
-    public void ABeatenPetIsKeptWhenTheGameQuitsBeforeItIsHandedOver()
+    public void A_beaten_pet_is_kept_when_the_game_quits_before_it_is_handed_over()
     {
         using var ground = new BattleGround(Veteran());
         ground.MeetWildPet(damage: 1, health: 1);
@@ -47,7 +48,7 @@ public sealed class CatchBattleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheReviveRunsOutUnlessItsVideoHasBegun(bool watches)
+    public void The_revive_runs_out_unless_its_video_has_begun(bool watches)
     {
         using var ground = new BattleGround(Veteran());
         var game = ground.Game;

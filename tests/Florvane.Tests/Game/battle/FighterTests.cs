@@ -7,7 +7,7 @@ public sealed class FighterTests
     [InlineData(false, 1, 8)]
     [InlineData(true, 0, 4)]
     [InlineData(true, 1.5f, 4 + 6)]
-    public void OwnAttacksRoundToEvenAndMayBeCritical(bool special, float critRate, int dealt)
+    public void Own_attacks_round_to_even_and_may_be_critical(bool special, float critRate, int dealt)
     {
         using var bout = new Sparring("Dragon_1", damage: 3);
         var home = bout.Attacker.Position;
@@ -23,7 +23,7 @@ public sealed class FighterTests
     }
 
     [Fact]
-    public void PoisonHalvesTwoAttacksAndTakesItsCloudWithIt()
+    public void Poison_halves_two_attacks_and_takes_its_cloud_with_it()
     {
         using var bout = new Sparring("Bizun_1", damage: 5);
         var fighter = bout.Attacker;
@@ -42,7 +42,7 @@ public sealed class FighterTests
     }
 
     [Fact]
-    public void IceHoldsThePetUntilItsTurnIsSpent()
+    public void Ice_holds_the_pet_until_its_turn_is_spent()
     {
         using var bout = new Sparring("Bizun_1");
         bout.Target.FreezeByIceskill();
@@ -57,7 +57,7 @@ public sealed class FighterTests
     }
 
     [Fact]
-    public void AFrozenPetStillFallsAndTheDeadTakeNoMoreDamage()
+    public void A_frozen_pet_still_falls_and_the_dead_take_no_more_damage()
     {
         using var bout = new Sparring("Bizun_1");
         bout.Target.FreezeByIceskill();
@@ -71,7 +71,7 @@ public sealed class FighterTests
     }
 
     [Fact]
-    public void ANewPetInheritsNoPoisonOrIce()
+    public void A_new_pet_inherits_no_poison_or_ice()
     {
         using var bout = new Sparring("Bizun_1");
         var fighter = bout.Target;

@@ -16,7 +16,7 @@ public sealed class SkillPreviewTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void AChosenFormFellsTheDummyAndItStandsUpAgain()
+    public void A_chosen_form_fells_the_dummy_and_it_stands_up_again()
     {
         preview.EnterTest("Zapquill", 1);
         game.Tap(preview.buttonPets[1]);
@@ -35,7 +35,7 @@ public sealed class SkillPreviewTests : IDisposable
     }
 
     [Fact]
-    public void ALegendShowsOneFormAndAnyOtherPetOpensOnItsFirst()
+    public void A_legend_shows_one_form_and_any_other_pet_opens_on_its_first()
     {
         foreach (var (pet, model, cards) in new[] { ("Owl", "Owl_1", 3), ("Umbrak", "Umbrak_3", 1), ("Owl", "Owl_1", 3) })
         {

@@ -21,7 +21,7 @@ public sealed class SkillTests
     [InlineData("Coilara_3", 50)]
     [InlineData("Solmane_3", 50 + 150)]
     [InlineData("Umbrak_3", 50)]
-    public void ASkillDealsItsDamageAndLeavesTheStageAsItWas(string caster, int damage)
+    public void A_skill_deals_its_damage_and_leaves_the_stage_as_it_was(string caster, int damage)
     {
         foreach (var side in Enum.GetValues<Team>())
             foreach (var (target, frameRate) in Targets)
@@ -35,7 +35,7 @@ public sealed class SkillTests
     }
 
     [Fact]
-    public void EverySkillEndsWhenItsFirstHitKills()
+    public void Every_skill_ends_when_its_first_hit_kills()
     {
         foreach (string species in SkillKits.Species)
         {
@@ -51,7 +51,7 @@ public sealed class SkillTests
 
     [Theory]
     [MemberData(nameof(EachSideAndTarget))]
-    public void TheJesterCanPerformEachTrickAgainAndAgain(Team side, string target)
+    public void The_jester_can_perform_each_trick_again_and_again(Team side, string target)
     {
         using var bout = new Sparring("Jestra_3", target, side);
         var jester = bout.Attacker.Node.GetInChildren<RandomSkill>();
@@ -71,7 +71,7 @@ public sealed class SkillTests
     [Theory]
     [InlineData(0, Sparring.Health)]
     [InlineData(1, Sparring.Health - int.MaxValue)]
-    public void TheDeathBoltKillsOrMisses(float killRate, int healthLeft)
+    public void The_death_bolt_kills_or_misses(float killRate, int healthLeft)
     {
         foreach (var side in Enum.GetValues<Team>())
             foreach (var (target, _) in Targets)
@@ -88,7 +88,7 @@ public sealed class SkillTests
     [InlineData("Anita_3", 100, 400)]
     [InlineData("Solmane_3", 100, 250)]
     [InlineData("Solmane_3", 990, 1000)]
-    public void HealingSkillsStopAtFullHealth(string caster, int before, int after)
+    public void Healing_skills_stop_at_full_health(string caster, int before, int after)
     {
         using var bout = new Sparring(caster);
         bout.Attacker.Health = before;
@@ -100,7 +100,7 @@ public sealed class SkillTests
     [InlineData("Dragon_1", 10)]
     [InlineData("Zephyro_1", 50)]
     [InlineData("Glacior_3", 100)]
-    public void AShotThatMeetsNothingStillLands(string caster, int damage)
+    public void A_shot_that_meets_nothing_still_lands(string caster, int damage)
     {
         using var bout = new Sparring(caster);
         Scenes.FindAll<Collider>().ForEach(collider => collider.Enabled = false);

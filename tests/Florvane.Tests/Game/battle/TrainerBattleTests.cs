@@ -7,7 +7,7 @@ public sealed class TrainerBattleTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(3, true)]
-    public void AWinPaysThePrizeAndClimbsTheLadder(int teamSize, bool takesVideos)
+    public void A_win_pays_the_prize_and_climbs_the_ladder(int teamSize, bool takesVideos)
     {
         using var ground = new BattleGround(Veteran());
         var rival = Gameplay.Instance.CurrentEnemy;
@@ -34,7 +34,7 @@ public sealed class TrainerBattleTests
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
-    public void ALossLeadsStraightBackWithNothingGained(int teamSize)
+    public void A_loss_leads_straight_back_with_nothing_gained(int teamSize)
     {
         using var ground = new BattleGround(Veteran(rivalStrength: 900));
         ground.StandAtGate();
@@ -52,7 +52,7 @@ public sealed class TrainerBattleTests
     [InlineData("Bizun")]
     [InlineData("Dragon")]
     [InlineData("Owl")]
-    public void TheFirstTrainerFallsToAnyStarterOnTheWeakestSlotAlone(string starter)
+    public void The_first_trainer_falls_to_any_starter_on_the_weakest_slot_alone(string starter)
     {
         var save = Saves.OnDay(1, (starter, 1));
         save.FirstAttackFirst = true;
@@ -70,7 +70,7 @@ public sealed class TrainerBattleTests
     [InlineData("the last blow", 1)]
     [InlineData("coins in flight", 2)]
     [InlineData("the fade", 2)]
-    public void QuittingAfterAWinKeepsThePrizeAndTheStepExactlyOnce(string moment, int prizes)
+    public void Quitting_after_a_win_keeps_the_prize_and_the_step_exactly_once(string moment, int prizes)
     {
         using var ground = new BattleGround(Veteran(trainer: 1));
         int prize = Gameplay.Instance.CurrentEnemy.RewardAmount;
@@ -88,7 +88,7 @@ public sealed class TrainerBattleTests
     }
 
     [Fact]
-    public void APrizeCreditedByAPauseIsNotPaidTwice()
+    public void A_prize_credited_by_a_pause_is_not_paid_twice()
     {
         using var ground = new BattleGround(Veteran(trainer: 1));
         var rival = Gameplay.Instance.CurrentEnemy;
@@ -106,7 +106,7 @@ public sealed class TrainerBattleTests
     [Theory]
     [InlineData(2, false)]
     [InlineData(3, true)]
-    public void FromDayThreeTheGateCoolsDownAfterABattle(int day, bool coolsDown)
+    public void From_day_three_the_gate_cools_down_after_a_battle(int day, bool coolsDown)
     {
         using var ground = new BattleGround(Veteran(day: day));
         var game = ground.Game;
@@ -127,7 +127,7 @@ public sealed class TrainerBattleTests
     }
 
     [Fact]
-    public void TheTeamFightsInTheOrderOfChoosingAndAFreedPlaceIsFilledFirst()
+    public void The_team_fights_in_the_order_of_choosing_and_a_freed_place_is_filled_first()
     {
         using var ground = new BattleGround(Veteran());
         var game = ground.Game;
@@ -151,10 +151,9 @@ public sealed class TrainerBattleTests
     }
 
     [Fact]
-    public void InATestBattleTheLosePopupGivesARematchOrTheWayHome()
+    public void In_a_test_battle_the_lose_popup_gives_a_rematch_or_the_way_home()
     {
-        using var game = GameDriver.Launched(options: new() { Scene = "battle-test" });
-        game.Step(2);
+        using var game = GameDriver.InScene("battle-test");
         game.StartTestBattle("Dragon", form: 0);
         var pilot = new BattlePilot(game);
 
@@ -178,7 +177,7 @@ public sealed class TrainerBattleTests
     [InlineData(40, 30, 30, 40, 30, 30)]
     [InlineData(1, 0, 3, 25, 0, 75)]
     [InlineData(0, 0, 0, 100, 0, 0)]
-    public void TheEnemysPercentagesAreOneDistribution(float weak, float firm, float best, int weakRolls, int firmRolls, int bestRolls)
+    public void The_enemys_percentages_are_one_distribution(float weak, float firm, float best, int weakRolls, int firmRolls, int bestRolls)
     {
         var rolls = Enumerable.Range(0, 100).Select(roll => BC_EnemyAttack.MultiplierAt((roll + 0.5f) / 100, weak, firm, best)).ToList();
 

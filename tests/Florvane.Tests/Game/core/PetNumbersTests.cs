@@ -25,7 +25,7 @@ public sealed class PetNumbersTests : IDisposable
     [Fact]
     public void A_trainers_team_closes_up_and_is_scaled_from_the_strongest_pets_with_halves_to_even()
     {
-        Profile.Instance.UserData.topStrongPets.Add(new() { damage = 25, hp = 50 });
+        Save.topStrongPets.Add(new() { damage = 25, hp = 50 });
         var trainer = new EnemyData
         {
             pet1ID = "Owl",

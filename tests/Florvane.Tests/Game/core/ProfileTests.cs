@@ -35,7 +35,7 @@ public sealed class ProfileTests
 
         game.Relaunch();
 
-        Assert.Equal([("Owl", 1), ("Anita", 15)], Profile.Instance.UserData.collectedPets.Select(pet => (pet.Name, pet.Level)));
+        Assert.Equal([("Owl", 1), ("Anita", 15)], Save.collectedPets.Select(pet => (pet.Name, pet.Level)));
         Assert.Equal(35, Profile.Instance.CoinAmount);
     }
 

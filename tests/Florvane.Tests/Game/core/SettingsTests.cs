@@ -4,14 +4,14 @@ public sealed class SettingsTests : IDisposable
 {
     readonly GameDriver game = GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)));
 
-    static UISetting Panel => GameplayUI.Instance.UISetting;
+    static UISetting Panel => Hud.UISetting;
 
     public void Dispose() => game.Dispose();
 
     [Fact]
     public void The_switches_silence_the_game_and_survive_a_restart_with_the_language()
     {
-        game.Tap(GameplayUI.Instance.openSettingButton);
+        game.Tap(Hud.openSettingButton);
         game.Tap(Panel.soundButton);
         game.Tap(Panel.musicButton);
         game.Tap(Panel.vibrateButton);
@@ -41,7 +41,7 @@ public sealed class SettingsTests : IDisposable
     [Fact]
     public void The_developer_keys_wait_for_six_quick_taps()
     {
-        game.Tap(GameplayUI.Instance.openSettingButton);
+        game.Tap(Hud.openSettingButton);
         TapHiddenButton(times: 5);
         game.Wait(0.5f);
         TapHiddenButton(times: 5);

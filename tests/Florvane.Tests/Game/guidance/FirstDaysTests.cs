@@ -50,8 +50,8 @@ public sealed class FirstDaysTests
         player.PlayUntilDay(3);
 
         // A step that was won is not asked for again.
-        Assert.Equal(1, Profile.Instance.UserData.EnemyIndex);
-        Assert.InRange(Profile.Instance.UserData.collectedPets.Count, 1, 2);
+        Assert.Equal(1, Save.EnemyIndex);
+        Assert.InRange(Save.collectedPets.Count, 1, 2);
         return sights;
 
         void Load()
@@ -63,7 +63,7 @@ public sealed class FirstDaysTests
 
     static void EmptyPockets()
     {
-        Profile.Instance.UserData.CurrentBlock = ItemBlock.Of(0, 0, 0);
+        Save.CurrentBlock = ItemBlock.Of(0, 0, 0);
         Profile.Instance.CoinAmount = 0;
     }
 }

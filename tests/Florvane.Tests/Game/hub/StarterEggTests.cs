@@ -17,7 +17,7 @@ public sealed class StarterEggTests
         new IslandWalker(game).PickEgg(pet);
         game.Step();
 
-        Assert.Equal([pet], Profile.Instance.UserData.collectedPets.Select(owned => owned.Name));
+        Assert.Equal([pet], Save.collectedPets.Select(owned => owned.Name));
         Assert.Equal([$"unlock_{pet}", "unlock_complete"], events.Where(name => name.StartsWith("unlock_") && name != "unlock_start"));
         Assert.Equal(1, Atmosphere.Current.LightIntensity);
         Assert.True(Vector3.Distance(Player.Instance.Pet.Node.Position, Player.Instance.PetPosition) < 0.1f);

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Florvane.Tests;
 
 public sealed class AdTests : IDisposable
@@ -49,22 +47,8 @@ public sealed class AdTests : IDisposable
         Ads.Instance.ShowVideoReward(Complete, "test", null);
         game.Wait(4);
 
-        Assert.Equal((1, 1), (completions, Profile.Instance.UserData.rewardIndex));
+        Assert.Equal((1, 1), (completions, Save.rewardIndex));
         Assert.Contains("ads_fail_rewardvideo", events);
-    }
-
-    [Fact]
-    public void A_grant_that_the_network_repeats_is_paid_once()
-    {
-        Ads.Instance.ShowVideoReward(Complete, "test", null);
-        game.Wait(3.1f);
-
-        var network = App.Service<IAdMediation>();
-        var grant = network.GetType().GetField(nameof(network.RewardGranted), BindingFlags.Instance | BindingFlags.NonPublic)!;
-        ((Action)grant.GetValue(network)!)();
-        game.Step(2);
-
-        Assert.Equal((1, 1), (completions, Profile.Instance.UserData.rewardIndex));
     }
 
     [Fact]

@@ -14,15 +14,29 @@ public sealed class PromptTests : IDisposable
         game.FrameRate = 20;
         Gameplay.Instance.ChangeState(GameplayState.Upgrade);
 
-        game.Tap(GameplayUI.Instance.playSkinButton);
+        game.Tap(Hud.playSkinButton);
         Assert.False(game.Within(35, () => GameDriver.IsPhoneBusy));
-        game.Tap(GameplayUI.Instance.UISkinSelect.backButton);
+        game.Tap(Hud.UISkinSelect.backButton);
 
         game.Until(() => game.IsShown(AutoAds.Instance.counterText), seconds: 31);
-        Assert.False(game.CanTap(GameplayUI.Instance.openSettingButton));
+        Assert.False(game.CanTap(Hud.openSettingButton));
         game.Until(() => game.IsShown("Ad"), seconds: 2);
         game.DealWithPhone();
-        game.Tap(GameplayUI.Instance.openSettingButton);
+        game.Tap(Hud.openSettingButton);
+    }
+
+    [Fact]
+    public void The_idle_ad_waits_for_a_popup_to_close_and_the_day_goes_on_after_it()
+    {
+        using var game = Playing(remote: """{"AdsTime":"10","PlayerHeath":"1","AutoAds":"on"}""");
+        new RunPilot(game, RunSkill.Careful).Play();
+        game.Tap("Menu/Gift");
+        Assert.False(game.Within(AutoAds.Instance.ShowDuration + 5, () => GameDriver.IsPhoneBusy));
+
+        game.Tap("Close");
+        game.Until(() => game.IsShown(AutoAds.Instance.counterGroup), AutoAds.Instance.ShowDuration + 1);
+        game.Until(() => GameDriver.IsPhoneBusy, seconds: 2);
+        new IslandWalker(game).LeaveDay();
     }
 
     [Theory]
@@ -42,19 +56,18 @@ public sealed class PromptTests : IDisposable
     }
 
     [Fact]
-    public void A_player_who_declined_is_asked_again_only_on_a_listed_day()
+    public void A_player_who_declined_is_asked_again_on_the_listed_days_until_they_accept()
     {
-        using var game = Playing(remote: """{"AdsTime":"45","PlayerHeath":"1","CMP_RESET_GAME ":"{\"levels\":[6]}"}""");
-
-        foreach (bool isAsked in (bool[])[false, true])
+        using var game = Playing(remote: """{"AdsTime":"10","PlayerHeath":"1","CMP_RESET_GAME ":"{\"levels\":[6,7]}"}""");
+        List<int> askedOn = [];
+        for (int day = 5; day <= 7; day++)
         {
-            GameplayUI.Instance.NextLevel();
-            Assert.Equal(isAsked, game.Within(5, () => game.IsShown("consent")));
+            Hud.NextLevel();
+            if (game.Within(5, () => game.CanTap("consent/Accept"))) askedOn.Add(day);
+            game.DealWithPhone();
         }
-        game.DealWithPhone();
-        game.Step(3);
-
-        Assert.Equal((true, 1f), (ConsentManager.canShowAd, Time.Scale));
+        Assert.Equal([6], askedOn);
+        Assert.Equal((true, 1), (ConsentManager.canShowAd, Time.Scale));
         Assert.Single(Scenes.Roots, root => root is { Name: "Banner", Active: true });
     }
 
@@ -63,7 +76,7 @@ public sealed class PromptTests : IDisposable
     {
         using var game = GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)), new() { Platform = DevicePlatform.Ios });
         game.DealWithPhone();
-        Assert.Equal((true, 1f), (Profile.Instance.UserData.isShowedATT, Time.Scale));
+        Assert.Equal((true, 1f), (Save.isShowedATT, Time.Scale));
 
         game.Relaunch();
         game.Until(() => Scenes.ActiveName == GameplayScene.Name);
@@ -78,7 +91,7 @@ public sealed class PromptTests : IDisposable
     public void A_rating_is_asked_for_once_in_a_chosen_launch_after_some_play(int launch, float playNeeded, bool isAsked)
     {
         using var game = Playing();
-        Profile.Instance.UserData.PlayNumber = launch;
+        Save.PlayNumber = launch;
         InappReview.Instance.minPlayingTimeForRating = playNeeded;
 
         Assert.Equal(isAsked, TryToAsk());
@@ -96,6 +109,8 @@ public sealed class PromptTests : IDisposable
     GameDriver Playing(string remote = "{}")
     {
         File.WriteAllText(data["remote-config.json"], remote);
-        return GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)), new() { DataFolder = data.Path });
+        var save = Saves.OnDay(4, ("Bizun", 3));
+        save.EnemyIndex = 1;
+        return GameDriver.Playing(save, new() { DataFolder = data.Path });
     }
 }

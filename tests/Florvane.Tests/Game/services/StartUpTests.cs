@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 
 namespace Florvane.Tests;
@@ -52,11 +53,41 @@ public sealed class StartUpTests : IDisposable
         File.WriteAllText(data["services.json"], JsonSerializer.Serialize(down.ToDictionary(service => service, _ => new { outcome })));
         using var game = GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)), Host);
 
-        GameplayUI.Instance.OnNextLevelButtonClicked();
+        Hud.OnNextLevelButtonClicked();
         game.Wait(4);
 
         Assert.Equal((5, 1f), (Profile.Instance.Level, Time.Scale));
         Assert.DoesNotContain(game.Lines, line => line.Level == LogLevel.Notice);
+    }
+
+    [Fact]
+    public void With_no_video_to_be_had_a_newcomer_who_asks_for_every_one_still_gets_on()
+    {
+        File.WriteAllText(data["services.json"], """{"rewardedVideo":{"outcome":"noFill"},"interstitial":{"outcome":"fails"}}""");
+        using var game = GameDriver.Playing(host: Host);
+        game.FrameRate = 30;
+        var player = new CampaignPlayer(game, PlayStyle.Careless with { Videos = Videos.All });
+        while (Profile.Instance.Level < 6) player.FinishDay();
+        Assert.Equal(0, Save.rewardIndex);
+    }
+
+    [Fact]
+    public void A_repeated_grant_pays_nothing_and_none_needs_the_hud()
+    {
+        using var game = GameDriver.Prepared();
+        int paid = 0;
+        Ads.Instance.Initialize(isConsent: true);
+        game.Step(3);
+        Ads.Instance.ShowVideoReward(() => paid++, "test", null);
+        game.Until(() => paid > 0);
+
+        // The local network never repeats itself, so its event is raised from outside.
+        var network = App.Service<IAdMediation>();
+        var grant = network.GetType().GetField(nameof(network.RewardGranted), BindingFlags.Instance | BindingFlags.NonPublic)!;
+        ((Action)grant.GetValue(network)!)();
+        game.Step(3);
+
+        Assert.Equal((1, 1, null), (paid, Save.rewardIndex, GameplayUI.Existing));
     }
 
     [Theory]

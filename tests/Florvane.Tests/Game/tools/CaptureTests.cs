@@ -32,7 +32,8 @@ public sealed class CaptureTests : IDisposable
     {
         game.TurnTo<CaptureList>();
         var models = Scenes.Find<CaptureList>()!.Node.Children;
-        (models[0].Name, models[1].Name) = ("../outside", data["rooted"]);
+        models[0].Name = "../outside";
+        models[1].Name = data["rooted"];
         var culture = CultureInfo.CurrentCulture;
         try
         {

@@ -2,7 +2,7 @@ namespace Florvane.Tests;
 
 public sealed class MarketingTests
 {
-    static UserData Saved => Profile.Instance.UserData;
+    static UserData Saved => Save;
 
     [Fact]
     public void A_player_sees_no_marketing_controls_and_is_given_nothing()
@@ -27,7 +27,7 @@ public sealed class MarketingTests
 
         foreach (string button in (string[])["Settings", "7", "UnlockPets", "UnlockIsland", "Close"]) game.Tap($"Marketing/{button}");
 
-        Assert.Equal((7, "LEVEL 7", 9999), (Profile.Instance.Level, GameplayUI.Instance.levelText.Value, Profile.Instance.CoinAmount));
+        Assert.Equal((7, "LEVEL 7", 9999), (Profile.Instance.Level, Hud.levelText.Value, Profile.Instance.CoinAmount));
         Assert.Equal([999, 999, 999], Saved.CurrentBlock.numbers);
         Assert.Equal(PetFigures.Ids.Count, Saved.collectedPets.Count);
         Assert.All(Scenes.FindAll<CoinUnlockBuilding>(), site => Assert.True(site.IsUnlocked));
@@ -37,7 +37,7 @@ public sealed class MarketingTests
     public void Every_switch_of_the_strip_is_undone_by_a_second_tap()
     {
         using var game = GameDriver.InScene("trailer");
-        var hud = GameplayUI.Instance.CanvasGroup;
+        var hud = Hud.CanvasGroup;
         Flip("Water", () => !Gameplay.Instance.Water.Active);
         Flip("Sky", () => Camera.Main!.SolidSky is not null);
         Flip("FadeHud", () => hud.Alpha == 0);
@@ -61,7 +61,8 @@ public sealed class MarketingTests
         using var game = GameDriver.InScene("trailer");
         new RunPilot(game, RunSkill.Careful).Play();
         game.Wait(3);
-        var (camera, pad) = (Camera.Main!.Node, GameDriver.PointOf(Scenes.Find<MktCameraRotate>()!.Node)!.Value);
+        var camera = Camera.Main!.Node;
+        var pad = GameDriver.PointOf(Scenes.Find<MktCameraRotate>()!.Node)!.Value;
         var home = camera.Position;
 
         game.Drag(pad, pad, frames: 60);
@@ -85,7 +86,8 @@ public sealed class MarketingTests
         {
             File.Delete(data["florvane.log"]);
             using var game = RealProcess.Game(screen.Display, ["--data-dir", data.Path, "--size", "180x320", .. option]);
-            RealProcess.Until(() => File.Exists(data["florvane.log"]) && File.ReadAllLines(data["florvane.log"]).Length > 2, "the game to start");
+            RealProcess.Until(
+                () => File.Exists(data["florvane.log"]) && File.ReadAllLines(data["florvane.log"]).Length > 2, "the game to start");
             game.Terminate();
             Assert.Equal(0, game.AwaitExit().Code);
             Assert.Equal(before, File.ReadAllBytes(data["preferences.json"]));

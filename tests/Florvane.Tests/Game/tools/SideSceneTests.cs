@@ -27,7 +27,8 @@ public sealed class SideSceneTests
     {
         using var game = GameDriver.InScene("movement");
         var walker = Scenes.Find<PlayerMovment>()!;
-        var (landings, peak) = (0, 0f);
+        int landings = 0;
+        float peak = 0f;
         walker.OnLanding += () => landings++;
         game.Stepped += () => peak = MathF.Max(peak, walker.Node.Position.Y);
 
@@ -52,7 +53,8 @@ public sealed class SideSceneTests
     {
         using var game = GameDriver.InScene("movement");
         game.TurnTo<MovementForFreeLookAt>();
-        var (walker, camera) = (Scenes.Find<MovementForFreeLookAt>()!.Node, Scenes.Find<FreeLookCamera>()!);
+        var walker = Scenes.Find<MovementForFreeLookAt>()!.Node;
+        var camera = Scenes.Find<FreeLookCamera>()!;
 
         game.Drag(new(400, 500), new(800, 500), frames: 20);
         Assert.Equal((true, 0), (walker.Position.X > 1, camera.XAxis));

@@ -32,7 +32,8 @@ public sealed class YearGateTests : IDisposable
         Assert.Equal((!wins, wins), (HasFallen(Unit.PetModel), HasFallen(YearBoss.Instance.petModel)));
         Assert.Equal(withTrainer, Unit.enemy.Node.Active);
         if (!withTrainer) return;
-        var (trainer, rival) = (Unit.player.skinController.CurrentModel, Unit.enemy.enemySkin.CurrentModel);
+        var trainer = Unit.player.skinController.CurrentModel;
+        var rival = Unit.enemy.enemySkin.CurrentModel;
         Assert.Same(wins ? trainer.win : trainer.dead, trainer.AnimationPlayer.Current!.Clip);
         Assert.Same(wins ? rival.lose : rival.win, rival.AnimationPlayer.Current!.Clip);
 

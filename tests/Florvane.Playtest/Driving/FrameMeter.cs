@@ -18,7 +18,8 @@ sealed class FrameMeter : IDisposable
 
     public FrameMeter(GameDriver game, GameWindow window)
     {
-        (this.game, this.window) = (game, window);
+        this.game = game;
+        this.window = window;
         game.Stepping += Begin;
         game.Stepped += End;
     }
@@ -49,7 +50,8 @@ sealed class FrameMeter : IDisposable
 
     void End()
     {
-        var (logicMs, afterLogic) = (ElapsedMs, Allocated);
+        double logicMs = ElapsedMs;
+        long afterLogic = Allocated;
         logicBytes += afterLogic - startBytes;
         if (frames++ % FramesToOneShown != 0) return;
         window.Present();

@@ -49,7 +49,8 @@ public sealed class Killer(string folder, int seed)
         watcher.Created += (_, _) => saving.Release();
         using var victim =
             Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        var (said, complaints) = (victim.StandardOutput.ReadToEndAsync(), victim.StandardError.ReadToEndAsync());
+        var said = victim.StandardOutput.ReadToEndAsync();
+        var complaints = victim.StandardError.ReadToEndAsync();
 
         bool hasSaved = random.Next(4) == 0 || saving.Wait(Patience);
         if (random.Next(3) > 0) Thread.Sleep(random.Next(3000));
@@ -69,9 +70,12 @@ public sealed class Killer(string folder, int seed)
     {
         var store = new FilePreferenceStore(Path.Combine(folder, "preferences.json"), line => throw new PlaytestFailure(line));
         var game = GameDriver.Prepared(new() { Preferences = store });
-        var save = Profile.Instance.UserData;
+        var save = Save;
         if (game.Lines.FirstOrDefault(line => line.Level >= LogLevel.Notice).Text is { } complaint) throw new PlaytestFailure(complaint);
         if (Achievements.Lost(achieved, save) is { } loss) throw new PlaytestFailure($"After a kill, {loss}.");
-        (achieved, stamp, sittings, Day) = ([.. Achievements.Of(save)], store.GetInt(VictimVerb.StampKey), save.PlayNumber, save.Level);
+        achieved = [.. Achievements.Of(save)];
+        stamp = store.GetInt(VictimVerb.StampKey);
+        sittings = save.PlayNumber;
+        Day = save.Level;
     }
 }

@@ -3,9 +3,9 @@ namespace Florvane.Tests;
 public sealed class FighterSceneTests
 {
     [Fact]
-    public void TheSkillTestSceneAttacksWithWhicheverPetIsOut()
+    public void The_skill_test_scene_attacks_with_whichever_pet_is_out()
     {
-        using var game = Open("skill-test");
+        using var game = GameDriver.InScene("skill-test");
         var test = Scenes.Find<TestSkillSceneA>()!;
         foreach (var key in (Key[])[Key.W, Key.E, Key.I, Key.W, Key.P])
         {
@@ -18,9 +18,9 @@ public sealed class FighterSceneTests
     }
 
     [Fact]
-    public void APrototypeTreeStrikesOnItsOwnTurnOnly()
+    public void A_prototype_tree_strikes_on_its_own_turn_only()
     {
-        using var game = Open("fighter-tasks");
+        using var game = GameDriver.InScene("fighter-tasks");
         var fighters = Scenes.FindAll<Fighter>();
         var home = fighters[0].Position;
         game.Press(Key.Q);
@@ -31,9 +31,9 @@ public sealed class FighterSceneTests
     }
 
     [Fact]
-    public void EveryPetPlaysEveryClip()
+    public void Every_pet_plays_every_clip()
     {
-        using var game = Open("pet-clips");
+        using var game = GameDriver.InScene("pet-clips");
         foreach (var (key, clip) in new[]
         {
             (Key.D2, "Walk"),
@@ -50,9 +50,9 @@ public sealed class FighterSceneTests
     }
 
     [Fact]
-    public void TheBattleTestPanelSendsOutTheChosenFormWithADamageOfOne()
+    public void The_battle_test_panel_sends_out_the_chosen_form_with_a_damage_of_one()
     {
-        using var game = Open("battle-test");
+        using var game = GameDriver.InScene("battle-test");
         game.StartTestBattle("Narwick", form: 1);
         var battle = Gameplay.Instance.Battle;
         var sea = Gameplay.Instance.Water;
@@ -62,12 +62,5 @@ public sealed class FighterSceneTests
         Assert.Equal("Narwick_2", battle.playerFighter.petModel.Node.Name);
         Assert.Equal((1, 1), (battle.playerFighter.Damage, battle.enemyFighter.Damage));
         game.Until(() => MathF.Abs(sea.Position.Y) < 1e-3f);
-    }
-
-    static GameDriver Open(string scene)
-    {
-        var game = GameDriver.Launched(options: new() { Scene = scene });
-        game.Step(2);
-        return game;
     }
 }

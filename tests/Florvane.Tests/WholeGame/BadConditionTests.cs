@@ -18,7 +18,8 @@ public sealed class BadConditionTests : IDisposable
     public BadConditionTests()
     {
         var save = Saves.OnDay(4, ("Bizun", 15), ("Worm", 15));
-        (save.CoinAmount, save.EnemyIndex) = (Coins, 1);
+        save.CoinAmount = Coins;
+        save.EnemyIndex = 1;
         Launch(save);
         HatchManager.Instance.Hatch("Bizun", "Worm");
         DuelGate.ResetBlockTime();
@@ -147,7 +148,8 @@ public sealed class BadConditionTests : IDisposable
         var host = new Host { Preferences = new FilePreferenceStore(Preferences, told.Add), DataFolder = data.Path, Log = Hear };
         calendar ??= game?.Calendar;
         game = GameDriver.Launched(save is null ? host : host.Holding(save));
-        (game.Calendar, game.FrameRate) = (calendar ?? game.Calendar, 20);
+        game.Calendar = calendar ?? game.Calendar;
+        game.FrameRate = 20;
         game.PassLoading();
         game.Wait(1);
     }
