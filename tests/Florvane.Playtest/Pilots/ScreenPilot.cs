@@ -13,7 +13,11 @@ public sealed class ScreenPilot(GameDriver game)
         CloseCollection();
     }
 
-    public void OpenCollection() => Tap(Hud.shopButton);
+    public void OpenCollection()
+    {
+        Tap(Hud.shopButton);
+        Await(() => Hud.UIPetShop.Node.Active);
+    }
 
     /// <summary>Taps a pet's card in the collection.</summary>
     public void Pick(string pet) => Tap(Card(Hud.UIPetShop.UISelectPets, pet));

@@ -23,6 +23,7 @@ public sealed class GuidedPlayer(GameDriver game)
     public bool BacksOut { get; init; }
 
     static NavmeshPathDraw Guide => NavmeshPathDraw.Instance;
+    static OnboadingManager Steps => OnboadingManager.Instance;
     static bool IsCovered => PopupShowingHelper.IsShowing || InteractArea.Block || !Gameplay.Instance.IsOnIsland;
     static bool IsWon => Hud.UIWinPopup.Node.Active || Hud.UICollectPet.IsShowing;
     static bool IsFeeding => Gameplay.Instance.PetupgradeHouse is { interactArea.FillRate: >= 1 } house && house.PlayerCanSpentItem();
@@ -56,8 +57,8 @@ public sealed class GuidedPlayer(GameDriver game)
         if (state == GameplayState.Battle) return IsWon ? ("prize", Finish) : ("battle", Fight);
         if (game.CanTap(Hud.UIPopupAds.closeButton)) return ("offer", () => walker.AnswerOffer(TakesVideos));
         if (game.CanTap(Hud.UIHint.camViewButton) && ViewsHints) return ("hint", screens.ViewHint);
-        if (Hud.VsLoadingBattle.Node.Active) return Hands("versus", Hud.VsLoadingBattle.backButton);
-        if (Hud.UILoadingCatchPet.Node.Active) return Hands("catch", Hud.UILoadingCatchPet.backButton);
+        if (Hud.VsLoadingBattle.Node.Active) return Hands("versus", Hud.VsLoadingBattle.backButton, Steps.HandReadyButton.Active);
+        if (Hud.UILoadingCatchPet.Node.Active) return Hands("catch", Hud.UILoadingCatchPet.backButton, Steps.HandReadyButtonCatchPet.Active);
         if (Hud.UIChoicePetBattle.Node.Active) return Hands("team", Hud.UIChoicePetBattle.backButton) ?? ("team", Fight);
         if (IsCovered || Hud.fadeImage.Node.Active) return null;
         if (IsFeeding) return ("meal", () => walker.Await(() => !IsFeeding, LongestMeal));
@@ -75,15 +76,15 @@ public sealed class GuidedPlayer(GameDriver game)
     }
 
     static string NameOfGoal() =>
-        Guide.destination == OnboadingManager.Instance.UpragdePosition ? "house"
-        : Guide.destination == OnboadingManager.Instance.PvpPosition ? "gate"
-        : Guide.destination == OnboadingManager.Instance.BuildPosition ? "site"
+        Guide.destination == Steps.UpragdePosition ? "house"
+        : Guide.destination == Steps.PvpPosition ? "gate"
+        : Guide.destination == Steps.BuildPosition ? "site"
         : "wild pet";
 
-    (string, Action)? Hands(string screen, Button back)
+    (string, Action)? Hands(string screen, Button back, bool isOnTheWay = true)
     {
         string visit = $"{Profile.Instance.Level} {screen}";
-        if (BacksOut && !backedOutOf.Contains(visit)) return (screen, BackOut);
+        if (!isOnTheWay || (BacksOut && !backedOutOf.Contains(visit))) return (screen, BackOut);
         return PointedAt() is { } button ? (screen, () => game.Tap(button)) : null;
 
         void BackOut()

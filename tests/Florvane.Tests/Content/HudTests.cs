@@ -46,6 +46,15 @@ public sealed class HudTests : IDisposable
         Assert.Equal(new Vector2(1, 0.5f), knob.Direction01);
     }
 
+    [Fact]
+    public void The_buttons_that_linger_into_a_run_open_nothing_over_it()
+    {
+        new RunPilot(game, RunSkill.Careful).Start();
+
+        Assert.True(game.IsShown("Menu/Gift"));
+        Assert.False(game.CanTap("Menu/Gift") || game.CanTap(Hud.playSkinButton));
+    }
+
     void ReachIsland()
     {
         new RunPilot(game, RunSkill.Careful).Play();

@@ -77,6 +77,7 @@ public sealed partial class Profile : LazySingleton<Profile>
     {
         if (IsOwnerSkin(newSkin)) return false;
         UserData.collectedSkins.Add(newSkin);
+        RequestSave();
         return true;
     }
 

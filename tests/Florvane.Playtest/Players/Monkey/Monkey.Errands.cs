@@ -5,13 +5,36 @@ public sealed partial class Monkey
 {
     static bool IsFreeToWalk => Gameplay.Existing?.IsOnIsland == true && !PopupShowingHelper.IsShowing && !Ui.IsOverUi(IslandWalker.Thumb);
 
+    static bool IsOpen(InteractArea? pad) => pad is { IsRunning: true } && IslandWalker.CanReach(pad.Node.Position);
+
     void WalkOntoAPad()
     {
         if (!IsFreeToWalk) return;
-        var pad = Any(Scenes.FindAll<InteractArea>());
+        var pad = Any(Scenes.FindAll<InteractArea>().FindAll(IsOpen));
         Note("pad", pad.Node.Path);
         new IslandWalker(game).StandOn(pad);
         game.Wait(Between(0, 3));
+    }
+
+    /// <summary>Plays on to a turning point, and pounces on the buttons just as it begins.</summary>
+    void Ambush()
+    {
+        var before = Situation();
+        game.Stepped += Lurk;
+        Pursue(60, RunErrands);
+        game.Stepped -= Lurk;
+        TapButtons();
+
+        void Lurk()
+        {
+            if (Situation() == before) return;
+            before = Situation();
+            if (OneIn(2)) loseInterestAt = Math.Min(loseInterestAt, Played + Between(0, OneIn(2) ? 0.05f : 1));
+        }
+
+        static (GameplayState?, InteractArea?, bool, bool, bool, bool?) Situation() => (
+            Gameplay.Existing?.CurrentState, Gameplay.Existing?.Player.CurrentInteractArea is { FillRate: > 0.9f } pad ? pad : null,
+            PopupShowingHelper.IsShowing, InteractArea.Block, GameDriver.IsPhoneBusy, GameplayUI.Existing?.fadeImage.Node.Active);
     }
 
     void RunErrands()
@@ -43,8 +66,8 @@ public sealed partial class Monkey
             ("trade", stalls.Count > 0, () => walker.Trade(Any(stalls), random.Next(1, 3), takesVideos)),
             ("duel", true, () => Fight(walker.Challenge)),
             ("catch", wild.Count > 0, () => Catch(() => walker.MeetWildPet(Any(wild)))),
-            ("legend", Gameplay.Instance.LengenaryPet.interactArea.IsRunning, () => Catch(walker.MeetLegend)),
-            ("portal", Scenes.Find<LegenaryPortal>() is not null, walker.RidePortal),
+            ("legend", IsOpen(Gameplay.Instance.LengenaryPet.interactArea), () => Catch(walker.MeetLegend)),
+            ("portal", IsOpen(Scenes.Find<LegenaryPortal>()?.Node.GetInChildren<InteractArea>()), walker.RidePortal),
             ("merge", hatchery.CanHatching() && hatchery.HatchState == HatchState.None && Scenes.Find<EggsHatchArea>() is not null, Merge),
             ("egg", hatchery.HatchState != HatchState.None, screens.CheckEgg),
             ("companion", hud.shopButton.IsRunning, () => screens.ChooseCompanion(Any(Profile.Instance.UserData.collectedPets).Name)),

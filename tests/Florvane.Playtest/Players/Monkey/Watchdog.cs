@@ -7,17 +7,20 @@ sealed class Watchdog
     const int MostSecondsLost = 20;
 
     const int DearestPrice = 250;
-    const float LongestStandstill = 10;
+    const float LongestStandstill = 10, LongestCeremony = 25;
 
     readonly Queue<(string, int)[]> recentSeconds = [];
     readonly int[] materials = new int[3];
     UserData? save;
     string? complaint, expected;
     int coins;
-    double ranNormallyAt, nextAudit;
+    double ranNormallyAt, wasFreeAt, nextAudit;
 
     public double Played { get; private set; }
     public bool HasBarked => complaint is not null;
+
+    static bool IsHeldByACeremony => GameplayUI.Existing is { } hud
+        && (InteractArea.Block || hud.CanvasGroup.Alpha < 1 || !hud.joystick.Enabled || hud.fadeImage.Node.Active);
 
     public void Watch(GameDriver game)
     {
@@ -47,6 +50,8 @@ sealed class Watchdog
     {
         if (Time.Scale == 1 || GameDriver.IsPhoneBusy) ranNormallyAt = Played;
         if (Played - ranNormallyAt > LongestStandstill) Bark($"The time scale was left at {Time.Scale}.");
+        if (GameDriver.IsPhoneBusy || !IsHeldByACeremony) wasFreeAt = Played;
+        if (Played - wasFreeAt > LongestCeremony) Bark("A ceremony never gave the controls back.");
         if (Profile.Existing?.UserData is not { } current) return;
         if (save is null) CheckWhatWasLoaded(current);
         else CheckBalances(current);
