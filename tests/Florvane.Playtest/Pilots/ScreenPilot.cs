@@ -16,7 +16,7 @@ public sealed class ScreenPilot(GameDriver game)
     public void OpenCollection()
     {
         Tap(Hud.shopButton);
-        Await(() => Hud.UIPetShop.Node.Active);
+        game.Await(() => Hud.UIPetShop.Node.Active);
     }
 
     /// <summary>Taps a pet's card in the collection.</summary>
