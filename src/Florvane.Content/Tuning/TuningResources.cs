@@ -26,11 +26,12 @@ public static class TuningResources
         enemyDataList = Tables.Read<EnemyData>("trainers"),
         rewardConfigs = Tables.Read<RewardConfig>("rewards"),
         lengdaryDamageConfigs = Tables.Read<LengdaryDamageConfig>("legendary"),
+        // No site may cost more than the 1000 coins that the marketing popup pays into each.
         UnlockTraderShopCoin = 200,
         UnlockChangeShopCoin = 450,
         UnlockCatchPetLandCoin = 800,
-        UnlockBattleLandCoin = 1000,
-        UnlockPetHouseCoin = 1400,
+        UnlockBattleLandCoin = 950,
+        UnlockPetHouseCoin = 1000,
         WatchVideoRewardItemAmountForx3 = 20,
         WatchVideoRewardItemAmountForOne = 40,
     };
