@@ -29,6 +29,7 @@ public static class Launcher
     /// <summary>Starts the game as a player does. The first scene is built in the first frame.</summary>
     public static World Launch(Host host, LaunchOptions options)
     {
+        if (AssetWarmer.IsWorking) HeadStart.Begin();
         var world = Prepare(host);
         GameSetting.Instance.IsMaketingMode = options.Marketing;
         Scenes.Load(options.Scene ?? LoadingScene.Name);

@@ -5,7 +5,7 @@ public static class GameplayScene
 {
     public const string Name = "Gameplay";
 
-    public static SceneRecipe Recipe { get; } = new(Name, Build) { Readiness = FigureWarmer.Readiness };
+    public static SceneRecipe Recipe { get; } = new(Name, Build) { Readiness = () => MathF.Min(FigureWarmer.Readiness(), LoadingScene.Seen) };
 
     static void Build()
     {
@@ -65,6 +65,7 @@ public static class GameplayScene
         });
         root.Add(new VolumeController());
         root.Add(new FigureWarmer());
+        root.Add(new Sweeper());
         root.Add(new ResetManager()).AutoBakeResters();
         new Node("Hatching").Add(new HatchManager { secondHatchingDuration = 5 * 60 });
     }

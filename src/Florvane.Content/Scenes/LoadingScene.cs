@@ -5,16 +5,16 @@ public static class LoadingScene
 {
     public const string Name = "Loading";
 
+    const float ShortestStay = 0.6f;
+
     public static SceneRecipe Recipe { get; } = new(Name, Build);
+
+    /// <summary>How much of its time the title has had. It is worth a look, however quickly the game behind it is ready.</summary>
+    public static float Seen => AssetWarmer.IsWorking ? Maths.Clamp01((float)Time.Unscaled / ShortestStay) : 1;
 
     static void Build()
     {
-        if (App.IsDrawn)
-        {
-            // The figures may arrive a moment late, but the name is there from the first frame.
-            TitleArt.Logo.Texture.Make();
-            TitleIsland.Build();
-        }
+        if (App.IsDrawn) TitleIsland.Build();
         StartServices(BuildScreen());
         TitleMusic.Start();
     }

@@ -8,7 +8,8 @@ public sealed class AudioClip(string name, Func<float[]> synthesise) : Asset<sho
 
     static short[] Quantise(ReadOnlySpan<float> samples)
     {
-        var kept = new short[samples.Length];
+        // Kept apart from the scratch arrays of its synthesis, so that their memory can be given back whole.
+        var kept = GC.AllocateUninitializedArray<short>(samples.Length, pinned: true);
         for (int i = 0; i < kept.Length; i++) kept[i] = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * FullScale);
         return kept;
     }

@@ -14,6 +14,7 @@ public sealed unsafe class GameWindow : IDisposable
     readonly GlWindow window;
     readonly Renderer renderer;
     readonly FramePacer pacer;
+    bool hasPresented;
 
     /// <param name="size">With none, the standard size, or less to fit the desktop.</param>
     public GameWindow(PixelSize? size = null)
@@ -70,6 +71,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the world and shows it. It waits for nothing unless <see cref="AwaitNextFrame"/> is in use.</summary>
     public void Present()
     {
+        if (!hasPresented) CompleteFirstPicture();
         renderer.Rehearse();
         renderer.Draw(0, Viewport.Letterboxed(Pixels));
         SDL_GL_SwapWindow(Handle);
@@ -89,6 +91,15 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_Rect desktop;
         if (SDL_GetDisplayUsableBounds(display, &desktop)) height = MathF.Min(height, desktop.h * TallestShareOfDesktop);
         return new(Maths.Round(height * Screen.Aspect), Maths.Round(height));
+    }
+
+    // Drawing once unseen asks for all that the picture needs, so that nothing pops in after it.
+    void CompleteFirstPicture()
+    {
+        const int LongestWaitMilliseconds = 500;
+        hasPresented = true;
+        renderer.Draw(0, Viewport.Letterboxed(Pixels));
+        SpinWait.SpinUntil(static () => !AssetWarmer.IsBehind, LongestWaitMilliseconds);
     }
 
     void Deliver(in SDL_Event e, World world)

@@ -13,24 +13,26 @@ static class Session
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), end = QuitOn(PosixSignal.SIGTERM), hangUp = QuitOn(PosixSignal.SIGHUP);
         using var folder = new DataFolder(settings.DataFolder);
         var preferences = settings.Launch.NeedsScratchProfile ? new PreferenceStore() : folder.OpenPreferences();
-        using var window = new GameWindow(settings.Size);
+        GameWindow? opened = null;
+        var host = new Host
+        {
+            Seed = settings.Seed,
+            Preferences = preferences,
+            Log = folder.Log.Write,
+            OpenAddress = GameWindow.OpenAddress,
+            Photograph = () => opened?.Photograph(),
+            Platform = settings.Platform,
+            IsEditor = settings.IsEditor,
+            IsDrawn = true,
+            DataFolder = folder.Path,
+        };
 
+        // Getting the game ready takes about as long as opening the window, and neither needs the other.
         AssetWarmer.StartWorkers();
+        var launch = Task.Run(() => Launcher.Launch(host, settings.Launch));
+        using var window = opened = new GameWindow(settings.Size);
         folder.Log.Write(LogLevel.Info, $"Florvane {App.Version}, seed {settings.Seed}, drawn by {window.Driver}.");
-        var world = Launcher.Launch(
-            new()
-            {
-                Seed = settings.Seed,
-                Preferences = preferences,
-                Log = folder.Log.Write,
-                OpenAddress = GameWindow.OpenAddress,
-                Photograph = window.Photograph,
-                Platform = settings.Platform,
-                IsEditor = settings.IsEditor,
-                IsDrawn = true,
-                DataFolder = folder.Path,
-            },
-            settings.Launch);
+        var world = launch.GetAwaiter().GetResult();
         using var speaker = Speaker.TryOpen(Mixer.Current);
         try
         {

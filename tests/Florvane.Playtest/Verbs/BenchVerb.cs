@@ -4,7 +4,7 @@ namespace Florvane.Playtest;
 
 public sealed class BenchVerb() : Verb("bench", "Measures the frames of a run, a walk on the island and a battle, in the real window.")
 {
-    const int SettlingFrames = 60;
+    const int SettlingFrames = 20;
 
     protected override object Run(ParseResult line)
     {
@@ -19,7 +19,9 @@ public sealed class BenchVerb() : Verb("bench", "Measures the frames of a run, a
         var runner = new RunPilot(game, RunSkill.Careful);
         var walker = new IslandWalker(game);
         var fighter = new BattlePilot(game);
-        Measure(() => game.Wait(5));
+        // Steady play is what is measured, so the art that is made in the first seconds is waited for.
+        AssetWarmer.Hurry(FigureWarmer.Remainder());
+        Measure(() => game.Wait(4));
         runner.Start();
         object run = Measure(() => runner.SteerUntil(() => Player.Instance.CurrentState == PlayerState.StartEnterUpgradeLand));
         runner.CollectReward();
@@ -41,7 +43,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures the frames of a run, a
         object Measure(Action play)
         {
             // The frames that were not shown never asked for their art.
-            for (int i = 0; i < SettlingFrames || AssetWarmer.IsBehind; i++) window.Present();
+            for (int i = 0; i < SettlingFrames; i++) window.Present();
+            SpinWait.SpinUntil(static () => !AssetWarmer.IsBehind);
             using var meter = new FrameMeter(game, window);
             play();
             return meter.Figures;

@@ -3,6 +3,8 @@ namespace Florvane.Content;
 /// <summary>Has the figures sculpted in the order in which the player will meet them.</summary>
 public sealed class FigureWarmer : Component
 {
+    GameplayState? warmedFor;
+
     static IEnumerable<PetFigure> OwnedPets => Profile.Instance.UserData.collectedPets.Select(pet => FigureOf(pet.Name, pet.Level));
 
     /// <summary>How much is made of what the menu and the first run show. The loading screen waits for it.</summary>
@@ -11,6 +13,13 @@ public sealed class FigureWarmer : Component
     protected override void OnStart()
     {
         if (AssetWarmer.IsWorking) StartRoutine(WarmOneAtATime());
+    }
+
+    protected override void OnFrame()
+    {
+        if (!AssetWarmer.IsWorking || warmedFor == Gameplay.Instance.CurrentState) return;
+        warmedFor = Gameplay.Instance.CurrentState;
+        AssetWarmer.Warm(Upcoming().SelectMany(pet => new Asset[] { pet.Figure.Mesh, pet.Icon.Texture }));
     }
 
     // Making several at once would take the processor from the game, and need that much more memory.
@@ -24,18 +33,19 @@ public sealed class FigureWarmer : Component
         foreach (var guard in GuardFigure.All) yield return guard.Figure.Mesh;
     }
 
-    /// <summary>All the rest, made while the game is played: the player's pets, the next opponent's, then the whole catalogue.</summary>
-    static IEnumerable<Asset> Remainder()
+    /// <summary>The player's pets, the next opponent's, and the forms that the companion may grow into.</summary>
+    static IEnumerable<PetFigure> Upcoming() => OwnedPets
+        .Concat(Gameplay.Instance.CurrentEnemy.Team.Select(pet => FigureOf(pet.petName, pet.petLevel)))
+        .Concat(OwnedPets.Any() ? PetFigures.FormsOf(Profile.Instance.CurrentPet) : []);
+
+    /// <summary>All the rest, made while the game is played. Other pets' meshes take too much memory, and are quick to make when met.</summary>
+    public static IEnumerable<Asset> Remainder()
     {
-        var rivals = Gameplay.Instance.CurrentEnemy.Team.Select(pet => FigureOf(pet.petName, pet.petLevel));
         var catalogue = Enumerable.Range(0, PetFigures.FormCount).SelectMany(form => PetFigures.Ids.Select(id => PetFigures.Get(id, form)));
         var pictures = PersonFigure.Skins.Concat(PersonFigure.Trainers)
             .SelectMany(person => new[] { person.Avatar.Texture, person.Versus.Texture });
-        return [.. ArtOf(OwnedPets.Concat(rivals)), .. SoundResources.Music, .. pictures, .. catalogue.Select(pet => pet.Icon.Texture)];
+        return [.. SoundResources.Music, .. pictures, .. catalogue.Select(pet => pet.Icon.Texture)];
     }
-
-    static IEnumerable<Asset> ArtOf(IEnumerable<PetFigure> pets) =>
-        pets.SelectMany(pet => new Asset[] { pet.Figure.Mesh, pet.Icon.Texture });
 
     static PetFigure FigureOf(string id, int level) => PetFigures.Get(id, ToviUtils.GetFormIndex(level));
 }

@@ -21,14 +21,14 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
     public float[] Perform()
     {
         double seconds = SecondsAt(passages.Sum(passage => passage.BarCount));
-        var mix = Signal.Silence(seconds + LongestRing);
+        var mix = Signal.Silence(seconds + LongestRing + RoomSeconds);
         int firstBar = 0;
         foreach (var passage in passages)
         {
             foreach (var stave in passage.Staves) Play(stave, passage, firstBar, mix);
             firstBar += passage.BarCount;
         }
-        var loop = mix.InRoom(RoomSeconds, wetness: 0.4f).Looped(seconds);
+        var loop = mix.Echo(RoomSeconds, wetness: 0.4f).Looped(seconds);
         return loop.Mastered(Level - loop.AverageLevel);
     }
 

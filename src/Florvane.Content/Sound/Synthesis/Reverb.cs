@@ -8,53 +8,64 @@ public static class Reverb
     /// <summary>Bass is kept out of the room, where it would only turn to mud.</summary>
     const float LowestEcho = 300;
 
+    /// <summary>Too small to hear. It keeps a silent room away from the tiniest numbers, which processors are slow at.</summary>
+    const float Bias = 1e-15f;
+
     // In samples. They are primes, so that the echoes never fall into step.
     static readonly int[] Walls = [1031, 1213, 1399, 1543, 1697, 1871], Smears = [587, 353, 149];
 
     /// <summary>A copy of the signal that rings on for some seconds more.</summary>
-    public static Signal InRoom(this Signal dry, float seconds = 0.4f, float wetness = 0.2f)
-    {
-        var wet = Signal.Silence(dry.Seconds + seconds).Add(dry, gain: wetness / Walls.Length).HighPass(LowestEcho);
-        Echo(wet.Samples, seconds);
-        foreach (int delay in Smears) Smear(wet.Samples, delay);
-        return wet.Fade(release: seconds / 4).Add(dry);
-    }
+    public static Signal InRoom(this Signal dry, float seconds = 0.4f, float wetness = 0.2f) =>
+        Signal.Silence(dry.Seconds + seconds).Add(dry).Echo(seconds, wetness).Fade(attack: 0, release: seconds / 4);
 
-    static void Echo(float[] samples, float seconds)
+    /// <summary>Adds the room to a signal that ends in enough silence for it.</summary>
+    public static Signal Echo(this Signal signal, float seconds, float wetness)
     {
         var walls = Array.ConvertAll(Walls, delay => new Wall(delay, MathF.Exp(-Signal.DecayDepth * delay / Signal.Count(seconds))));
-        foreach (ref float sample in samples.AsSpan())
+        var smears = Array.ConvertAll(Smears, delay => new Smear(delay));
+        float bass = 0;
+        foreach (ref float sample in signal.Samples.AsSpan())
         {
-            float heard = 0;
-            foreach (var wall in walls) heard += wall.Bounce(sample);
-            sample = heard;
+            bass += (sample + Bias - bass) * (MathF.Tau * LowestEcho / Signal.Rate);
+            float sent = (sample - bass) * wetness / walls.Length + Bias, wet = 0;
+            foreach (var wall in walls) wet += wall.Bounce(sent);
+            foreach (var smear in smears) wet = smear.Pass(wet);
+            sample += wet;
         }
+        return signal;
     }
 
-    static void Smear(float[] wet, int delay)
+    abstract class Delay(int samples)
     {
-        float[] line = new float[delay];
-        for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == delay ? 0 : at + 1)
-        {
-            float earlier = line[at];
-            line[at] = wet[i] + earlier * Smearing;
-            wet[i] = earlier - line[at] * Smearing;
-        }
+        readonly float[] line = new float[samples];
+        int at = -1;
+
+        /// <summary>What was left here one delay ago.</summary>
+        protected ref float Next() => ref line[at = at + 1 == line.Length ? 0 : at + 1];
     }
 
-    sealed class Wall(int delay, float feedback)
+    sealed class Wall(int delay, float feedback) : Delay(delay)
     {
-        readonly float[] line = new float[delay];
         float dulled;
-        int at;
 
         public float Bounce(float sent)
         {
-            float echo = line[at];
+            ref float held = ref Next();
+            float echo = held;
             dulled = float.Lerp(echo, dulled, Absorption);
-            line[at] = sent + dulled * feedback;
-            at = at + 1 == line.Length ? 0 : at + 1;
+            held = sent + dulled * feedback;
             return echo;
+        }
+    }
+
+    sealed class Smear(int delay) : Delay(delay)
+    {
+        public float Pass(float wet)
+        {
+            ref float held = ref Next();
+            float earlier = held;
+            held = wet + earlier * Smearing;
+            return earlier - held * Smearing;
         }
     }
 }
