@@ -8,6 +8,11 @@ namespace Florvane.Engine;
 /// <param name="paint">Gives premultiplied RGBA bytes, top row first.</param>
 public class Texture(string name, int width, int height, Func<byte[]> paint) : Asset<byte[]>(name, () => Compress(paint()))
 {
+    const int UsualLongest = 660 * 660 * 4;
+
+    [ThreadStatic]
+    static byte[]? unpacked;
+
     public static Texture White { get; } = new("white", 4, 4, () => [.. Enumerable.Repeat(byte.MaxValue, 4 * 4 * 4)]);
 
     public int Width => width;
@@ -16,12 +21,13 @@ public class Texture(string name, int width, int height, Func<byte[]> paint) : A
     /// <summary>Tiles outside 0..1. Other small pictures are packed into shared atlases by the renderer.</summary>
     public bool Repeats { get; init; }
 
-    /// <summary>The bytes that were painted, in <paramref name="buffer"/> if one is given.</summary>
-    public Span<byte> Pixels(byte[]? buffer = null)
+    /// <summary>The bytes that were painted. They last until this thread asks for those of another picture.</summary>
+    public ReadOnlySpan<byte> Pixels()
     {
-        var pixels = (buffer ?? new byte[Width * Height * 4]).AsSpan(0, Width * Height * 4);
-        BrotliDecoder.TryDecompress(Data, pixels, out _);
-        return pixels;
+        int length = Width * Height * 4;
+        if (unpacked is null || unpacked.Length < length) unpacked = new byte[Math.Max(length, UsualLongest)];
+        BrotliDecoder.TryDecompress(Data, unpacked, out _);
+        return unpacked.AsSpan(0, length);
     }
 
     static byte[] Compress(byte[] pixels)

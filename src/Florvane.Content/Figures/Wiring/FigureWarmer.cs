@@ -12,7 +12,9 @@ public sealed class FigureWarmer : Component
 
     protected override void OnStart()
     {
-        if (AssetWarmer.IsWorking) StartRoutine(WarmOneAtATime());
+        if (!AssetWarmer.IsWorking) return;
+        AssetWarmer.Warm(CommonPictures.All);
+        StartRoutine(WarmOneAtATime());
     }
 
     protected override void OnFrame()

@@ -32,6 +32,10 @@ public sealed class GameFont : IFont
         return shape.Glyphs[tier] ??= Rasterise(letter, shape.Outline, PixelSizes[tier] / Em);
     }
 
+    /// <summary>The pictures of a letter at every size.</summary>
+    public IEnumerable<Texture> PicturesOf(char letter) =>
+        PixelSizes.Select(size => Glyph(letter, size)).OfType<Glyph>().SelectMany(glyph => new[] { glyph.Fill, glyph.Stroke });
+
     /// <summary>A letter's outline at a size of 100, from the pen's place on the baseline.</summary>
     public Figure2D Outline(char letter) => Read(letter).Outline;
 

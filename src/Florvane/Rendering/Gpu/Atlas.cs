@@ -21,7 +21,6 @@ sealed class Atlas(GL gl, int width) : IDisposable
     readonly GpuTexture page = new(gl, new(width, Height), Mips);
     readonly Dictionary<Texture, (Rect Area, int Halvings)> places = [];
     readonly List<(int Top, int Height, int Used)> shelves = [];
-    readonly byte[] unpacked = new byte[LargestArea * 4];
     uint[] cell = [];
     int framesSinceRestart = FewestFramesBetweenRestarts;
     bool isFull;
@@ -78,7 +77,7 @@ sealed class Atlas(GL gl, int width) : IDisposable
         size = new(size.Width << halvings, size.Height << halvings);
         int padding = Grain << halvings;
         if (cell.Length < size.Width * size.Height) cell = new uint[size.Width * size.Height];
-        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels(unpacked));
+        var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels());
         for (int row = 0; row < size.Height; row++)
         {
             // The padding repeats the picture's edge.

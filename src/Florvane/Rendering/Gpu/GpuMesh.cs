@@ -7,6 +7,15 @@ namespace Florvane;
 sealed class GpuMesh : IDisposable
 {
     const uint FirstInstanceLocation = 6, HullLocation = 5;
+    const int UsualVertexCount = 8000;
+
+    static readonly int PositionAt = OffsetOf(nameof(MeshVertex.Position)), NormalAt = OffsetOf(nameof(MeshVertex.Normal));
+    static readonly int UvAt = OffsetOf(nameof(MeshVertex.Uv)), ColorAt = OffsetOf(nameof(MeshVertex.Color));
+    static readonly int RigAt = OffsetOf(nameof(MeshVertex.BoneA));
+
+    // Reused, since meshes come to the card in the middle of play.
+    static readonly Dictionary<Vector3, Vector3> NormalSums = new(UsualVertexCount);
+    static readonly List<Vector3> HullNormals = new(UsualVertexCount);
 
     readonly GL gl;
     readonly uint array, vertices, indices;
@@ -18,11 +27,11 @@ sealed class GpuMesh : IDisposable
         gl.BindVertexArray(array);
         gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices, BufferUsageARB.StaticDraw);
         gl.Fill<MeshVertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
-        gl.Attribute<MeshVertex>(0, OffsetOf(nameof(MeshVertex.Position)), 3);
-        gl.Attribute<MeshVertex>(1, OffsetOf(nameof(MeshVertex.Normal)), 3);
-        gl.Attribute<MeshVertex>(2, OffsetOf(nameof(MeshVertex.Uv)), 2);
-        gl.Attribute<MeshVertex>(3, OffsetOf(nameof(MeshVertex.Color)), 4, GLEnum.UnsignedByte);
-        gl.Attribute<MeshVertex>(4, OffsetOf(nameof(MeshVertex.BoneA)), 4, GLEnum.UnsignedByte);
+        gl.Attribute<MeshVertex>(0, PositionAt, 3);
+        gl.Attribute<MeshVertex>(1, NormalAt, 3);
+        gl.Attribute<MeshVertex>(2, UvAt, 2);
+        gl.Attribute<MeshVertex>(3, ColorAt, 4, GLEnum.UnsignedByte);
+        gl.Attribute<MeshVertex>(4, RigAt, 4, GLEnum.UnsignedByte);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         for (int i = 0; i < sizeof(MeshInstance) / sizeof(Vector4); i++)
             gl.Attribute<MeshInstance>(FirstInstanceLocation + (uint)i, i * sizeof(Vector4), 4, perInstance: true);
@@ -47,12 +56,18 @@ sealed class GpuMesh : IDisposable
     static int OffsetOf(string field) => (int)Marshal.OffsetOf<MeshVertex>(field);
 
     // The faces that meet at a hard edge must swell the same way, or the outline cracks there.
-    static Vector3[] WeldedNormals(MeshVertex[] vertices)
+    static ReadOnlySpan<Vector3> WeldedNormals(MeshVertex[] vertices)
     {
-        const float Precision = 2048;
-        var sums = new Dictionary<Vector3, Vector3>(vertices.Length);
-        foreach (var vertex in vertices) CollectionsMarshal.GetValueRefOrAddDefault(sums, Place(vertex), out _) += vertex.Normal;
-        return Array.ConvertAll(vertices, vertex => sums[Place(vertex)] is var sum && sum.LengthSquared() > 0.01f ? sum : vertex.Normal);
+        const float Precision = 2048, Cancelled = 0.01f;
+        NormalSums.Clear();
+        HullNormals.Clear();
+        foreach (var vertex in vertices) CollectionsMarshal.GetValueRefOrAddDefault(NormalSums, Place(vertex), out _) += vertex.Normal;
+        foreach (var vertex in vertices)
+        {
+            var sum = NormalSums[Place(vertex)];
+            HullNormals.Add(sum.LengthSquared() > Cancelled ? sum : vertex.Normal);
+        }
+        return CollectionsMarshal.AsSpan(HullNormals);
 
         static Vector3 Place(MeshVertex vertex) => Vector3.Round(vertex.Position * Precision);
     }
