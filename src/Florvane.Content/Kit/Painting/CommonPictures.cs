@@ -11,8 +11,8 @@ static class CommonPictures
 
     /// <summary>Every icon, particle and surface, since each is a static member of some class.</summary>
     static IEnumerable<Texture> Named =>
-        from type in typeof(CommonPictures).Assembly.GetExportedTypes()
-        from property in type.GetProperties(BindingFlags.Public | BindingFlags.Static)
+        from type in typeof(CommonPictures).Assembly.GetTypes()
+        from property in type.GetProperties(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static)
         where property.PropertyType == typeof(Sprite) || property.PropertyType == typeof(Texture)
         let picture = property.GetValue(null)
         select (picture as Sprite)?.Texture ?? (Texture)picture;
