@@ -7,6 +7,7 @@ static class CommandLine
 {
     const int CannotStart = 1, BadOption = 2;
     const int ShortestSide = 90, LongestSide = 8192;
+    const int ChoicesInline = 3;
 
     /// <summary>Plays with the settings that <paramref name="args"/> give, and returns the exit code.</summary>
     public static int Run(string[] args, Action<Settings> play)
@@ -42,10 +43,11 @@ static class CommandLine
         }
     }
 
+    // A long list would push every description off the screen, so it goes under its option's own line.
     static Option<string> OneOf(string name, string description, string[] choices) => new(name)
     {
-        Description = description,
-        HelpName = string.Join('|', choices),
+        Description = choices.Length > ChoicesInline ? $"{description} One of: {string.Join(", ", choices)}." : description,
+        HelpName = choices.Length > ChoicesInline ? "NAME" : string.Join('|', choices),
         CustomParser = given => Array.Find(choices, choice => choice.Equals(given.Tokens[0].Value, StringComparison.OrdinalIgnoreCase))
             ?? Reject<string>(given, $"{name} takes one of: {string.Join(", ", choices)}."),
     };

@@ -39,6 +39,17 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
+    public void The_help_names_every_side_scene()
+    {
+        using var help = RealProcess.Game(display: "", "--help");
+        List<string> lines = [];
+        while (help.ReadLine() is { } line) lines.Add(line);
+
+        Assert.Equal((0, ""), help.AwaitExit());
+        Assert.All(LaunchOptions.SceneNames, name => Assert.Contains(lines, line => line.Contains(name)));
+    }
+
+    [LinuxFact]
     public void The_real_window_shows_the_game_takes_a_click_and_quits_cleanly()
     {
         const float Alike = 8, Different = 16;
