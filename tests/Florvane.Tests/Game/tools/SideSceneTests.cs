@@ -64,6 +64,33 @@ public sealed class SideSceneTests
         Assert.Equal((stood, true), (walker.Position, camera.XAxis < -10));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_marks_for_authoring_are_drawn_under_the_editor_alone(bool isEditor)
+    {
+        using (var game = GameDriver.InScene("layout", new() { IsEditor = isEditor }))
+        {
+            game.TurnTo<BoundsDisplay>();
+            Assert.Equal(isEditor, Marks(Color.Red) > 0 && Marks(Color.Blue) > 0);
+        }
+        using (var game = GameDriver.InScene("movement", new() { IsEditor = isEditor }))
+        {
+            game.TurnTo<PlayerMovment>();
+            Assert.Equal(isEditor, Marks(Color.Red) > 0);
+        }
+
+        static int Marks(Color color)
+        {
+            var list = new DrawList();
+            World.Current.System<Stagehand>().Collect(Camera.Main!, list);
+            uint packed = new QuadVertex(default, default, color).Color;
+            int count = 0;
+            foreach (var quad in list.QuadsOnTop.Items) count += quad.A.Color == packed ? 1 : 0;
+            return count;
+        }
+    }
+
     [Fact]
     public void The_authoring_tools_place_things_by_the_path()
     {
