@@ -92,6 +92,22 @@ public sealed class GuideTests : ScreenFixture
         }
     }
 
+    [Fact]
+    public void The_story_lets_a_held_finger_through_only_once_it_asks_even_with_the_game_stopped()
+    {
+        Land(Saves.OnDay(3, ("Dragon", 2)));
+        var story = Hud.Story;
+        bool isDone = false;
+        story.Show(() => isDone = true);
+        Game.World.Input.Press(Screen.Center);
+        Game.Until(() => story.text3.Active, seconds: 15);
+
+        Time.Scale = 0;
+        Game.Wait(2.3f);
+        Assert.False(isDone || Game.IsShown(story.tapToContine));
+        Game.Until(() => isDone && !story.Node.Active, seconds: 0.5f);
+    }
+
     static UserData SecondDay()
     {
         var save = Saves.OnDay(2, ("Dragon", 2));
