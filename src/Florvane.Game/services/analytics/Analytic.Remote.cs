@@ -41,11 +41,21 @@ public sealed partial class Analytic
             isShowAutoAds = RemoteValues.Boolean(KEY_AutoAds);
             isShowInterAtLevel12 = RemoteValues.Boolean(IsShowInterAtLevel1And2);
             ConsentManager.UpdateLevelFromRemote(RemoteValues.Text(CMP_RESET_GAME));
-            OnDataFetched?.Invoke();
         }
         catch (FormatException)
         {
             // The keys after a bad one keep the values that they had.
+            return;
+        }
+
+        // Each listener reads its own keys, so one that meets a bad value stops only its own reading.
+        foreach (var listener in OnDataFetched?.GetInvocationList() ?? [])
+        {
+            try
+            {
+                ((Action)listener)();
+            }
+            catch (FormatException) { }
         }
     }
 }
