@@ -119,6 +119,28 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal((interval, health, autoAds), (Ads.BetweenAllowTimeForInterstitial, Player.HealthMax, Analytic.isShowAutoAds));
     }
 
+    [Theory]
+    [InlineData("off", 1, "0", false)]
+    [InlineData("on", 2, "1", true)]
+    [InlineData("off", 3, null, true)]
+    public void The_remote_switch_decides_on_interstitials_in_the_first_two_days(
+        string allowed, int day, string? reported, bool isShown)
+    {
+        File.WriteAllText(data["remote-config.json"], $$"""{"AdsTime":"45","PlayerHeath":"1","IsShowInterAtLevel1And2":"{{allowed}}"}""");
+        using var game = GameDriver.Playing(Saves.OnDay(day, ("Bizun", 3)), Host);
+        List<string> events = [];
+        App.Service<LocalAnalytics>().Sent += (name, parameters) =>
+            events.Add(name == "user_property" ? $"{parameters[0].Name}={parameters[0].Value}" : name);
+        int completions = 0;
+
+        Ads.Instance.ShowInterstitial(() => completions++, "next");
+        game.Step(3);
+
+        Assert.Equal((isShown, isShown ? 0 : 1), (game.IsShown("Ad"), completions));
+        Assert.Equal(reported is not null, events.Contains($"ads_at_level1_2={reported}"));
+        Assert.Equal(reported != "0", events.Contains("show_next_step"));
+    }
+
     [Fact]
     public void The_titles_music_gives_way_to_the_egg_picks()
     {
