@@ -49,7 +49,9 @@ static class ServicesFile
     {
         var value = JsonSerializer.SerializeToNode(member.Value);
         // Tried alone first, so that a bad value throws here and not when all are read together.
-        _ = new JsonObject { [member.Name] = value?.DeepClone() }.Deserialize<ServiceSettings>(Options);
-        return value;
+        var alone = new JsonObject { [member.Name] = value?.DeepClone() }.Deserialize<ServiceSettings>(Options)!;
+        return IsAppKey(alone.MediationAppKey) ? value : throw new JsonException();
     }
+
+    static bool IsAppKey(string key) => key.Length == 9 && key.All(char.IsAsciiHexDigit);
 }

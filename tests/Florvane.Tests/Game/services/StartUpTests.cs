@@ -95,13 +95,14 @@ public sealed class StartUpTests : IDisposable
     [InlineData("[1]", "")]
     [InlineData("""{"spreadsheetId":"kept","bannerUnits":5}""", "kept")]
     [InlineData("""{"spreadsheetId":"kept","storeAddress":null}""", "kept")]
+    [InlineData("""{"spreadsheetId":"kept","mediationAppKey":"12345678z"}""", "kept")]
     [InlineData("""{"spreadsheetId":"kept","review":{"outcome":"explodes"}}""", "kept")]
     public void A_malformed_services_file_gets_one_line_and_the_defaults(string text, string spreadsheetId)
     {
         File.WriteAllText(data["services.json"], text);
         using var game = GameDriver.Prepared(Host);
 
-        Assert.Equal(spreadsheetId, ServiceSettings.Current.SpreadsheetId);
+        Assert.Equal((spreadsheetId, "000000000"), (ServiceSettings.Current.SpreadsheetId, ServiceSettings.Current.MediationAppKey));
         Assert.Single(game.Lines, line => line.Level == LogLevel.Notice);
     }
 
