@@ -5,7 +5,17 @@ sealed class PhoneTour : Tour
 {
     protected override void Walk()
     {
+        var data = new TemporaryFolder();
+        File.WriteAllText(data["remote-config.json"], """{"AdsTime":"45","PlayerHeath":"1","AutoAds":"on"}""");
+        Open(() => GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)), NewHost() with { DataFolder = data.Path }));
+        Game.DealWithPhone();
+        Gameplay.Instance.ChangeState(GameplayState.Upgrade);
+        AutoAds.Instance.ForceShow();
+        Game.Until(() => Game.IsShown(AutoAds.Instance.counterText));
+        ShootAfter(0.3f, "idle-ad");
+
         Open(() => GameDriver.Launched(NewHost() with { Platform = DevicePlatform.Ios }));
+        data.Dispose();
         Game.Step(2);
         Shoot("title");
         Visit("consent/Accept", "consent");
