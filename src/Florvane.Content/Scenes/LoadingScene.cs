@@ -42,7 +42,9 @@ public static class LoadingScene
     {
         Start(new Profile());
         Start(new Analytic());
-        Start(new Ads());
+        var ads = new Ads();
+        ads.VideoUnavailable += NoVideoNotice.Show;
+        Start(ads);
         Start(new AppOpenAdsManager());
         Start(new BannerManager());
         Start(new ConsentManager { loading = loading });

@@ -13,6 +13,12 @@ sealed class PhoneTour : Tour
         AutoAds.Instance.ForceShow();
         Game.Until(() => Game.IsShown(AutoAds.Instance.counterText));
         ShootAfter(0.3f, "idle-ad");
+        Game.DealWithPhone();
+
+        Switchboard.Current.Behaviours[LocalService.RewardedVideo] = new(Outcome.NoFill);
+        Hud.UIPopupAds.OfferCoins("tour");
+        Game.Tap(Hud.UIPopupAds.adsButton);
+        ShootAfter(0.5f, "no-video");
 
         Open(() => GameDriver.Launched(NewHost() with { Platform = DevicePlatform.Ios }));
         data.Dispose();

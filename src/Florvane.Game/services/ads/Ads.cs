@@ -14,6 +14,9 @@ public sealed class Ads : LazySingleton<Ads>
     public static float BetweenAllowTimeForInterstitial { get; set; } = 45;
     public static bool adsInitedComplete { get; private set; }
 
+    /// <summary>A video was asked for and the network had none. The screen that offered it stays as it was.</summary>
+    public event Action? VideoUnavailable;
+
     /// <summary>An ad covers the game, or its reward is about to be paid. Countdowns hold meanwhile.</summary>
     public bool IsFullScreenAdShowing => rewarded || (isAdsInited && Mediation.IsShowingFullScreen);
 
@@ -63,7 +66,11 @@ public sealed class Ads : LazySingleton<Ads>
     public void ShowVideoReward(Action? complete, string placement, Action? onShowed)
     {
         if (!isAdsInited || App.IsEditor) complete?.Invoke();
-        else if (!Mediation.IsRewardedVideoReady) Analytic.Instance.ShowRewardFail();
+        else if (!Mediation.IsRewardedVideoReady)
+        {
+            Analytic.Instance.ShowRewardFail();
+            VideoUnavailable?.Invoke();
+        }
         else
         {
             Log.Info($"Ads: rewarded video for {placement}");

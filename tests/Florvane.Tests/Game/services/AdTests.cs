@@ -45,9 +45,10 @@ public sealed class AdTests : IDisposable
         game.Wait(3.1f);
         Switchboard.Current.Behaviours[LocalService.RewardedVideo] = new(Outcome.NoFill);
         Ads.Instance.ShowVideoReward(Complete, "test", null);
+        Assert.True(game.Within(1, () => game.IsShown("NoVideo")));
         game.Wait(4);
 
-        Assert.Equal((1, 1), (completions, Save.rewardIndex));
+        Assert.Equal((1, 1, false), (completions, Save.rewardIndex, game.IsShown("NoVideo")));
         Assert.Contains("ads_fail_rewardvideo", events);
     }
 
