@@ -17,7 +17,7 @@ public sealed class GameplayRuning : ToviStateBehaviour<GameplayState, Gameplay>
 
     public override void OnExitState()
     {
-        // The funnel counts every run that ended, a lost one that is started over included.
-        AnalyticWrapper.RunComplete(Profile.Instance.Level);
+        // The key already names the next state, and only a won run leads to the island.
+        if (Owner.CurrentState == GameplayState.Upgrade) AnalyticWrapper.RunComplete(Profile.Instance.Level);
     }
 }

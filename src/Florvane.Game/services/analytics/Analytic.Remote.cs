@@ -55,7 +55,10 @@ public sealed partial class Analytic
             {
                 ((Action)listener)();
             }
-            catch (FormatException) { }
+            catch (FormatException exception)
+            {
+                Log.Warning($"A remote value could not be read: {exception.Message}");
+            }
         }
     }
 }

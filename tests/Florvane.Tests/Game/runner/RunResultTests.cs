@@ -3,7 +3,7 @@ namespace Florvane.Tests;
 public sealed class RunResultTests : RunFixture
 {
     [Fact]
-    public void A_fallen_runner_revives_under_a_shield_or_starts_over()
+    public void A_fallen_runner_revives_under_a_shield_or_starts_over_without_a_win()
     {
         var pilot = OnDay(2, RunSkill.HandsOff);
         pilot.Start();
@@ -19,7 +19,8 @@ public sealed class RunResultTests : RunFixture
         Game.Step(10);
 
         Assert.Equal((2, 0), (Save.Level, PlayerRun.collectDolar));
-        Assert.Equal(["start_run_2", "win_run_2", "start_run_2"], Events.Where(name => name.EndsWith("_run_2", StringComparison.Ordinal)));
+        Assert.Equal(2, Events.Count(name => name == "start_run_2"));
+        Assert.DoesNotContain("win_run_2", Events);
     }
 
     [Theory]
