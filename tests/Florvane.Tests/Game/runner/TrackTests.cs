@@ -26,6 +26,17 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
+    public void The_first_days_bring_in_one_new_kind_of_piece_each()
+    {
+        using var game = GameDriver.Prepared();
+        var kinds = Tracks.All.Select(track => KindsOn(Resources.Get<Template<Level>>($"Levels/{track.Name}").Instantiate())).ToList();
+
+        string[] brought = ["gate", "fixed", "skin gate", "jump", "boss", "spinner", "guard", "turret", "", "", "", ""];
+        Assert.Equal(brought, kinds.Select((onDay, day) => string.Join(", ", onDay.Except(kinds.Take(day).SelectMany(seen => seen)))));
+        Assert.True(kinds.Count(onDay => onDay.Contains("boss")) >= 3);
+    }
+
+    [Fact]
     public void The_first_day_cannot_hurt_a_player_who_never_steers()
     {
         var pilot = OnDay(1, RunSkill.HandsOff);
@@ -70,6 +81,27 @@ public sealed class TrackTests : RunFixture
         Assert.True(pilot.RunToEnd());
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(12)]
+    public void Two_thirds_of_the_balls_beat_a_boss_who_dies_only_once(int day)
+    {
+        var pilot = OnDay(day);
+        var boss = OnTrack<MiniBattle>().Single();
+        var balls = OnTrack<ShootBall>();
+        balls.Skip(balls.Count * 2 / 3).ToList().ForEach(ball => ball.Node.Hide());
+        pilot.Start();
+
+        Assert.True(pilot.RunToEnd());
+
+        Assert.Equal(0, boss.health);
+        var fallen = boss.petModel.Node.Position;
+        boss.gateHit.OnTriggerEnter(ToviPoolManager.SpawnObject(ToviPoolManager.Object_RunBullet).Get<Collider>());
+        Game.Wait(1.5f);
+        Assert.Equal(fallen, boss.petModel.Node.Position);
+    }
+
     [Fact]
     public void A_guard_strikes_a_runner_who_enters_its_lane_too_late()
     {
@@ -111,4 +143,17 @@ public sealed class TrackTests : RunFixture
 
         Assert.Equal(place, coin.Position);
     }
+
+    /// <summary>What there is on a track that a player has to learn. A spinner's arm turns its box; a roller turns within its box.</summary>
+    static HashSet<string> KindsOn(Level level) =>
+    [
+        .. level.Node.FindAllInChildren<Gate>().Select(gate => gate.Node.FindChild("Doors") is null ? "guard" : "gate"),
+        .. level.Node.FindAllInChildren<DamageObstacle>()
+            .Where(obstacle => obstacle.Node.Find<GunRocket>() is null)
+            .Select(obstacle => obstacle.Node.Find<moveObstacle>() is null ? "fixed" : "spinner"),
+        .. level.Node.FindAllInChildren<GunRocket>().Select(_ => "turret"),
+        .. level.Node.FindAllInChildren<JumpPad>().Select(_ => "jump"),
+        .. level.Node.FindAllInChildren<SkinGate>().Select(_ => "skin gate"),
+        .. level.Node.FindAllInChildren<MiniBattle>().Select(_ => "boss"),
+    ];
 }
