@@ -26,6 +26,40 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
+    public void Every_danger_is_in_sight_for_long_enough_to_get_past_it()
+    {
+        const float Notice = 1.5f;
+        foreach (var (index, track) in Tracks.All.Index())
+        {
+            var pilot = OnDay(index + 1, RunSkill.Careful with { DangerSight = Notice * 10 });
+            var survey = new TrackSurvey(Gameplay.Instance.Level);
+            var hidden = survey.Dangers.ToDictionary(danger => danger, _ => Time.Now);
+            Game.Stepped += () =>
+            {
+                float along = Runner.SplineProjector.Percent * survey.Level.Path.Length;
+                foreach (var danger in hidden.Keys)
+                {
+                    float nearEdge = danger.Centre.Y - danger.HalfSize.Y;
+                    if (along < nearEdge && !IsOnScreen(survey.Level.Path.At(nearEdge).Beside(new(danger.Centre.X, 0.5f))))
+                        hidden[danger] = Time.Now;
+                    bool isPassing = along >= nearEdge && along - Runner.runSpeed * Time.Delta * 2 < nearEdge;
+                    if (isPassing && Runner.CurrentState == PlayerState.Runing && danger.Thing is not Gate { isDead: true })
+                        Assert.True(Time.Now - hidden[danger] >= Notice, $"{danger.Thing.Node.Name} of {track.Name} comes as a surprise.");
+                }
+            };
+            Runner.OnTakeDamage += () => throw new PlaytestFailure($"Hit on {track.Name} at {Runner.SplineProjector.Percent:P0}.");
+
+            pilot.Start();
+
+            Assert.True(pilot.RunToEnd(), track.Name);
+        }
+
+        // Between the banner at the bottom and the counters at the top.
+        static bool IsOnScreen(Vector3 point) =>
+            Camera.Main!.WorldToScreen(point) is { Z: > 0, X: > 0 and < Screen.Width, Y: > 110 and < Screen.Height - 260 };
+    }
+
+    [Fact]
     public void The_first_days_bring_in_one_new_kind_of_piece_each()
     {
         using var game = GameDriver.Prepared();
