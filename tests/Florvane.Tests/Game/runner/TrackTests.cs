@@ -60,6 +60,31 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
+    public void A_revive_always_leaves_a_way_on()
+    {
+        // The shield, and then the notice that any danger gives.
+        const float Grace = 3 + 1.5f;
+        foreach (var (index, track) in Tracks.All.Index())
+        {
+            var pilot = OnDay(index + 1, RunSkill.HandsOff, takesVideos: true);
+            int hits = 0;
+            Runner.OnTakeDamage += () => hits++;
+            pilot.Start();
+            while (!pilot.RunToEnd())
+            {
+                (int fell, float at) = (hits, Runner.SplineProjector.Percent);
+                pilot.Revive();
+                pilot.Survey(RunSkill.Careful);
+                double until = Time.Now + Grace;
+                pilot.SteerUntil(() => Time.Now >= until || hits > fell || Gameplay.Instance.CurrentState != GameplayState.Runing);
+                Assert.True(hits == fell, $"A revive on {track.Name} at {at:P0} is followed by a hit.");
+                pilot.Survey(RunSkill.HandsOff);
+            }
+            Assert.True(pilot.Falls > 0 || index == 0, track.Name);
+        }
+    }
+
+    [Fact]
     public void The_first_days_bring_in_one_new_kind_of_piece_each()
     {
         using var game = GameDriver.Prepared();
