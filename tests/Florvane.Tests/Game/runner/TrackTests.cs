@@ -28,10 +28,11 @@ public sealed class TrackTests : RunFixture
     [Fact]
     public void Every_danger_is_in_sight_for_long_enough_to_get_past_it()
     {
-        const float Notice = 1.5f;
+        // Seconds, and the road that the runner covers in them.
+        const float Notice = 1.5f, Sight = Notice * 10;
         foreach (var (index, track) in Tracks.All.Index())
         {
-            var pilot = OnDay(index + 1, RunSkill.Careful with { DangerSight = Notice * 10 });
+            var pilot = OnDay(index + 1, RunSkill.Careful with { DangerSight = Sight });
             var survey = new TrackSurvey(Gameplay.Instance.Level);
             var hidden = survey.Dangers.ToDictionary(danger => danger, _ => Time.Now);
             Game.Stepped += () =>
