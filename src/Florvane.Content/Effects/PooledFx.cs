@@ -7,7 +7,7 @@ public static class PooledFx
 {
     public static IReadOnlyList<EffectTemplate> All { get; } =
     [
-        Pickup("FX_ImpactCoin", 0xFFD23F, Bits(ParticleArt.Sparkle, 7, 6, 0.65f, Gold) with { Gravity = 0, Drag = 4 }),
+        Pickup("FX_ImpactCoin", 0xFFD23F, Bits(ParticleArt.Sparkle, 5, 5, 0.45f, Gold) with { Gravity = 0, Drag = 4 }),
         Pickup("FX_ImpactCandy", 0xFF7AB8, Bits(ParticleArt.Paper, 12, 6, 0.3f, 0xFF5FA8, 0xFFFFFF, 0x63D7FF) with { Flutter = 3 }),
         Pickup("FX_ImpactMushroom", 0xFF6B57, Bits(ParticleArt.Dot, 12, 4, 0.3f, 0xFF4B47, 0xFFF3DE) with { Gravity = -5, Swirl = 400 }),
         Pickup("FX_ImpactEgg", 0x7FDBFF, Bits(ParticleArt.Shard, 9, 5.5f, 0.48f, 0xFFFBEA, 0x6CCBFF) with { Gravity = 18, Lift = 4 }),

@@ -98,6 +98,9 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
         else SwipeUntilRunning();
     }
 
+    /// <summary>Looks the track over, and from now on steers with that skill.</summary>
+    public void Survey(RunSkill with) => planner = new(new(Gameplay.Instance.Level), with, random);
+
     public void StartOver()
     {
         game.Tap(Hud.UILoseRun.nothankButton);
@@ -134,7 +137,6 @@ public sealed class RunPilot(GameDriver game, RunSkill skill, int seed = 0)
     void WaitFor(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         game.Await(condition, LongestAd, what);
 
-    void Survey(RunSkill with) => planner = new(new(Gameplay.Instance.Level), with, random);
 
     void SwipeUntilRunning()
     {

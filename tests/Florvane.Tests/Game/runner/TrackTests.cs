@@ -26,6 +26,77 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
+    public void Every_danger_is_in_sight_for_long_enough_to_get_past_it()
+    {
+        // Seconds, and the road that the runner covers in them.
+        const float Notice = 1.5f, Sight = Notice * 10;
+        foreach (var (index, track) in Tracks.All.Index())
+        {
+            var pilot = OnDay(index + 1, RunSkill.Careful with { DangerSight = Sight });
+            var survey = new TrackSurvey(Gameplay.Instance.Level);
+            var hidden = survey.Dangers.ToDictionary(danger => danger, _ => Time.Now);
+            Game.Stepped += () =>
+            {
+                float along = Runner.SplineProjector.Percent * survey.Level.Path.Length;
+                foreach (var danger in hidden.Keys)
+                {
+                    float nearEdge = danger.Centre.Y - danger.HalfSize.Y;
+                    if (along < nearEdge && !IsOnScreen(survey.Level.Path.At(nearEdge).Beside(new(danger.Centre.X, 0.5f))))
+                        hidden[danger] = Time.Now;
+                    bool isPassing = along >= nearEdge && along - Runner.runSpeed * Time.Delta * 2 < nearEdge;
+                    if (isPassing && Runner.CurrentState == PlayerState.Runing && danger.Thing is not Gate { isDead: true })
+                        Assert.True(Time.Now - hidden[danger] >= Notice, $"{danger.Thing.Node.Name} of {track.Name} comes as a surprise.");
+                }
+            };
+            Runner.OnTakeDamage += () => throw new PlaytestFailure($"Hit on {track.Name} at {Runner.SplineProjector.Percent:P0}.");
+
+            pilot.Start();
+
+            Assert.True(pilot.RunToEnd(), track.Name);
+        }
+
+        // Between the banner at the bottom and the counters at the top.
+        static bool IsOnScreen(Vector3 point) =>
+            Camera.Main!.WorldToScreen(point) is { Z: > 0, X: > 0 and < Screen.Width, Y: > 110 and < Screen.Height - 260 };
+    }
+
+    [Fact]
+    public void A_revive_always_leaves_a_way_on()
+    {
+        // The shield, and then the notice that any danger gives.
+        const float Grace = 3 + 1.5f;
+        foreach (var (index, track) in Tracks.All.Index())
+        {
+            var pilot = OnDay(index + 1, RunSkill.HandsOff, takesVideos: true);
+            int hits = 0;
+            Runner.OnTakeDamage += () => hits++;
+            pilot.Start();
+            while (!pilot.RunToEnd())
+            {
+                (int fell, float at) = (hits, Runner.SplineProjector.Percent);
+                pilot.Revive();
+                pilot.Survey(RunSkill.Careful);
+                double until = Time.Now + Grace;
+                pilot.SteerUntil(() => Time.Now >= until || hits > fell || Gameplay.Instance.CurrentState != GameplayState.Runing);
+                Assert.True(hits == fell, $"A revive on {track.Name} at {at:P0} is followed by a hit.");
+                pilot.Survey(RunSkill.HandsOff);
+            }
+            Assert.True(pilot.Falls > 0 || index == 0, track.Name);
+        }
+    }
+
+    [Fact]
+    public void The_first_days_bring_in_one_new_kind_of_piece_each()
+    {
+        using var game = GameDriver.Prepared();
+        var kinds = Tracks.All.Select(track => KindsOn(Resources.Get<Template<Level>>($"Levels/{track.Name}").Instantiate())).ToList();
+
+        string[] brought = ["gate", "fixed", "skin gate", "jump", "boss", "spinner", "guard", "turret", "", "", "", ""];
+        Assert.Equal(brought, kinds.Select((onDay, day) => string.Join(", ", onDay.Except(kinds.Take(day).SelectMany(seen => seen)))));
+        Assert.True(kinds.Count(onDay => onDay.Contains("boss")) >= 3);
+    }
+
+    [Fact]
     public void The_first_day_cannot_hurt_a_player_who_never_steers()
     {
         var pilot = OnDay(1, RunSkill.HandsOff);
@@ -70,6 +141,27 @@ public sealed class TrackTests : RunFixture
         Assert.True(pilot.RunToEnd());
     }
 
+    [Theory]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(12)]
+    public void Two_thirds_of_the_balls_beat_a_boss_who_dies_only_once(int day)
+    {
+        var pilot = OnDay(day);
+        var boss = OnTrack<MiniBattle>().Single();
+        var balls = OnTrack<ShootBall>();
+        balls.Skip(balls.Count * 2 / 3).ToList().ForEach(ball => ball.Node.Hide());
+        pilot.Start();
+
+        Assert.True(pilot.RunToEnd());
+
+        Assert.Equal(0, boss.health);
+        var fallen = boss.petModel.Node.Position;
+        boss.gateHit.OnTriggerEnter(ToviPoolManager.SpawnObject(ToviPoolManager.Object_RunBullet).Get<Collider>());
+        Game.Wait(1.5f);
+        Assert.Equal(fallen, boss.petModel.Node.Position);
+    }
+
     [Fact]
     public void A_guard_strikes_a_runner_who_enters_its_lane_too_late()
     {
@@ -111,4 +203,17 @@ public sealed class TrackTests : RunFixture
 
         Assert.Equal(place, coin.Position);
     }
+
+    /// <summary>What there is on a track that a player has to learn. A spinner's arm turns its box; a roller turns within its box.</summary>
+    static HashSet<string> KindsOn(Level level) =>
+    [
+        .. level.Node.FindAllInChildren<Gate>().Select(gate => gate.Node.FindChild("Doors") is null ? "guard" : "gate"),
+        .. level.Node.FindAllInChildren<DamageObstacle>()
+            .Where(obstacle => obstacle.Node.Find<GunRocket>() is null)
+            .Select(obstacle => obstacle.Node.Find<moveObstacle>() is null ? "fixed" : "spinner"),
+        .. level.Node.FindAllInChildren<GunRocket>().Select(_ => "turret"),
+        .. level.Node.FindAllInChildren<JumpPad>().Select(_ => "jump"),
+        .. level.Node.FindAllInChildren<SkinGate>().Select(_ => "skin gate"),
+        .. level.Node.FindAllInChildren<MiniBattle>().Select(_ => "boss"),
+    ];
 }
