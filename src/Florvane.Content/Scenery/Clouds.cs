@@ -8,7 +8,7 @@ public sealed class Clouds : Drawable
 
     static readonly Color Moonlit = 0x4A4FC0;
     static readonly Material Vapour = new() { Shading = Shading.Unlit, IgnoresFog = true };
-    static readonly Mesh[] Shapes =
+    public static IReadOnlyList<Mesh> Shapes { get; } =
         [Heap(0.5f, 0.85f, 1.15f, 0.75f, 0.45f), Heap(0.55f, 1, 0.8f, 0.5f), Heap(0.4f, 0.7f, 0.6f, 0.95f, 0.7f, 0.4f)];
 
     public static Node Build(Node? parent = null) => new Node("Clouds", parent).Add(new Clouds()).Node;
@@ -28,7 +28,7 @@ public sealed class Clouds : Drawable
             if (Vector3.Dot(offset.Normalized, eye.Forward) < 0.72f) continue;
             var place = Matrix4x4.CreateScale(float.Lerp(5, 10.5f, altitude)) * Matrix4x4.CreateFromQuaternion(turn);
             place.Translation = eye.Position + offset;
-            list.Meshes.Add(new(Shapes[i % Shapes.Length], Vapour, place) { Tint = tint });
+            list.Meshes.Add(new(Shapes[i % Shapes.Count], Vapour, place) { Tint = tint });
         }
     }
 

@@ -51,12 +51,18 @@ public static class KitSheets
         menu.Bubble(300, 120).Label("continue", Lettering.Body, 250);
         menu.TickBox("Tick").IsOn = true;
 
-        page.Bar(800, 56, Palette.Green).Top(1300).Fill.FillAmount = 0.6f;
-        page.DropdownList("List", 420, "Lagoon", "Meadow").Top(1410, -230);
-        page.TextInput("Input", 420).Top(1410, 230).Value = "Florvane";
-        page.MainButton("Main", "continue").Top(1580, -260).Hand().At(150, -10);
-        page.PlainButton("Plain", "cancel").Top(1580, 260).Interactable = false;
-        page.Readout("Tiếng Việt 日本語 한국어", Lettering.Title, 1000).Top(1800);
+        var gauges = page.Row(40).Top(1290);
+        gauges.Switch("On").InitState(true);
+        gauges.Switch("Off").InitState(false);
+        var health = gauges.HealthBar(340);
+        health.Init(1, 400);
+        health.UpdateDisplay(0.35f);
+        page.Bar(800, 40, Palette.Green).Top(1370).Fill.FillAmount = 0.6f;
+        page.DropdownList("List", 420, "Lagoon", "Meadow").Top(1450, -230);
+        page.TextInput("Input", 420).Top(1450, 230).Value = "Florvane";
+        page.MainButton("Main", "continue").Top(1600, -260).Hand().At(150, -10);
+        page.PlainButton("Plain", "cancel").Top(1600, 260).Interactable = false;
+        page.Readout("Tiếng Việt 日本語 한국어", Lettering.Title, 1000).Top(1820);
     }
 
     static void PopupPage(RectNode page)

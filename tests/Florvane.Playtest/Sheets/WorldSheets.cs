@@ -14,7 +14,7 @@ public static class WorldSheets
     [
         Page("props", Props()),
         Page("scenery", Members<Mesh>(typeof(Trees), typeof(Plants), typeof(Rocks), typeof(Ornaments), typeof(Boats))
-            .Select(model => Portrait(model, Material.Scenery))),
+            .Concat(Clouds.Shapes).Select(model => Portrait(model, Material.Scenery)).Concat(Themes())),
         Page("effects", Members<EffectTemplate>(typeof(Fx)).Concat(PooledFx.All).SelectMany(Moments)),
         Page("elements", Enum.GetValues<SkillType>().Select(ElementFx.Of).SelectMany(look => Moments(look.Impact).Prepend(Flight(look)))),
     ];
@@ -38,6 +38,16 @@ public static class WorldSheets
         });
         yield return new("shield", Vector3.Up, 1.6f, 1, stage => ShieldBubble.Build(stage));
     }
+
+    /// <summary>An islet of each kind of land, with its grass, and a crag in its sea.</summary>
+    static IEnumerable<Staging> Themes() =>
+        new[] { ("meadow", SceneryTheme.Meadow), ("shore", SceneryTheme.Shore), ("garden", SceneryTheme.Garden), ("frost", SceneryTheme.Frost) }
+            .Select(theme => new Staging($"{theme.Item1} islet", new(1, 0, -1), 8, 0, stage =>
+            {
+                Sea.Build(stage);
+                new Landscape(theme.Item2, seed: 3).Islet(Vector3.Zero, 4.5f).SeaStack(new(5, 0, -5)).Build(stage);
+            })
+            { OnFloor = false });
 
     static Staging Portrait(Mesh model, Material material)
     {
@@ -73,7 +83,7 @@ public static class WorldSheets
         new Node("Camera") { Position = staging.Focus + turn * Vector3.Back * distance, Rotation = turn }
             .Add(new Camera { FieldOfView = FieldOfView });
         var stage = new Node("Stage");
-        stage.AddModel(Floor, Material.Ground);
+        if (staging.OnFloor) stage.AddModel(Floor, Material.Ground);
         staging.Build(stage);
         game.Wait(staging.Seconds);
         using var picture = game.Picture(new PixelSize(Cell, Cell * 16 / 9));
@@ -82,5 +92,8 @@ public static class WorldSheets
     }
 
     /// <summary>One cell: what stands on the stage, how far the picture reaches around its focus, and when it is taken.</summary>
-    sealed record Staging(string Label, Vector3 Focus, float Reach, float Seconds, Action<Node> Build);
+    sealed record Staging(string Label, Vector3 Focus, float Reach, float Seconds, Action<Node> Build)
+    {
+        public bool OnFloor { get; init; } = true;
+    }
 }

@@ -37,11 +37,12 @@ public sealed class SoundTests
         string[] named =
         [
             .. Directory.EnumerateFiles(Path.Combine(root.FullName, "src"), "*.cs", SearchOption.AllDirectories)
-                .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\b(PlayOneShot|GetClip|EnablePlaySound|SoundOneShot)\([^)]*"))
+                .SelectMany(file => Regex.Matches(File.ReadAllText(file), @"\b(PlayOneShot|GetClip|EnablePlaySound|SoundOneShot|Sounding)\([^)]*"))
                 .SelectMany(call => Regex.Matches(call.Value, "\"([^\"]+)\""))
                 .Select(name => name.Groups[1].Value),
         ];
         Assert.Contains("button click", named);
+        Assert.Contains("skill_rain", named);
         Assert.Empty(named.Except(SoundResources.Effects.Select(clip => clip.Name)));
     }
 

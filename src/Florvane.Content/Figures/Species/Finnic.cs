@@ -26,18 +26,31 @@ sealed class Finnic : Creature
         Eyes(.48, .12, .26, 0x1E8FE8, By(Gaze.Sweet, Gaze.Bright, Gaze.Pretty));
         Mouth(-.22, .16, Lips.Laugh);
         Cheeks(.72, -.2, .13, 0xFF6F8F);
+        if (Grown) Barbels(Majestic ? 1.5 : 1);
         Wings((.8, -.3, .1), By(.75, 1.15, 1.6), (0, 22, By(-118, -122, -128)), () => Fin(By(2, 3, 3), 20, veil));
         using (Tail((0, .1, By(-1.1, -1.4, -1.65)), By(1.65, 2.1, 2.7), (-22, 0, 0), bend: (0, .5, 0)))
             Mirror(() =>
             {
                 using (At(0, turn: (0, 0, By(-42, -46, -52)))) Fin(By(2, 3, 4), By(11, 20, 32), veil);
             });
-        if (Majestic) Fan(5, 34, side => Ball((0, .9, .5), .17 - side * .05, (0xE2C8FF, White)));
+        if (Majestic)
+        {
+            Crown((0, .98, .12), .4, 0xFF5FA8, (-12, 0, 0));
+            Fan(5, 34, side => Ball((0, .88, .62), .11 - side * .04, (0xE2C8FF, White)));
+        }
         using (Crest((0, .6, 0), By(.8, 1.1, 1.5), (0, 90, 0)))
         using (At(0, turn: (0, 0, -18)))
             Fin(Form + 2, By(18, 28, 36), veil);
         Orbit(By(1, 2, 3), 1.5, -.9, () => Ball(0, .15, Bubble));
     }
+
+    /// <summary>Whiskers that curl out from the corners of the mouth, tipped with gold on the majestic form.</summary>
+    void Barbels(double reach) => Mirror(() =>
+    {
+        Xyz[] path = [(.28, -.34, .86), (.55, -.55, 1), (.8 * reach, -.85 * reach, .85), (1.05 * reach, -.9 * reach, .6)];
+        Limb(path, .045, .022, By(0xFFD08A, 0xFFD08A, 0xFFE27A));
+        if (Majestic) Ball(path[^1], .09, Gilt);
+    });
 
     void Fin(int rays, double spread, Coat veil) =>
         Fan(rays, spread, side => Petal([0, (0, .5, 0), (.05, 1 - side * .12, -.12)], .19, veil, flat: .18));
