@@ -20,6 +20,9 @@ public sealed class ProgramTests : IDisposable
         Refused(2, "--fly", "--fly");
         Refused(2, string.Join(", ", LaunchOptions.SceneNames), "--scene", "nowhere");
         Refused(1, "cannot be used", "--data-dir", data["file"]);
+
+        // A folder in which not even the system's owner may make a file, as a read-only one is for everybody else.
+        Refused(1, "cannot be used", "--data-dir", "/proc");
         Refused(1, "already running", "--data-dir", taken.Path);
         Refused(1, "no display", "--data-dir", data.Path);
 

@@ -59,13 +59,16 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Contains("garbled", File.ReadAllText(folder["preferences.damaged-1.json"]));
     }
 
-    [Fact]
-    public void A_failed_write_is_reported_once_and_tried_again()
+    public static TheoryData<Exception> Refusals => [new IOException("The disk is full."), new UnauthorizedAccessException("The folder is read-only.")];
+
+    [Theory]
+    [MemberData(nameof(Refusals))]
+    public void A_failed_write_is_reported_once_and_tried_again(Exception refusal)
     {
-        var disk = new FailingDisk(new IOException("The disk is full."));
+        var disk = new FailingDisk(refusal);
         var store = Set(Open(disk), "kept", 3);
         Assert.False(store.Save() || store.Save());
-        Assert.Contains("The disk is full.", Assert.Single(told));
+        Assert.Contains(refusal.Message, Assert.Single(told));
 
         disk.StepsLeft = int.MaxValue;
         Assert.True(store.Save());

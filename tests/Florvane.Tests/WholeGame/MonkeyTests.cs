@@ -13,11 +13,12 @@ public sealed class MonkeyTests : IDisposable
         monkey.Play(TimeSpan.FromMinutes(10));
     }
 
-    [Fact]
+    [LinuxFact]
     public void A_killed_process_loses_one_save_at_most()
     {
         var killer = new Killer(data.Path, seed: 1);
         killer.KillACampaign();
+        killer.KillTheGame();
         killer.KillACampaign();
     }
 }

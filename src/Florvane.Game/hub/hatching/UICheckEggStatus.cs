@@ -3,10 +3,9 @@ namespace Florvane.Game;
 /// <summary>The HUD's egg buttons: one counts down, the other says that the egg is ready.</summary>
 public sealed class UICheckEggStatus : Component
 {
-    const float buttonHideOffset = 300, tweenDuration = 0.5f, PopupScale = 1.1f, PopupDuration = 0.2f;
+    const float PopupScale = 1.1f, PopupDuration = 0.2f;
 
     HatchState currentHatchState;
-    Vector2 completeShownAt, hatchingShownAt;
 
     public required Node needTwoEggPopup { get; init; }
     public required Button completeEggButton { get; init; }
@@ -37,8 +36,6 @@ public sealed class UICheckEggStatus : Component
     {
         HatchManager.Instance.onHatchingTick += OnHatchingTimeTick;
         OnHatchingTimeTick(HatchManager.Instance.TimeInfo);
-        completeShownAt = completeEggButton.Rect.AnchoredPosition;
-        hatchingShownAt = hatchingButton.Rect.AnchoredPosition;
         completeEggButton.Clicked += OpenMatchPetPopup;
         hatchingButton.Clicked += OpenMatchPetPopup;
         needTwoEggPopup.Hide();
@@ -56,23 +53,11 @@ public sealed class UICheckEggStatus : Component
         visualPopup.Active = gameplay.IsOnIsland;
     }
 
+    /// <summary>The two buttons share one place in the toolbar, so the one that is done with goes at once, before the other shows.</summary>
     void Apply(HatchState state)
     {
         currentHatchState = state;
-        if (state == HatchState.None)
-        {
-            completeEggButton.Node.Hide();
-            hatchingButton.Node.Hide();
-            return;
-        }
-        Slide(completeEggButton.Rect, completeShownAt, state == HatchState.Complete);
-        Slide(hatchingButton.Rect, hatchingShownAt, state == HatchState.Hatching);
-    }
-
-    static void Slide(RectNode button, Vector2 shownAt, bool shown)
-    {
-        if (shown) button.Show();
-        button.KillTweens();
-        button.AnchorTo(shown ? shownAt : shownAt - new Vector2(buttonHideOffset, 0), tweenDuration).Eased(Ease.OutBack);
+        hatchingButton.Node.Active = state == HatchState.Hatching;
+        completeEggButton.Node.Active = state == HatchState.Complete;
     }
 }

@@ -34,6 +34,23 @@ public sealed class NestTests : ScreenFixture
     }
 
     [Fact]
+    public void An_egg_that_hatches_in_sight_leaves_the_toolbar_clear()
+    {
+        Land(Saves.OnDay(3, ("Dragon", 15), ("Worm", 15), ("Hopsy", 14)));
+        Walker.VisitHatchery();
+        Screens.Merge("Dragon", "Worm");
+        Screens.LeaveNest();
+        Game.Await(() => Game.CanTap(Hud.UICheckEggStatus.hatchingButton));
+
+        Game.Calendar = Game.Calendar.AddMinutes(6);
+        Game.Until(() => Nest.HatchState == HatchState.Complete, seconds: 2);
+        Game.Await(() => Game.CanTap(Hud.UICheckEggStatus.completeEggButton));
+        Game.Wait(1);
+        Assert.False(Hud.UICheckEggStatus.hatchingButton.Node.Active);
+        Assert.True(Game.CanTap(Hud.shopButton) && Game.CanTap(Hud.playSkinButton));
+    }
+
+    [Fact]
     public void A_pairing_can_be_taken_back_and_only_a_granted_video_ends_the_wait()
     {
         Land(Saves.OnDay(3, ("Dragon", 15), ("Worm", 15), ("Hopsy", 15), ("Shellby", 14)));
