@@ -79,11 +79,15 @@ public sealed class BattleTurnTests
         save.collectedPets = [new() { Name = own, Level = ownLevel }];
         using var ground = AtFirstTurn(save, wild, wildLevel, drawn: true);
 
-        // A whole round. Only the cameras' own moves may lose sight of a fighter.
-        new BattlePilot(ground.Game).PlayUntil(() =>
+        // A round of blows, then one with the special attack. Only the cameras' own moves may lose sight of a fighter.
+        Round(new BattlePilot(ground.Game), until: 2);
+        Round(new BattlePilot(ground.Game) { TakesVideos = true }, until: 3);
+        Assert.Equal(1, Florvane.Game.Battle.Damage_X5);
+
+        static void Round(BattlePilot pilot, int until) => pilot.PlayUntil(() =>
         {
             if (!CameraController.Instance.IsBlending) Array.ForEach([Own, Wild], AssertFramed);
-            return BattleGround.Battle.ShowUIPickAttackCount == 2;
+            return BattleGround.Battle.ShowUIPickAttackCount == until;
         });
 
         static void AssertFramed(Fighter fighter)
