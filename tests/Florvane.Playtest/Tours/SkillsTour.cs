@@ -1,6 +1,6 @@
 namespace Florvane.Playtest;
 
-/// <summary>Every skill at its height in a battle, the skill preview, and the scenes in which developers try them.</summary>
+/// <summary>Every skill at its height in a battle and in the skill preview, and the scenes in which developers try them.</summary>
 sealed class SkillsTour : Tour
 {
     /// <summary>Seconds from the start of each skill to its best moment.</summary>
@@ -43,14 +43,19 @@ sealed class SkillsTour : Tour
 
     void Preview()
     {
-        Start(Saves.OnDay(4, ("Narwick", 8)));
+        Start(Saves.OnDay(4, [.. SkillKits.Species.Select(species => (species, PetData.MaxLevel))]));
         var preview = Gameplay.Instance.PetTestSkillManager;
         new RunPilot(Game, RunSkill.Careful).Play();
         Game.Tap(Hud.shopButton);
-        Game.Tap("TrySkill");
-        Game.Tap(preview.buttonPets[2]);
-        ShootAfter(1, "preview");
-        Game.Tap(preview.skillButton);
-        ShootAfter(Heights["Narwick"], "preview-cast");
+        foreach (string species in SkillKits.Species)
+        {
+            Game.Tap(Hud.UIPetShop.UISelectPets.GetButtonPet(species)!);
+            Game.Tap("TrySkill");
+            Game.Tap(preview.buttonPets[2]);
+            if (species == "Narwick") ShootAfter(1, "preview");
+            Game.Tap(preview.skillButton);
+            ShootAfter(Heights[species], "preview-" + species.ToLowerInvariant());
+            Game.Tap(preview.backButton);
+        }
     }
 }

@@ -1,10 +1,10 @@
 namespace Florvane.Content;
 
-/// <summary>Aims its camera at the place where a side's blow will land, with a lens just wide enough for the two pets.</summary>
+/// <summary>Aims its camera at the place where a side's blow will land, with a lens just wide enough for the two pets and their bars.</summary>
 sealed class BlowFraming(Team attacking) : Component
 {
-    /// <summary>Beside each pet there is half a health bar, and the camera's shake.</summary>
-    const float Margin = 1.75f;
+    /// <summary>Beside each pet there is half a health bar with the heart at its end, and the camera's shake.</summary>
+    const float Margin = 2.05f;
 
     /// <summary>Small pets stand closer than their bars can.</summary>
     const float NarrowestGap = 2.2f;
@@ -18,7 +18,10 @@ sealed class BlowFraming(Team attacking) : Component
         var attacker = attacking == Team.Player ? battle.playerFighter : battle.enemyFighter;
         var victim = attacking == Team.Player ? battle.enemyFighter : battle.playerFighter;
         var stop = attacker.GetAttackPosition(attacker.petModel, victim);
-        float halfWidth = MathF.Max(Vector3.Distance(stop, victim.Position), NarrowestGap) / 2 + Margin;
+        float gap = Vector3.Distance(stop, victim.Position);
+
+        // Close together, the two bars slide apart, and so further out.
+        float halfWidth = MathF.Max(gap, NarrowestGap) / 2 + Margin + HealthBarSpacing.Shift(gap, HealthBarSpacing.BarWidth(victim));
 
         Node.Position = (stop + victim.Position) / 2 + Vector3.Up * AimHeight + Offset;
         Node.Forward = -Offset;

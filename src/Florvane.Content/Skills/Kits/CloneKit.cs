@@ -14,8 +14,8 @@ static class CloneKit
 
     public static Ability Add(Node node) => node.Add(new CloneSkill
     {
-        cloneRadius = 2.9f,
-        coneAngle = 200,
+        cloneRadius = 2.6f,
+        coneAngle = 160,
         AppearDuration = 0.35f,
         movingDuration = 0.6f,
         waitAttackDuration = 0.6f,

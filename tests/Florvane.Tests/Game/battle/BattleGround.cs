@@ -5,9 +5,10 @@ sealed class BattleGround : IDisposable
 {
     readonly List<(string Name, IReadOnlyList<AnalyticsParameter> Parameters)> events = [];
 
-    public BattleGround(UserData save, int seed = 1)
+    /// <param name="drawn">Lays out what is only laid out for a picture, such as the spacing of the health bars.</param>
+    public BattleGround(UserData save, int seed = 1, bool drawn = false)
     {
-        Game = GameDriver.Playing(save, new() { Seed = seed });
+        Game = GameDriver.Playing(save, new() { Seed = seed, IsDrawn = drawn });
         App.Service<LocalAnalytics>().Sent += (name, parameters) => events.Add((name, parameters));
         Gameplay.Instance.ChangeState(GameplayState.Upgrade);
         Hud.UIMagnetClaim.Node.Hide();

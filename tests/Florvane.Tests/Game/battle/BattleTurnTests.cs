@@ -69,36 +69,60 @@ public sealed class BattleTurnTests
     [InlineData("Glacior", 15, "Umbrak", 15)]
     [InlineData("Solmane", 15, "Glacior", 15)]
     [InlineData("Owl", 15, "Pyrelle", 15)]
+    [InlineData("Owl", 15, "Brrim", 6)]
+    [InlineData("Worm", 1, "Owl", 15)]
     public void Both_fighters_and_their_numbers_stay_in_the_picture_and_clear_of_the_hud(
         string own, int ownLevel, string wild, int wildLevel)
     {
         const float NumberHeight = 1;
         var save = Veteran();
         save.collectedPets = [new() { Name = own, Level = ownLevel }];
-        using var ground = AtFirstTurn(save, wild, wildLevel);
+        using var ground = AtFirstTurn(save, wild, wildLevel, drawn: true);
 
-        // A whole round. Only the cameras' own moves may lose sight of a fighter.
-        new BattlePilot(ground.Game).PlayUntil(() =>
+        // A round of blows, then one with the special attack. Only the cameras' own moves may lose sight of a fighter.
+        Round(new BattlePilot(ground.Game), until: 2);
+        Round(new BattlePilot(ground.Game) { TakesVideos = true }, until: 3);
+        Assert.Equal(1, Florvane.Game.Battle.Damage_X5);
+
+        static void Round(BattlePilot pilot, int until) => pilot.PlayUntil(() =>
         {
             if (!CameraController.Instance.IsBlending) Array.ForEach([Own, Wild], AssertFramed);
-            return BattleGround.Battle.ShowUIPickAttackCount == 2;
+            return BattleGround.Battle.ShowUIPickAttackCount == until;
         });
 
         static void AssertFramed(Fighter fighter)
         {
             float floor = Picker.choices.IsActiveInScene ? Picker.Rect.WorldArea.Max.Y : 130;
-            var clear = Rect.Between(new(120, floor), new(Screen.Width - 120, Hud.UIEnemyPetList.Rect.WorldArea.Min.Y));
-            foreach (var point in (Vector3[])[fighter.Position, fighter.petModel.GetHealthBarPosition() + Vector3.Up * NumberHeight])
-                Assert.True(clear.Contains(Camera.Main!.WorldToScreen(point).XY),
-                    $"{fighter} is at {Camera.Main.WorldToScreen(point)} in {CameraController.Instance.currentCamera}.");
+            float top = Hud.UIEnemyPetList.Rect.WorldArea.Min.Y;
+            var bar = fighter.Node.GetInChildren<HealthBar>();
+            var number = fighter.petModel.GetHealthBarPosition() + Vector3.Up * NumberHeight;
+            AssertWithin(Rect.Between(new(120, floor), new(Screen.Width - 120, top)), [fighter.Position, number]);
+            if (bar.Node.Active) AssertWithin(Rect.Between(new(0, floor), new(Screen.Width, top)), Corners(bar));
+
+            void AssertWithin(Rect clear, IEnumerable<Vector3> marks)
+            {
+                foreach (var point in marks)
+                    Assert.True(clear.Contains(Camera.Main!.WorldToScreen(point).XY),
+                        $"{fighter} at {fighter.Position} shows {point} at {Camera.Main.WorldToScreen(point)} in {CameraController.Instance.currentCamera}.");
+            }
+        }
+
+        // The bar and its heart as they are drawn, turned to the camera.
+        static IEnumerable<Vector3> Corners(HealthBar bar)
+        {
+            bar.Node.Parent!.Rotation = Camera.Main!.Node.Rotation;
+            return from part in bar.Node.Children.OfType<RectNode>().Where(part => part.Active).Prepend(bar.Rect)
+                   let area = part.Area
+                   from corner in (Vector2[])[area.Min, area.Max, new(area.Min.X, area.Max.Y), new(area.Max.X, area.Min.Y)]
+                   select part.TransformPoint(new(corner, 0));
         }
     }
 
-    static BattleGround AtFirstTurn(UserData save, string wild = "Hopsy", int level = 1)
+    static BattleGround AtFirstTurn(UserData save, string wild = "Hopsy", int level = 1, bool drawn = false)
     {
         // Until the first trainer is beaten, an enemy has no special attack.
         save.IsTutorialBattleComplete = false;
-        var ground = new BattleGround(save);
+        var ground = new BattleGround(save, drawn: drawn);
         ground.MeetWildPet(damage: 2, WildHealth, wild, level);
         new BattlePilot(ground.Game).PlayUntil(() => Picker.Node.Active);
         Own.CritRate = 0;

@@ -98,8 +98,11 @@ public sealed class SkillTests
 
     [Theory]
     [InlineData("Dragon_1", 10)]
+    [InlineData("Molbo_1", 50)]
     [InlineData("Zephyro_1", 50)]
     [InlineData("Glacior_3", 100)]
+    [InlineData("Noctra_3", 0)]
+    [InlineData("Solmane_3", 50 + 150)]
     public void A_shot_that_meets_nothing_still_lands(string caster, int damage)
     {
         using var bout = new Sparring(caster);
