@@ -30,7 +30,7 @@ public sealed class Island
             Crossings.BuildToFarMeadow(root, orbit),
         ];
         IslandScenery.Build(root);
-        root.Add(new SeeThrough(player.Node));
+        root.Add(new SeeThrough(player));
         var areas = root.FindAllInChildren<InteractArea>(includeInactive: true).Select(area => area.Node);
         Pads = [.. areas.Where(pad => !pad.IsUnder(portal.Node)).Select(pad => pad.Get<Collider>())];
     }

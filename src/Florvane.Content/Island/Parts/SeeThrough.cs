@@ -1,35 +1,53 @@
 namespace Florvane.Content;
 
-/// <summary>Thins out any building or tree below its node for as long as that stands between the camera and the player.</summary>
-public sealed class SeeThrough(Node player) : Component
+/// <summary>
+/// Thins out any building or tree below its node for as long as that stands between the camera and the player, and the companion
+/// too, which sits large in the pet house.
+/// </summary>
+public sealed class SeeThrough(Player player) : Component
 {
     const float TallerThan = 2.6f, NarrowerThan = 12, Thinned = 0.28f, FadeSpeed = 4, ChestHeight = 1.1f;
 
     // Roofs and crowns do not fill the corners of their boxes.
-    static readonly Vector3 Core = new(0.85f, 0.9f, 0.75f);
+    static readonly Vector3 Core = new(0.95f, 0.9f, 0.9f);
 
     // Pales it to glass: a red roof over green grass would only make mud.
     static readonly Color Frost = 0x70A8A8;
 
-    List<MeshRenderer> tall = [];
+    List<MeshRenderer> tall = [], companion = [];
+    PetModel? companionModel;
 
     protected override void OnStart()
     {
         Enabled = App.IsDrawn;
-        tall = Node.FindAllInChildren<MeshRenderer>(includeInactive: true)
-            .FindAll(model => model.Material == Material.Scenery && model.Mesh.Bounds.Size is { Y: > TallerThan, X: < NarrowerThan });
+        tall = Node.FindAllInChildren<MeshRenderer>(includeInactive: true).FindAll(MayHide);
     }
 
     protected override void OnLateFrame()
     {
         if (Camera.Main?.Node.Position is not { } eye) return;
-        var chest = player.Position + Vector3.Up * ChestHeight;
-        foreach (var model in tall)
+        var chest = player.Node.Position + Vector3.Up * ChestHeight;
+        foreach (var model in tall) Fade(model, Blocks(model.Bounds, eye, chest));
+
+        if (player.Pet.HasModel && player.Pet.PetModel != companionModel)
         {
-            float alpha = Blocks(model.Bounds, eye, chest) ? Thinned : 1;
-            model.Tint = model.Tint.WithAlpha(Maths.MoveTowards(model.Tint.A, alpha, FadeSpeed * Time.UnscaledDelta));
-            model.Emission = Color.Lerp(Frost, Color.Black, Maths.InverseLerp(Thinned, 1, model.Tint.A));
+            companionModel = player.Pet.PetModel;
+            companion = companionModel.Node.FindAllInChildren<MeshRenderer>();
         }
+        // The companion's own look is left alone whenever it is in no one's way.
+        foreach (var model in companion)
+            if (Blocks(model.Bounds, eye, chest) || model.Tint.A < 1) Fade(model, Blocks(model.Bounds, eye, chest));
+    }
+
+    // Tall scenery, and the emblems that float over the shops' roofs.
+    static bool MayHide(MeshRenderer model) => model.Material == Material.Scenery
+        ? model.Mesh.Bounds.Size is { Y: > TallerThan, X: < NarrowerThan }
+        : model.Bounds.Min.Y > TallerThan && model.Node.FindInParents<CoinUnlockBuilding>() is not null;
+
+    static void Fade(MeshRenderer model, bool isInTheWay)
+    {
+        model.Tint = model.Tint.WithAlpha(Maths.MoveTowards(model.Tint.A, isInTheWay ? Thinned : 1, FadeSpeed * Time.UnscaledDelta));
+        model.Emission = Color.Lerp(Frost, Color.Black, Maths.InverseLerp(Thinned, 1, model.Tint.A));
     }
 
     static bool Blocks(Bounds box, Vector3 from, Vector3 to)
