@@ -18,8 +18,8 @@ public sealed class IslandLifeTests : IDisposable
         Run();
         BuildEverything();
         UseEveryStall();
-        Assert.True(Screens.ClaimGift());
-        foreach (bool big in (bool[])[false, true]) Screens.BuyBundle(big, watchesVideo: true);
+        ClaimGift();
+        foreach (bool big in (bool[])[false, true]) BuyBundle(big);
 
         string[] parents = [.. Save.collectedPets.Select(pet => pet.Name)];
         foreach (string pet in parents) Raise(pet);
@@ -27,15 +27,19 @@ public sealed class IslandLifeTests : IDisposable
         Screens.ReadStory();
         Screens.Merge(parents[0], parents[1]);
 
-        int[] purse = [Save.CoinAmount, .. Save.CurrentBlock.numbers];
-        game.Calendar += TimeSpan.FromDays(1);
+        int[] purse = Purse();
+        game.Calendar += TimeSpan.FromMinutes(2);
         game.Relaunch();
         game.PassLoading();
-        Assert.Equal(purse, (int[])[Save.CoinAmount, .. Save.CurrentBlock.numbers]);
+        Assert.Equal(purse, Purse());
+        Assert.Equal(HatchState.Hatching, HatchManager.Instance.HatchState);
+        Assert.InRange(HatchManager.Instance.GetHatchPercent(), 0.55f, 0.6f);
+
+        game.Calendar += TimeSpan.FromDays(1);
         Run();
         Screens.CheckEgg();
         Screens.Welcome(previewsSkill: true);
-        Assert.True(Screens.ClaimGift());
+        ClaimGift();
 
         Raise("Molbo");
         while (!Gameplay.Instance.LengenaryPet.interactArea.IsRunning)
@@ -54,40 +58,73 @@ public sealed class IslandLifeTests : IDisposable
 
     void Run() => new RunPilot(game, RunSkill.Careful).Play();
 
+    /// <summary>Coins, then candy, mushrooms and eggs.</summary>
+    static int[] Purse() => [Save.CoinAmount, .. Save.CurrentBlock.numbers];
+
+    /// <summary>Does something that must change the purse by exactly so much.</summary>
+    static void Changes(int[] by, Action act)
+    {
+        int[] before = Purse();
+        act();
+        Assert.Equal(before.Zip(by, (had, change) => had + change), Purse());
+    }
+
     void Earn(int coins)
     {
-        for (int boxes = (coins - Save.CoinAmount) / DataManager.Instance.WatchVideoRewardCoinAmount; boxes >= 0; boxes--)
-            Walker.OpenCoinBox();
+        int box = DataManager.Instance.WatchVideoRewardCoinAmount;
+        for (int boxes = (coins - Save.CoinAmount) / box; boxes >= 0; boxes--) Changes([box, 0, 0, 0], () => Walker.OpenCoinBox());
     }
 
     void BuildEverything()
     {
         int owed = Scenes.FindAll<CoinUnlockBuilding>().Sum(site => site.remainCoin);
         Earn(owed + 500);
-        int left = Save.CoinAmount - owed;
-        foreach (var type in Enum.GetValues<BuildingType>()) Assert.True(Walker.Pay(type));
-        Assert.Equal(left, Save.CoinAmount);
+        Changes([-owed, 0, 0, 0], () =>
+        {
+            foreach (var type in Enum.GetValues<BuildingType>()) Assert.True(Walker.Pay(type));
+        });
     }
 
     void UseEveryStall()
     {
-        int coins = Save.CoinAmount;
-        int goods = Save.CurrentBlock.Count();
         var rates = GameSetting.Instance.BuyTraders;
-        foreach (var type in Enum.GetValues<ItemType>()) Walker.Trade(IslandWalker.Stall<DollarTrader>(type));
+        int[] bought = [.. Enum.GetValues<ItemType>().Select(type => rates.Where(rate => rate.ResultType == type).Sum(rate => rate.ResultNumber))];
+        Changes([-rates.Sum(rate => rate.CoinNumber), .. bought], () =>
+        {
+            foreach (var type in Enum.GetValues<ItemType>()) Walker.Trade(IslandWalker.Stall<DollarTrader>(type));
+        });
+
+        // Each exchange gives one for one, so only the sum of the three stays the same.
+        int goods = Save.CurrentBlock.Count();
         foreach (var type in Enum.GetValues<ItemType>()) Walker.Trade(IslandWalker.Stall<MaterialTrader>(type));
-        Assert.Equal(coins - rates.Sum(rate => rate.CoinNumber), Save.CoinAmount);
-        Assert.Equal(goods + rates.Sum(rate => rate.ResultNumber), Save.CurrentBlock.Count());
+        Assert.Equal(goods, Save.CurrentBlock.Count());
     }
 
+    void ClaimGift()
+    {
+        var gift = Scenes.Find<DailyReward>(includeInactive: true)!;
+        Changes([0, gift.RewardCoins[DailyReward.Day % gift.RewardCoins.Length], 0, 0], () => Assert.True(Screens.ClaimGift()));
+    }
+
+    /// <summary>Buys a bundle for its price in coins, which the player has by now.</summary>
+    void BuyBundle(bool big)
+    {
+        ComboReward bundle = big ? Scenes.Find<Combo2Reward>(includeInactive: true)! : Scenes.Find<Combo1Reward>(includeInactive: true)!;
+        int eggs = bundle is Combo2Reward chest ? chest.eggNumber : 0;
+        Assert.True(Save.CoinAmount >= bundle.requestTradeCoinNumber);
+        Changes([-bundle.requestTradeCoinNumber, bundle.candyNumber, bundle.mushroomNumber, eggs], () => Screens.BuyBundle(big));
+    }
+
+    /// <summary>Makes a pet the companion, and feeds it to the top from reward boxes.</summary>
     void Raise(string pet)
     {
         Screens.ChooseCompanion(pet);
+        int coins = Save.CoinAmount;
         for (int meal = 0; meal < 10 && Profile.Instance.CurrentPetStoreData.Level < PetData.MaxLevel; meal++)
         {
             for (int box = 0; box < 3; box++) Walker.OpenItemBox();
             Walker.Feed();
         }
-        Assert.Equal(PetData.MaxLevel, Profile.Instance.CurrentPetStoreData.Level);
+        Assert.Equal((PetData.MaxLevel, coins), (Profile.Instance.CurrentPetStoreData.Level, Save.CoinAmount));
     }
 }
