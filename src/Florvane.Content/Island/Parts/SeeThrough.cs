@@ -1,8 +1,8 @@
 namespace Florvane.Content;
 
 /// <summary>
-/// Thins out any building or tree below its node for as long as that stands between the camera and the player, and the companion
-/// too, which sits large in the pet house.
+/// Thins out any building or tree below its node for as long as that stands between the camera and the player, and the pets that
+/// sit large in the pet house and on the legend's pedestal.
 /// </summary>
 public sealed class SeeThrough(Player player) : Component
 {
@@ -14,13 +14,15 @@ public sealed class SeeThrough(Player player) : Component
     // Pales it to glass: a red roof over green grass would only make mud.
     static readonly Color Frost = 0x70A8A8;
 
-    List<MeshRenderer> tall = [], companion = [];
-    PetModel? companionModel;
+    List<MeshRenderer> tall = [];
+    Sitter companion = null!, legend = null!;
 
     protected override void OnStart()
     {
         Enabled = App.IsDrawn;
         tall = Node.FindAllInChildren<MeshRenderer>(includeInactive: true).FindAll(MayHide);
+        var pedestal = Node.GetInChildren<LengenaryPet>().Node;
+        (companion, legend) = (new(() => player.Pet.HasModel ? player.Pet.PetModel : null), new(() => pedestal.FindInChildren<PetModel>()));
     }
 
     protected override void OnLateFrame()
@@ -29,14 +31,14 @@ public sealed class SeeThrough(Player player) : Component
         var chest = player.Node.Position + Vector3.Up * ChestHeight;
         foreach (var model in tall) Fade(model, Blocks(model.Bounds, eye, chest));
 
-        if (player.Pet.HasModel && player.Pet.PetModel != companionModel)
-        {
-            companionModel = player.Pet.PetModel;
-            companion = companionModel.Node.FindAllInChildren<MeshRenderer>();
-        }
-        // The companion's own look is left alone whenever it is in no one's way.
-        foreach (var model in companion)
-            if (Blocks(model.Bounds, eye, chest) || model.Tint.A < 1) Fade(model, Blocks(model.Bounds, eye, chest));
+        // A pet's own look is left alone whenever it is in no one's way.
+        foreach (var model in companion.Parts) FadeIfNeedBe(model, eye, chest);
+        foreach (var model in legend.Parts) FadeIfNeedBe(model, eye, chest);
+    }
+
+    static void FadeIfNeedBe(MeshRenderer model, Vector3 eye, Vector3 chest)
+    {
+        if (Blocks(model.Bounds, eye, chest) is var isInTheWay && (isInTheWay || model.Tint.A < 1)) Fade(model, isInTheWay);
     }
 
     // Tall scenery, and the emblems that float over the shops' roofs.
@@ -59,5 +61,21 @@ public sealed class SeeThrough(Player player) : Component
         float lastEntry = MathF.Max(MathF.Max(enters.X, enters.Y), MathF.Max(enters.Z, 0));
         float firstExit = MathF.Min(MathF.Min(leaves.X, leaves.Y), MathF.Min(leaves.Z, 1));
         return lastEntry < firstExit;
+    }
+
+    /// <summary>The parts of a pet whose model may change.</summary>
+    sealed class Sitter(Func<PetModel?> find)
+    {
+        PetModel? model;
+        List<MeshRenderer> parts = [];
+
+        public List<MeshRenderer> Parts
+        {
+            get
+            {
+                if (find() is var now && now != model) (model, parts) = (now, now?.Node.FindAllInChildren<MeshRenderer>() ?? []);
+                return parts;
+            }
+        }
     }
 }
