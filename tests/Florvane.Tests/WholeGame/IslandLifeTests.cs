@@ -115,16 +115,25 @@ public sealed class IslandLifeTests : IDisposable
         Changes([-bundle.requestTradeCoinNumber, bundle.candyNumber, bundle.mushroomNumber, eggs], () => Screens.BuyBundle(big));
     }
 
-    /// <summary>Makes a pet the companion, and feeds it to the top from reward boxes.</summary>
+    /// <summary>Makes a pet the companion, and feeds it to the top from reward boxes, for exactly what its levels cost.</summary>
     void Raise(string pet)
     {
+        // Off the house's pad, or the new companion would start eating before the purse is read.
+        Walker.StepOff();
         Screens.ChooseCompanion(pet);
-        int coins = Save.CoinAmount;
-        for (int meal = 0; meal < 10 && Profile.Instance.CurrentPetStoreData.Level < PetData.MaxLevel; meal++)
+        var fed = Profile.Instance.CurrentPetStoreData;
+        var data = PetDataManager.Instance.GetPetData(pet);
+        var costs = Enumerable.Range(fed.Level + 1, PetData.MaxLevel - 1 - fed.Level).Select(data.GetUpgradeBlock).Append(fed.Block);
+        int[] cost = [0, .. Enum.GetValues<ItemType>().Select(type => costs.Sum(block => block.GetItemCount(type)))];
+        int boxes = 0;
+        int[] before = Purse();
+        for (int meal = 0; meal < 10 && fed.Level < PetData.MaxLevel; meal++)
         {
-            for (int box = 0; box < 3; box++) Walker.OpenItemBox();
+            for (int box = 0; box < 3; box++, boxes++) Walker.OpenItemBox();
             Walker.Feed();
         }
-        Assert.Equal((PetData.MaxLevel, coins), (Profile.Instance.CurrentPetStoreData.Level, Save.CoinAmount));
+        Assert.Equal(PetData.MaxLevel, fed.Level);
+        int boxed = DataManager.Instance.WatchVideoRewardItemAmountForx3 * boxes;
+        Assert.Equal(before.Select((had, i) => had + (i > 0 ? boxed : 0) - cost[i]), Purse());
     }
 }
