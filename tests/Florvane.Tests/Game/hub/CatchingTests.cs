@@ -35,6 +35,27 @@ public sealed class CatchingTests : IslandFixture
         Assert.Equal(("Glacior", false), (Pedestal.currentLengendaryData!.PetName, Pedestal.interactArea.IsRunning));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_legends_video_opens_the_team_screen_once_and_only_when_it_is_watched(bool watches)
+    {
+        Arrive(OnDay(9, ("Dragon", 15), ("Worm", 15), ("Hopsy", 15)).WithEverythingBuilt());
+        var (popup, team) = (Hud.UILoadingCatchPet, Hud.UIChoicePetBattle.Node);
+        int openings = 0;
+        bool wasOpen = false;
+        Game.Stepped += () => (openings, wasOpen) = (openings + (team.Active && !wasOpen ? 1 : 0), team.Active);
+
+        Walker.MeetLegend();
+        Game.Until(() => Game.CanTap(popup.adsButton));
+        Game.Tap(popup.adsButton);
+        Game.Wait(watches ? 4 : 1);
+        if (!watches) Game.Tap("Ad/Close");
+        Game.Wait(2);
+
+        Assert.Equal((watches ? 1 : 0, !watches), (openings, popup.Node.Active));
+    }
+
     void Catch()
     {
         Assert.True(new ScreenPilot(Game).AcceptCatch());
