@@ -73,7 +73,11 @@ public sealed class SeeThrough(Player player) : Component
         {
             get
             {
-                if (find() is var now && now != model) (model, parts) = (now, now?.Node.FindAllInChildren<MeshRenderer>() ?? []);
+                var now = find();
+                if (now == model) return parts;
+                // A model that is put away may be shown again elsewhere, so it goes as it came.
+                foreach (var part in parts.Where(part => part.Tint.A < 1)) (part.Tint, part.Emission) = (part.Tint.WithAlpha(1), Color.Black);
+                (model, parts) = (now, now?.Node.FindAllInChildren<MeshRenderer>() ?? []);
                 return parts;
             }
         }
