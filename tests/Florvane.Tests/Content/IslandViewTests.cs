@@ -36,9 +36,8 @@ public sealed class IslandViewTests : IDisposable
         var knob = Scenes.Find<DragZone>()!;
         int seen = 0;
 
-        foreach (var building in Buildings)
+        foreach (var spot in Buildings.SelectMany(Around))
         {
-            if (Behind(building) is not { } spot) continue;
             walker.WalkTo(spot, within: 0.5f);
             foreach (var swing in Swings)
             {
@@ -50,16 +49,23 @@ public sealed class IslandViewTests : IDisposable
                 seen++;
             }
         }
-        Assert.True(seen >= 40);
+        Assert.True(seen >= 100);
     }
 
-    /// <summary>A place a few steps north of a building, the far side from the camera, if the player can get there.</summary>
-    static Vector3? Behind(Vector3 building)
+    /// <summary>
+    /// The first places that the player can reach north of a building, the far side from the camera, and to either side of it, where
+    /// the swung camera looks past it.
+    /// </summary>
+    static IEnumerable<Vector3> Around(Vector3 building)
     {
-        for (float north = 3; north <= 8; north++)
-            foreach (float east in (float[])[0, -2, 2, -4, 4, -6, 6])
-                if (building + new Vector3(east, 0, north) is var spot && IslandWalker.CanReach(spot)) return spot;
-        return null;
+        var behind = from north in Enumerable.Range(3, 6) from across in (int[])[0, -2, 2, -4, 4, -6, 6] select (across, north);
+        var eastward = from across in Enumerable.Range(4, 5) from north in Enumerable.Range(0, 3) select (across, north);
+        var westward = eastward.Select(place => (-place.across, place.north));
+        foreach (var places in (IEnumerable<(int East, int North)>[])[behind, eastward, westward])
+        {
+            var spots = places.Select(place => building + new Vector3(place.East, 0, place.North)).Where(IslandWalker.CanReach);
+            if (spots.Any()) yield return spots.First();
+        }
     }
 
     /// <summary>How much of the player's body, from the knees up, changes the picture.</summary>
