@@ -146,7 +146,10 @@ public sealed class Gameplay : ToviStateMachine<GameplayState, Gameplay>
         if (!DebugController.KeysAreOn) return;
         if (Input.WasPressed(Key.G)) AddCoin();
         if (!Input.WasPressed(Key.P)) return;
-        App.Preferences.DeleteAll();
+        Profile.Instance.Erase();
+
+        // The egg outlives the scene, and would hatch into the new player's nest.
+        HatchManager.Existing?.Node.Destroy();
         Scenes.Load(GameplaySceneIndex);
     }
 }

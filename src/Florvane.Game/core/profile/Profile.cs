@@ -111,6 +111,15 @@ public sealed partial class Profile : LazySingleton<Profile>
         if (!App.Preferences.Save()) Log.Error("The profile was not saved; the next save will try again.");
     }
 
+    /// <summary>Starts a new player: every stored preference goes, and the document in memory with them.</summary>
+    public void Erase()
+    {
+        promised.Clear();
+        App.Preferences.DeleteAll();
+        userData = NewDocument();
+        SaveData();
+    }
+
     public UserData Load()
     {
         userData = App.Preferences.Has(saveKey) ? ReadStored() : NewDocument();

@@ -39,7 +39,7 @@ public sealed class SettingsTests : IDisposable
     }
 
     [Fact]
-    public void The_developer_keys_wait_for_six_quick_taps()
+    public void The_developer_keys_wait_for_six_quick_taps_and_P_starts_a_new_player()
     {
         game.Tap(Hud.openSettingButton);
         TapHiddenButton(times: 5);
@@ -51,6 +51,15 @@ public sealed class SettingsTests : IDisposable
         TapHiddenButton(times: 1);
         game.Press(Key.G);
         Assert.Equal(100, Profile.Instance.CoinAmount);
+
+        game.Press(Key.P);
+        game.Step(2);
+        Assert.Equal(GameplayState.UnlockDefaultPet, Gameplay.Instance.CurrentState);
+        new CampaignPlayer(game, PlayStyle.Careless).FinishDay();
+        game.Relaunch();
+        game.PassLoading();
+        Assert.Equal(GameplayState.Menu, Gameplay.Instance.CurrentState);
+        Assert.Equal((2, false), (Profile.Instance.Level, DebugController.KeysAreOn));
 
         void TapHiddenButton(int times)
         {
