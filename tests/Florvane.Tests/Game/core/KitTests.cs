@@ -89,6 +89,18 @@ public sealed class KitTests : IDisposable
         Assert.Equal(overshoots, furthest > 1);
     }
 
+    [Theory]
+    [InlineData(0, 0.5f, 3)]
+    [InlineData(5, 0.3f, 0)]
+    [InlineData(5, 1, 0)]
+    [InlineData(5, 2, 0)]
+    public void A_spring_that_cannot_move_takes_the_identity_step(float frequency, float damping, float deltaTime)
+    {
+        var step = SpringUtils.CalcDampedSpringMotionParams(deltaTime, frequency, damping);
+        float[] coefficients = [step.m_posPosCoef, step.m_posVelCoef, step.m_velPosCoef, step.m_velVelCoef];
+        Assert.Equal([1, 0, 0, 1], coefficients, (expected, actual) => MathF.Abs(expected - actual) < 1e-6f);
+    }
+
     [Fact]
     public void A_receiver_hears_a_channel_once_however_often_it_was_enabled()
     {

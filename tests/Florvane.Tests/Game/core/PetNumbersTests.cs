@@ -7,16 +7,17 @@ public sealed class PetNumbersTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Theory]
-    [InlineData(1, 10, 100, 5)]
-    [InlineData(7, 22, 160, 5)]
-    [InlineData(8, 50, 250, 12)]
-    [InlineData(14, 68, 370, 12)]
-    [InlineData(15, 120, 500, 15)]
-    public void Numbers_grow_by_form_and_step(int level, int damage, int health, int candy)
+    [InlineData(1, 10, 100, "5-3-1")]
+    [InlineData(7, 22, 160, "5-3-1")]
+    [InlineData(8, 50, 250, "12-8-2")]
+    [InlineData(14, 68, 370, "12-8-2")]
+    [InlineData(15, 120, 500, "15-9-3")]
+    public void Numbers_grow_by_form_and_step_and_costs_round_halves_to_even(int level, int damage, int health, string cost)
     {
         var pet = new PetData("Sample") { Stats = [Form(10, 2, 100, 10), Form(30, 3, 200, 20), Form(80, 0, 400, 0)] };
 
-        Assert.Equal((damage, health, candy), (pet.GetDamage(level), pet.GetHealth(level), pet.GetUpgradeCandy(level)));
+        string shownCost = string.Join('-', pet.GetUpgradeBlock(level).numbers);
+        Assert.Equal((damage, health, cost), (pet.GetDamage(level), pet.GetHealth(level), shownCost));
 
         static PetStats Form(int damage, int damageUp, int health, int healthUp) =>
             new() { Damage = damage, AtkUp = damageUp, HP = health, HpUp = healthUp, UpgradeBlock = ItemBlock.Of(5, 3, 1) };
@@ -38,6 +39,21 @@ public sealed class PetNumbersTests : IDisposable
         };
 
         Assert.Equal([("Worm", 12, 25), ("Dragon", 38, 75)], trainer.GetPetDatas().Select(pet => (pet.Name, pet.Damage, pet.HP)));
+    }
+
+    [Fact]
+    public void A_legend_is_scaled_by_its_row_and_a_wild_pet_from_an_empty_table_is_empty()
+    {
+        DataManager.Instance.lengdaryDamageConfigs = [new() { pet_id = "Anita", x_damage = 150 }];
+        CatchPetDataManager.Instance.pets = [];
+
+        var built = InBattlePetDataBuilder.BuilLengadryPet("Anita");
+        var wild = InBattlePetDataBuilder.BuildEnemyForCatchPet("Worm", 3, out _);
+
+        // 95 and 430 at full growth; 142.5 goes to the even neighbour.
+        Assert.Equal((15, 142, 645), (built.Level, built.Damage, built.HP));
+        Assert.Equal(built.Damage + built.HP, built.Power);
+        Assert.Equal((0, 0, 0), (wild.Level, wild.Damage, wild.HP));
     }
 
     [Fact]
