@@ -72,7 +72,6 @@ public sealed class ImportTests : IDisposable
     {
         game.World.Provide(settings);
         var button = Canvas.OnScreen("Screen").PlainButton("Import", "ok").With(new ButtonLoadExceldata());
-        button.Node.GetInChildren<LocalizedText>().Remove();
         game.Step();
         game.Tap(button);
         game.Until(() =>

@@ -28,6 +28,6 @@ public sealed class ButtonLoadExceldata : Component
     {
         failed |= !success;
         Picture.Color = (failed ? Color.Red : Color.Green).WithAlpha(Picture.Color.A);
-        Node.GetInChildren<Text>().Value = failed ? "fail!" : "success!";
+        TermUtility.SetTerm(Node.GetInChildren<Text>(), failed ? "dev_import_failed" : "dev_import_done");
     }
 }
