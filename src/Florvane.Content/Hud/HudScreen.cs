@@ -33,6 +33,7 @@ public static class HudScreen
         foreach (var buttons in (Node[])[menu, leftToolbar]) buttons.Add(new OutOfReachInRun());
         root.Add(new UITransitionManager { CoinUI = coinCorner, ItemDisplayUI = materialRow });
         IdleAdCountdown.Build(fades);
+        SaveBanner(fades);
 
         var coins = CoinCounter.Build(coinCorner);
         var materials = MaterialBar.Build(materialRow);
@@ -105,6 +106,14 @@ public static class HudScreen
         // No screen should have to paint its pictures in the frame that opens it.
         AssetWarmer.Warm(root.FindAllInChildren<Image>(includeInactive: true).Select(image => image.Sprite?.Texture).OfType<Texture>());
         return built;
+    }
+
+    /// <summary>Where the player learns that the save was damaged, or cannot be written.</summary>
+    static void SaveBanner(RectNode layer)
+    {
+        var banner = layer.Pill(960, 150, Palette.Ink).Named("SaveNotice").Top(590).PopsIn(from: 0.6f);
+        var text = banner.Label("", Lettering.Small with { Size = 40 }, 860, 120);
+        layer.Add(new SaveNotice { banner = banner.Node, text = text });
     }
 
     /// <summary>A layer that waits off the screen until the HUD's transitions play its id.</summary>

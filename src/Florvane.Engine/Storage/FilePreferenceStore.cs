@@ -12,7 +12,7 @@ public sealed class FilePreferenceStore : PreferenceStore
     readonly Dictionary<string, object> opened, lastGood;
     Dictionary<string, object>? written;
     Task<bool> writing = Task.FromResult(true);
-    bool isFailing;
+    volatile bool isFailing;
 
     /// <param name="tell">Gives the player one line about a damaged file or a failed save. It may be called on any thread.</param>
     public FilePreferenceStore(string path, Action<string> tell, Disk? disk = null)
@@ -25,9 +25,11 @@ public sealed class FilePreferenceStore : PreferenceStore
         var copy = PreferenceJson.Read(lastGoodPath);
         if (copy is null && File.Exists(lastGoodPath)) MoveAside(lastGoodPath);
 
+        bool isDamaged = current is null && File.Exists(path), isMissing = current is null && copy is not null;
+        if (isDamaged || isMissing) Recovery = copy is null ? StoreRecovery.StartedAfresh : StoreRecovery.WentBack;
         string outcome = copy is null ? "there is no good copy, so the game starts afresh" : "going on from the last good copy";
-        if (current is null && File.Exists(path)) tell($"{path} is damaged and was kept as {MoveAside(path)}; {outcome}.");
-        else if (current is null && copy is not null) tell($"{path} is missing; {outcome}.");
+        if (isDamaged) tell($"{path} is damaged and was kept as {MoveAside(path)}; {outcome}.");
+        else if (isMissing) tell($"{path} is missing; {outcome}.");
 
         (opened, lastGood) = (current ?? copy ?? [], copy ?? []);
         foreach (var (key, value) in opened) Values[key] = value;
@@ -38,6 +40,8 @@ public sealed class FilePreferenceStore : PreferenceStore
     /// never more than one save behind. <see cref="Flush"/> before the process ends.
     /// </summary>
     public bool WritesBehind { get; init; }
+
+    public override bool IsFailing => isFailing;
 
     public override string? LastGood(string key) => lastGood.GetValueOrDefault(key) as string;
 

@@ -6,6 +6,20 @@ public class PreferenceStore
     /// <summary>Each value is a string or a double.</summary>
     protected Dictionary<string, object> Values { get; } = [];
 
+    /// <summary>What opening the store had to make do with.</summary>
+    public StoreRecovery Recovery { get; protected set; }
+
+    /// <summary>Gives <see cref="Recovery"/> once, so that it is told once.</summary>
+    public StoreRecovery TakeRecovery()
+    {
+        var recovery = Recovery;
+        Recovery = StoreRecovery.None;
+        return recovery;
+    }
+
+    /// <summary>True while saves do not reach lasting storage.</summary>
+    public virtual bool IsFailing => false;
+
     public bool Has(string key) => Values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;

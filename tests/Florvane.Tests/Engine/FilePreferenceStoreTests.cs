@@ -40,6 +40,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
             File.WriteAllText(MainFile, damage);
             var store = Open();
             Assert.Equal("Kéo \"日本\" 7", Contents(store));
+            Assert.Equal(StoreRecovery.WentBack, store.Recovery);
             Assert.True(store.Save());
             Assert.Equal(damage, File.ReadAllText(folder[$"preferences.damaged-{round}.json"]));
             Assert.Equal(round, told.Count);
@@ -69,9 +70,10 @@ public sealed class FilePreferenceStoreTests : IDisposable
         var store = Set(Open(disk), "kept", 3);
         Assert.False(store.Save() || store.Save());
         Assert.Contains(refusal.Message, Assert.Single(told));
+        Assert.True(store.IsFailing);
 
         disk.StepsLeft = int.MaxValue;
-        Assert.True(store.Save());
+        Assert.True(store.Save() && !store.IsFailing);
         Assert.Equal("kept 3", Contents(Open()));
     }
 

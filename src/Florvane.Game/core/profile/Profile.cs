@@ -10,6 +10,7 @@ public sealed partial class Profile : LazySingleton<Profile>
 
     readonly List<PendingCredit> promised = [];
     UserData? userData;
+    StoreRecovery recovery;
     bool requestSave;
     double autosaveAt = AutosaveSeconds;
 
@@ -120,8 +121,18 @@ public sealed partial class Profile : LazySingleton<Profile>
         SaveData();
     }
 
+    /// <summary>What loading the document had to make do with, given once so that the player is told once.</summary>
+    public StoreRecovery TakeRecovery()
+    {
+        _ = UserData;
+        var taken = recovery;
+        recovery = StoreRecovery.None;
+        return taken;
+    }
+
     public UserData Load()
     {
+        recovery = App.Preferences.TakeRecovery();
         userData = App.Preferences.Has(saveKey) ? ReadStored() : NewDocument();
         Log.IsVerbose = () => userData.Debug;
         Log.Verbose($"{App.Preferences.GetString(saveKey)}");
@@ -167,6 +178,7 @@ public sealed partial class Profile : LazySingleton<Profile>
         if (UserDataJson.Read(App.Preferences.GetString(saveKey)) is { } stored) return stored;
         var earlier = UserDataJson.Read(App.Preferences.LastGood(saveKey));
         App.Preferences.SetAside(saveKey);
+        recovery = earlier is null ? StoreRecovery.StartedAfresh : StoreRecovery.WentBack;
         string remedy = earlier is null ? "starting a new one" : "going back to the last good one";
         Log.Notice($"The saved profile cannot be used and was kept aside; {remedy}.");
         RequestSave();

@@ -75,6 +75,28 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void The_player_is_told_once_of_a_damaged_save_and_of_each_run_of_failed_saves()
+    {
+        var store = new StoreWithHistory("""{"CoinAmount":8}""");
+        store.SetString(Profile.saveKey, "{");
+        using var game = GameDriver.Launched(new() { Preferences = store });
+        game.PassLoading();
+        game.Step();
+        Assert.Equal("Your save was damaged, so the last good copy was loaded.", Banner()?.Value);
+        game.Wait(8);
+        Assert.Null(Banner());
+
+        store.Failing = true;
+        game.Step(2);
+        Assert.Equal("The game could not be saved. It will try again soon.", Banner()?.Value);
+        game.Relaunch();
+        game.PassLoading();
+        Assert.NotEqual("Your save was damaged, so the last good copy was loaded.", Banner()?.Value);
+
+        static Text? Banner() => Scenes.Find<SaveNotice>()?.text is { Node.IsActiveInScene: true } shown ? shown : null;
+    }
+
+    [Fact]
     public void A_saved_timer_keeps_its_start_across_restarts_unless_it_is_forced()
     {
         using var game = GameDriver.Prepared();
@@ -91,6 +113,10 @@ public sealed class ProfileTests
 
     sealed class StoreWithHistory(string? lastGood) : PreferenceStore
     {
+        public bool Failing { get; set; }
+
+        public override bool IsFailing => Failing;
+
         public override string? LastGood(string key) => lastGood;
     }
 }
