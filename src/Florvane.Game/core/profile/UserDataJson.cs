@@ -1,11 +1,12 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Florvane.Game;
 
 /// <summary>The stored form of the profile.</summary>
 public static class UserDataJson
 {
-    static readonly JsonSerializerOptions Options = new() { IncludeFields = true };
+    static readonly JsonSerializerOptions Options = new() { IncludeFields = true, Converters = { new BlockReader() } };
 
     public static string Write(UserData data) => JsonSerializer.Serialize(data, Options);
 
@@ -67,5 +68,38 @@ public static class UserDataJson
         foreach (var (type, number) in (block.items is null or [] ? standard.items : block.items).Zip(block.numbers))
             standard.AddItem(type, Math.Max(number, 0));
         return standard;
+    }
+
+    /// <summary>Reads a block from whatever counts it holds. One of another shape reads as none, which loading then repairs.</summary>
+    sealed class BlockReader : JsonConverter<ItemBlock>
+    {
+        const int NoMaterial = -1;
+
+        public override ItemBlock? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+        {
+            var block = JsonElement.ParseValue(ref reader);
+            if (block.ValueKind != JsonValueKind.Object) return null;
+            ItemType[] items = [.. Whole(block, "items", NoMaterial).Select(type => (ItemType)type)];
+            return new() { items = items, numbers = [.. Whole(block, "numbers", 0)] };
+        }
+
+        public override void Write(Utf8JsonWriter writer, ItemBlock value, JsonSerializerOptions options)
+        {
+            writer.WriteStartObject();
+            writer.WriteStartArray("items");
+            foreach (var type in value.items) writer.WriteNumberValue((int)type);
+            writer.WriteEndArray();
+            writer.WriteStartArray("numbers");
+            foreach (int number in value.numbers) writer.WriteNumberValue(number);
+            writer.WriteEndArray();
+            writer.WriteEndObject();
+        }
+
+        static IEnumerable<int> Whole(JsonElement block, string name, int fallback) =>
+            block.TryGetProperty(name, out var entries) && entries.ValueKind == JsonValueKind.Array
+                ? entries.EnumerateArray().Select(entry => Number(entry) ?? fallback)
+                : [];
+
+        static int? Number(JsonElement entry) => entry.ValueKind == JsonValueKind.Number && entry.TryGetInt32(out int whole) ? whole : null;
     }
 }

@@ -44,7 +44,8 @@ public sealed class ProfileTests
     {
         using var game = WithStored("""
             {"Level":0,"CoinAmount":7,"Unknown":1,"collectedSkins":null,"topStrongPets":null,"HatchingPet":null,"MatchingPets":["Owl"],
-             "CurrentBlock":{"items":[2],"numbers":[4,9]},"collectedPets":[null,{"Name":"Owl","Level":3,"Block":null}]}
+             "CurrentBlock":{"items":[2,"x"],"numbers":[4,9]},"ShopCollectBlock":[1],
+             "collectedPets":[null,{"Name":"Owl","Level":3,"Block":7}]}
             """);
         var profile = Profile.Instance;
 
