@@ -6,6 +6,10 @@ public static class LanguageScreen
     static readonly (string Language, string OwnName)[] Languages =
         [("English", "English"), ("Vietnamese", "Tiếng Việt"), ("Japanese", "日本語"), ("Korean", "한국어")];
 
+    /// <summary>Whether the device has the letters of a language, judged by its own name.</summary>
+    public static bool CanShow(string language) =>
+        Array.Find(Languages, entry => entry.Language == language).OwnName is not { } ownName || App.Service<IFont>().CanShow(ownName);
+
     public static UiChangeLanguge Build(RectNode parent)
     {
         var popup = parent.Popup("LanguagePanel", "settings_language", 880, 840).Modal();
@@ -26,7 +30,7 @@ public static class LanguageScreen
     {
         protected override void OnCreate()
         {
-            button.Interactable = App.Service<IFont>().CanShow(ownName);
+            button.Interactable = CanShow(language);
             if (button.Interactable) button.Caption.Value = ownName;
             else button.Caption.WithParameter("LANGUAGE", language).Translation.Term = "settings_no_font";
         }

@@ -14,6 +14,7 @@ public static class TextResources
     {
         World.Current.Provide<IFont>(GameFont.Instance);
         foreach (var table in Tables.Values) Localization.AddTable(table);
+        Localization.CanShow = LanguageScreen.CanShow;
     }
 
     static List<string[]> Read(string resource)

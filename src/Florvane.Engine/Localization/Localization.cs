@@ -10,6 +10,7 @@ public sealed partial class Localization : WorldSystem
     readonly Dictionary<string, string[]> terms = [];
     readonly List<IParameterSource> sources = [];
     string[] languages = ["English"];
+    Func<string, bool> canShow = _ => true;
     Action? changed;
 
     /// <summary>Raised when the language changes.</summary>
@@ -21,13 +22,20 @@ public sealed partial class Localization : WorldSystem
 
     public static IReadOnlyList<string> Languages => Current.languages;
 
+    /// <summary>Whether this device has the letters of a language. A chosen language that it lacks gives way to the first one.</summary>
+    public static Func<string, bool> CanShow
+    {
+        get => Current.canShow;
+        set => Current.canShow = value;
+    }
+
     /// <summary>The first language until another is chosen. The choice is stored at once; an unknown one is ignored.</summary>
     public static string Language
     {
         get => Languages[Current.Column];
         set
         {
-            if (value == Language || !HasLanguage(value)) return;
+            if (value == Language || !HasLanguage(value) || !CanShow(value)) return;
             App.Preferences.SetString(LanguageKey, value);
             App.Preferences.Save();
             Current.changed?.Invoke();
@@ -39,7 +47,9 @@ public sealed partial class Localization : WorldSystem
     [GeneratedRegex(@"\{(\w+)\}")]
     public static partial Regex Parameter { get; }
 
-    int Column => Math.Max(Array.IndexOf(languages, App.Preferences.GetString(LanguageKey)), 0);
+    // The choice is kept, so that it comes back on a device that has the letters.
+    int Column =>
+        Array.IndexOf(languages, App.Preferences.GetString(LanguageKey)) is > 0 and var chosen && canShow(languages[chosen]) ? chosen : 0;
 
     public static bool HasLanguage(string language) => Languages.Contains(language);
 

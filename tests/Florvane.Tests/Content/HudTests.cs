@@ -22,6 +22,17 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_chosen_language_that_the_device_cannot_show_gives_way_to_the_first_and_stays_chosen()
+    {
+        Localization.Language = "Korean";
+        game.World.Provide<IFont>(new LatinFont());
+        game.Tap("Settings");
+
+        Assert.Contains("Settings", Hud.UISetting.Node.FindAllInChildren<Text>().Select(text => text.Value));
+        Assert.Equal(("English", "Korean"), (Localization.Language, App.Preferences.GetString(Localization.LanguageKey)));
+    }
+
+    [Fact]
     public void The_overlay_between_levels_names_the_new_day_and_gives_the_menu_back()
     {
         ReachIsland();
