@@ -43,6 +43,9 @@ public sealed class FilePreferenceStore : PreferenceStore
 
     public override bool IsFailing => isFailing;
 
+    /// <summary>A text that the file holds, read without opening the store, which would mend the file.</summary>
+    public static string? Peek(string path, string key) => PreferenceJson.Read(path)?.GetValueOrDefault(key) as string;
+
     public override string? LastGood(string key) => lastGood.GetValueOrDefault(key) as string;
 
     public override void SetAside(string key)

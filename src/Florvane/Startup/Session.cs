@@ -12,7 +12,7 @@ static class Session
     {
         using PosixSignalRegistration interrupt = QuitOn(PosixSignal.SIGINT), end = QuitOn(PosixSignal.SIGTERM), hangUp = QuitOn(PosixSignal.SIGHUP);
         using var folder = new DataFolder(settings.DataFolder);
-        var preferences = settings.Launch.NeedsScratchProfile ? new PreferenceStore() : folder.OpenPreferences();
+        var preferences = settings.Launch.NeedsScratchProfile ? folder.ScratchPreferences() : folder.OpenPreferences();
         GameWindow? opened = null;
         var host = new Host
         {

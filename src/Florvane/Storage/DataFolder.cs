@@ -43,6 +43,15 @@ public sealed class DataFolder : IDisposable
         }
     }
 
+    /// <summary>A store that keeps nothing, and speaks the language that the player chose.</summary>
+    public PreferenceStore ScratchPreferences()
+    {
+        var scratch = new PreferenceStore();
+        if (FilePreferenceStore.Peek(PathOf("preferences.json"), Localization.LanguageKey) is { } language)
+            scratch.SetString(Localization.LanguageKey, language);
+        return scratch;
+    }
+
     public void Dispose()
     {
         preferences?.Flush();

@@ -73,6 +73,19 @@ public sealed class MarketingTests
         Assert.True(Vector3.Distance(home, camera.Position) < 0.5f);
     }
 
+    [Fact]
+    public void The_tools_speak_the_players_language_and_know_nothing_else_of_the_save()
+    {
+        using var data = new TemporaryFolder();
+        using (var folder = new DataFolder(data.Path))
+        using (GameDriver.Playing(Saves.OnDay(3, ("Owl", 4)), new() { Preferences = folder.OpenPreferences() }))
+            Localization.Language = "Korean";
+
+        using var again = new DataFolder(data.Path);
+        var scratch = again.ScratchPreferences();
+        Assert.Equal(("Korean", false), (scratch.GetString(Localization.LanguageKey), scratch.Has(Profile.saveKey)));
+    }
+
     [LinuxFact]
     public void The_tools_leave_the_players_save_byte_for_byte()
     {
