@@ -18,7 +18,7 @@ sealed class GuideCaption(OnboadingManager guide, Caption card, Image icon, Node
     /// <summary>A picture and a sentence behind the player, clear of the way ahead, hidden at first.</summary>
     public static (Caption Card, Image Icon) Card(RectNode layer, string name)
     {
-        var card = layer.Picture(Surfaces.Bubble, 800, 136).Named(name).Bottom(570).PopsIn().Hidden();
+        var card = layer.Picture(Surfaces.Bubble, 800, 136).Named(name).Bottom(600).PopsIn().Hidden();
         var text = card.Label("", Lettering.Body with { Size = 40 }, 610, 110).Right(335);
         return (new(card.Node, text), card.Icon(null, 116).Left(88, 2).Wiggles());
     }

@@ -23,9 +23,10 @@ public static class StationSign
 
     public static Image NamePlate(this RectNode sign, Sprite icon, string term, Color color)
     {
-        var plate = sign.Slab(color, 330, 96);
+        // Wide enough that the longest name, the legend isle's in Vietnamese, keeps most of its size.
+        var plate = sign.Slab(color, 390, 96);
         plate.Icon(icon, 92).Left(22, 8);
-        plate.Label(term, Lettering.Label with { Size = 40 }, 236, 60).At(24, 6);
+        plate.Label(term, Lettering.Label with { Size = 40 }, 296, 60).At(24, 6);
         return plate;
     }
 

@@ -53,7 +53,8 @@ public static class Buttons
             var button = parent.BlankButton(name, 130, 146);
             button.Slab(color, 0, 0).Stretched();
             button.Icon(icon, 88).Top(52);
-            button.Label(term, Lettering.Small with { Size = 30 }, 118).Bottom(36);
+            // Narrower than the button, so that the outline of a long word stays on its face.
+            button.Label(term, Lettering.Small with { Size = 30 }, 110).Bottom(36);
             return button;
         }
 
