@@ -15,7 +15,6 @@ public sealed class AnimationPlayer(Skeleton skeleton) : Component
     Vector3 glance;
     int solvedFrame = -1;
 
-    public Skeleton Skeleton => skeleton;
     public AnimationState? Current => states.Count > 0 ? states[^1] : null;
 
     /// <summary>What the head turns towards, on top of the clip.</summary>

@@ -36,9 +36,6 @@ public sealed class FloatingNumber : Component
 
     public void Spawn(Vector3 position) => Spawn(position, Term.Length > 0 ? Localization.Translate(Term) : Prefix);
 
-    public void Spawn(Vector3 position, float number) =>
-        Spawn(position, Prefix + number.ToString("0", CultureInfo.InvariantCulture) + Suffix);
-
     public void Spawn(Vector3 position, int number) => Spawn(position, Prefix + number.ToString(CultureInfo.InvariantCulture) + Suffix);
 
     public void Spawn(Vector3 position, string text)

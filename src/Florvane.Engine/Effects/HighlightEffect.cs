@@ -30,12 +30,6 @@ public sealed class HighlightEffect : Component
 
     List<MeshRenderer> Renderers => Node.FindAllInChildren<MeshRenderer>(includeInactive: true);
 
-    public void Outline(Color color)
-    {
-        OutlineColor = color;
-        Highlighted = true;
-    }
-
     public void HitFlash(Color color, float duration)
     {
         var renderers = Renderers;

@@ -15,7 +15,6 @@ public sealed record Material
     public static Material Grass { get; } = new() { Shading = Shading.Grass, DoubleSided = true };
     public static Material Water { get; } = new() { Shading = Shading.Water };
     public static Material Glass { get; } = new() { Blend = Blend.Alpha };
-    public static Material Glow { get; } = new() { Shading = Shading.Unlit, Blend = Blend.Additive, DoubleSided = true };
 
     public Shading Shading { get; init; }
     public Blend Blend { get; init; }

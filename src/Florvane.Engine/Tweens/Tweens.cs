@@ -30,9 +30,6 @@ public sealed class Tweens : WorldSystem
     public static Tween To(object? target, Func<Vector3> get, Action<Vector3> set, Vector3 to, float duration) =>
         To(target, get, set, to, duration, Vector3.Lerp);
 
-    public static Tween To(object? target, Func<Color> get, Action<Color> set, Color to, float duration) =>
-        To(target, get, set, to, duration, Color.Lerp);
-
     public static Tween To<T>(object? target, Func<T> get, Action<T> set, T to, float duration, Func<T, T, float, T> blend) =>
         new(target, duration, () =>
     {

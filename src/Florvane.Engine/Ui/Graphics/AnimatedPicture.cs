@@ -9,9 +9,6 @@ public sealed class AnimatedPicture : Component, IAwaitable
 
     public required IReadOnlyList<PictureAnimation> Animations { get; init; }
 
-    /// <summary>The animation last played.</summary>
-    public string? CurrentName => current?.Name;
-
     public bool IsDone { get; private set; } = true;
 
     /// <summary>An animation passed one of its named moments.</summary>

@@ -19,8 +19,6 @@ public abstract class Graphic : Component
 
     public Tween FadeTo(float alpha, float duration) => Tweens.To(this, () => Alpha, value => Alpha = value, alpha, duration);
 
-    public Tween ColorTo(Color color, float duration) => Tweens.To(this, () => Color, value => Color = value, color, duration);
-
     public void KillTweens() => Tweens.Kill(this);
 
     public abstract void Draw(UiPainter painter);
