@@ -22,11 +22,11 @@ public sealed partial class GameDriver
         Wait(0.5f);
     }
 
-    public void Hold(Key key, float seconds)
+    /// <summary>In the battle test scene, picks a pet and starts its battle.</summary>
+    public void StartTestBattle(string petId, int form)
     {
-        World.Input.PressKey(key);
-        Wait(seconds);
-        World.Input.ReleaseKey(key);
-        Step();
+        var panel = Scenes.Find<UIBattleTest>() ?? throw new PlaytestFailure("The battle test panel is not open.");
+        Tap(panel.buttonGroup.Children.Where(button => button.Name == petId).ElementAt(form));
+        Tap(panel.playBattleButton);
     }
 }

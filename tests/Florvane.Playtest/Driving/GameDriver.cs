@@ -113,6 +113,14 @@ public sealed partial class GameDriver : IDisposable
         Step();
     }
 
+    public void Hold(Key key, float seconds)
+    {
+        World.Input.PressKey(key);
+        Wait(seconds);
+        World.Input.ReleaseKey(key);
+        Step();
+    }
+
     /// <summary>Quits cleanly and starts again on the same store.</summary>
     public void Relaunch()
     {
