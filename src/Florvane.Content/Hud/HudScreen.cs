@@ -55,6 +55,7 @@ public static class HudScreen
             handNext = next.Hand().At(55, -48).Hidden(),
             levelText = HudControls.DayLabel(hud),
             UIHandRunTutotrial = HudControls.SwipeHint(hud),
+            // After a revive the run waits for a swipe, and this says so.
             RevieCounterText = hud.Label("hud_swipe", Lettering.Title, 900).Bottom(260).PopsIn(),
             menuUIs = [menu, hints],
             fadeImage = fades.Picture(null).Named("SceneFade").Stretched().Tinted(Palette.Ink).Blocking(),

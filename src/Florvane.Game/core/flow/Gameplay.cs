@@ -3,7 +3,10 @@ namespace Florvane.Game;
 /// <summary>The root of the gameplay scene: the game's own state machine, and the references that its states share.</summary>
 public sealed class Gameplay : ToviStateMachine<GameplayState, Gameplay>
 {
-    const int DeveloperCoins = 100, GameplaySceneIndex = 1, ExpectedTweens = 500 + 312;
+    const int DeveloperCoins = 100, GameplaySceneIndex = 1;
+
+    // Room for the tweens and the sequences of the busiest moments, so that their list never grows in the middle of a run.
+    const int ExpectedTweens = 500 + 312;
 
     public static Gameplay Instance { get; private set; } = null!;
 
@@ -132,6 +135,7 @@ public sealed class Gameplay : ToviStateMachine<GameplayState, Gameplay>
         VibrationManager.SetHapticsActive(Saved.VibrateOn);
         Analytic.Instance.LogEventWrapper("open_gameplay");
         BlockGateUpgradeLand.Node.Hide();
+        // The tuning tables load on first use: this loads them here, while the scene is built, and not in the middle of play.
         _ = (DataManager.Instance, PlayerSetting.Instance, GameSetting.Instance);
         Saved.PlayNumber++;
         Tweens.Reserve(ExpectedTweens);
