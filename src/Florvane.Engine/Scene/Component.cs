@@ -39,13 +39,6 @@ public abstract class Component : IHasNode
 
     public void StopAllRoutines() => Life++;
 
-    /// <summary>Takes the component off its node.</summary>
-    public void Remove()
-    {
-        Dismantle();
-        Node.Detach(this);
-    }
-
     public override string ToString() => $"{Node?.Name} ({GetType().Name})";
 
     /// <summary>Runs once, when the node is first active.</summary>

@@ -123,8 +123,6 @@ public partial class Node
         Siblings.Remove(this);
     }
 
-    internal void Detach(Component component) => components.Remove(component);
-
     void Dismantle()
     {
         IsDestroyed = true;
