@@ -4,5 +4,4 @@ public enum Blend
 {
     Opaque,
     Alpha,
-    Additive,
 }

@@ -14,7 +14,7 @@ sealed class Rehearsal(GL gl, MeshPainter meshes)
     static readonly MeshStyle[] Styles =
     [
         Toon, Toon | Skinned, Toon | Ground, Toon | TwoSided, Outline, Outline | Skinned, Water, Grass | TwoSided, Unlit,
-        Toon | Blended, Toon | Blended | Skinned, Unlit | Blended | TwoSided, Unlit | Blended | Additive | TwoSided, Shadow, Shadow | Skinned,
+        Toon | Blended, Toon | Blended | Skinned, Unlit | Blended | TwoSided, Shadow, Shadow | Skinned,
     ];
 
     static readonly Mesh Speck = new("speck", new MeshData([default], [0, 0, 0]));

@@ -46,7 +46,6 @@ sealed class ScenePainter
         meshes.Draw(sorter.Solids);
         cover.Draw(isPortrait ? CoverPass.Grounding : CoverPass.Sky);
         meshes.Draw(sorter.Blended);
-        meshes.Draw(sorter.Glows);
         quads.DrawInWorld(list.Quads, list.Camera, viewport.Size);
         gl.Disable(EnableCap.DepthTest);
         quads.DrawInWorld(list.QuadsOnTop, list.Camera, viewport.Size);

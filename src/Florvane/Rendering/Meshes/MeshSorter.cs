@@ -17,7 +17,6 @@ sealed class MeshSorter(GpuCache<Mesh, GpuMesh> meshes, TextureStore textures)
     public BatchList Shadows { get; } = new();
     public BatchList Solids { get; } = new();
     public BatchList Blended { get; } = new();
-    public BatchList Glows { get; } = new();
 
     public void Sort(DrawList list)
     {
@@ -26,7 +25,6 @@ sealed class MeshSorter(GpuCache<Mesh, GpuMesh> meshes, TextureStore textures)
         Shadows.Clear();
         Solids.Clear();
         Blended.Clear();
-        Glows.Clear();
         foreach (var draw in list.Meshes) Add(draw);
 
         Solids.Sort();
@@ -72,8 +70,7 @@ sealed class MeshSorter(GpuCache<Mesh, GpuMesh> meshes, TextureStore textures)
     void AddSurface(in BatchKey key, in MeshInstance instance, float depth)
     {
         float layer = (key.Style & MeshStyle.Water) != 0 ? WaterOrder : (key.Style & MeshStyle.Ground) != 0 ? GroundOrder : 0;
-        if ((key.Style & MeshStyle.Additive) != 0) Glows.Join(key, instance);
-        else if ((key.Style & MeshStyle.Blended) == 0) Solids.Join(key, instance, layer + depth);
+        if ((key.Style & MeshStyle.Blended) == 0) Solids.Join(key, instance, layer + depth);
         else seeThrough.Add((layer > 0 ? layer : depth, seeThrough.Count, key, instance));
     }
 
@@ -100,8 +97,7 @@ sealed class MeshSorter(GpuCache<Mesh, GpuMesh> meshes, TextureStore textures)
             | When(material.ReceivesShadows, MeshStyle.Ground)
             | When(material.DoubleSided, MeshStyle.TwoSided)
             | When(material.IgnoresFog, MeshStyle.Fogless)
-            | When(material.Blend != Blend.Opaque || draw.Tint.A < 1, MeshStyle.Blended)
-            | When(material.Blend == Blend.Additive, MeshStyle.Additive);
+            | When(material.Blend != Blend.Opaque || draw.Tint.A < 1, MeshStyle.Blended);
 
         static MeshStyle When(bool condition, MeshStyle style) => condition ? style : MeshStyle.None;
     }

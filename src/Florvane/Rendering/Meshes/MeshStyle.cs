@@ -19,5 +19,4 @@ enum MeshStyle
     TwoSided = 1 << 9,
     Fogless = 1 << 10,
     Blended = 1 << 11,
-    Additive = 1 << 12,
 }

@@ -70,8 +70,6 @@ void main() {
     float alpha = min(surface.a, 1.0);
 #if defined(SHADOW)
     pixel = vec4(ramp(-0.15, -0.05, terms.y) * (1.0 - 0.6 * ramp(1.0, 7.0, terms.y)) * alpha);
-#elif defined(ADDITIVE)
-    pixel = vec4(shown * alpha * (1.0 - fog), 0.0);
 #elif defined(BLENDED)
     pixel = vec4(min(mix(shown, mix(horizon, zenith, sky), fog), 1.0), 1.0) * alpha;
 #else
