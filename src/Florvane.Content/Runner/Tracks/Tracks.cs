@@ -146,7 +146,7 @@ public static class Tracks
         .Guard(lane: 1, health: 9, Eggs, Spikes(lane: -1))
         .Bend(28, degrees: -25, Candy.Sweep(1, -1, count: 13))
         .Straight(32, Turret(lane: 0), Mushrooms.Line(lane: -1, count: 13), Coins.Line(lane: 1, count: 12))
-        .Bend(36, degrees: 30, Eggs.Weave(14, first: -1.1f), Spinner(lane: 1, at: 0.25f), Spinner(lane: -1, at: 0.75f))
+        .Bend(36, degrees: 30, Eggs.Weave(11, first: -1.1f), Spinner(lane: 1, at: 0.25f), Spinner(lane: -1, at: 0.75f))
         .Gate(health: 13)
         .Straight(30, Coins.Pairs(lane: 0, count: 30));
 
@@ -172,7 +172,7 @@ public static class Tracks
         .Bend(36, degrees: 45, Mushrooms.Weave(16, first: -1.1f), Roller(side: 1, at: 0.25f), Spinner(lane: -1, at: 0.75f))
         .Gate(health: 14, Coins.Line(lane: 0, count: 10))
         .Straight(32, Turret(lane: -1), Turret(lane: 1, delay: 0.9f), Eggs.Line(lane: 0, count: 16))
-        .Bend(32, degrees: 20, Candy.Line(lane: -1.25f, count: 16), Coins.Line(lane: 1.25f, count: 14), Spinner(lane: 0))
+        .Bend(32, degrees: 20, Candy.Line(lane: -1.25f, count: 10), Coins.Line(lane: 1.25f, count: 10), Spinner(lane: 0))
         .Bend(32, degrees: -35, Mushrooms.Sweep(-1, 1, count: 16))
         .Jump(lane: 1, Coins, Roller(side: 1))
         .Bend(22, degrees: -20, Balls.Sweep(1, -0.5f, count: 6))
