@@ -18,10 +18,15 @@ sealed class Atlas(GL gl, int width) : IDisposable
     // The atlas starts afresh while there is still room for what a frame may add.
     const int SpareHeight = 160;
 
+    // What padding adds to a side of a cell, at most: a grain at either end and the rounding up to whole grains, doubled for a
+    // picture packed at half its size.
+    const int MostPadding = 6 * Grain;
+
     readonly GpuTexture page = new(gl, new(width, Height), Mips);
     readonly Dictionary<Texture, (Rect Area, int Halvings)> places = [];
     readonly List<(int Top, int Height, int Used)> shelves = [];
-    uint[] cell = [];
+    // Room for the largest cell, so that packing a picture in play never allocates.
+    readonly uint[] cell = new uint[(LargestSide + MostPadding) * (LargestArea / LargestSide + MostPadding)];
     int framesSinceRestart = FewestFramesBetweenRestarts;
     bool isFull;
 
@@ -76,7 +81,6 @@ sealed class Atlas(GL gl, int width) : IDisposable
     {
         size = new(size.Width << halvings, size.Height << halvings);
         int padding = Grain << halvings;
-        if (cell.Length < size.Width * size.Height) cell = new uint[size.Width * size.Height];
         var pixels = MemoryMarshal.Cast<byte, uint>(texture.Pixels());
         for (int row = 0; row < size.Height; row++)
         {
