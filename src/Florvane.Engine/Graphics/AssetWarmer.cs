@@ -10,10 +10,14 @@ public static class AssetWarmer
 {
     const int MostWorkers = 3;
 
+    /// <summary>How much the making of assets may allocate before its scratch memory is given back.</summary>
+    const long ScratchBytesBeforeSweep = 64 << 20;
+
     static readonly Queue<Asset> Ahead = [], Urgent = [];
     static readonly HashSet<Asset> Hurried = [], Reported = [];
     static readonly SemaphoreSlim Waiting = new(0);
     static readonly Lock Gate = new();
+    static long allocatedAtSweep;
 
     public static bool IsWorking { get; private set; }
 
@@ -104,6 +108,14 @@ public static class AssetWarmer
         {
             asset.Failure = exception;
         }
-        lock (Gate) Hurried.Remove(asset);
+        lock (Gate)
+        {
+            Hurried.Remove(asset);
+            if (Urgent.Count + Ahead.Count > 0 || GC.GetTotalAllocatedBytes() - allocatedAtSweep < ScratchBytesBeforeSweep) return;
+            allocatedAtSweep = GC.GetTotalAllocatedBytes();
+        }
+        // Sculpting and synthesis leave large arrays behind, which only a full collection gives back. In the background it stops
+        // no frame.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
 }

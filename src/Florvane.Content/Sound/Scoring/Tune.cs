@@ -9,6 +9,9 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
     /// <summary>Notes off the beat are played this much softer, which gives an even row of them a pulse.</summary>
     const float OffBeatGain = 0.85f;
 
+    // A tune needs several times its own memory while it is performed, so two are never performed at once.
+    static readonly Lock Stage = new();
+
     readonly Dictionary<(Instrument, int Key, int Samples), Signal> played = [];
 
     public int BeatsPerBar { get; init; } = 4;
@@ -19,6 +22,11 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
     public float RoomSeconds { get; init; } = 1.1f;
 
     public float[] Perform()
+    {
+        lock (Stage) return PerformAlone();
+    }
+
+    float[] PerformAlone()
     {
         double seconds = SecondsAt(passages.Sum(passage => passage.BarCount));
         var mix = Signal.Silence(seconds + LongestRing + RoomSeconds);
