@@ -9,15 +9,15 @@ public static class SoundResources
             .Select(effect => new AudioClip(effect.Name, effect.Make)),
     ];
 
-    /// <summary>The title plays the first, and the game opens with the second.</summary>
+    /// <summary>The title plays the first, and the game opens with the second. Each is made when it is about to be played.</summary>
     public static IReadOnlyList<AudioClip> Music { get; } =
     [
-        new("island_1", () => BeachTune.Score.Perform()),
-        new("run", () => RunTune.Score.Perform()),
-        new("island_2", () => MeadowTune.Score.Perform()),
-        new("battle_1", () => ChallengeTune.Score.Perform()),
-        new("battle_2", () => DuelTune.Score.Perform()),
-        new("catch", () => CatchTune.Score.Perform()),
+        Loop("island_1", () => BeachTune.Score.Perform()),
+        Loop("run", () => RunTune.Score.Perform()),
+        Loop("island_2", () => MeadowTune.Score.Perform()),
+        Loop("battle_1", () => ChallengeTune.Score.Perform()),
+        Loop("battle_2", () => DuelTune.Score.Perform()),
+        Loop("catch", () => CatchTune.Score.Perform()),
     ];
 
     public static void Register()
@@ -28,4 +28,6 @@ public static class SoundResources
         // The mixer skips an effect that is not ready, so these are made before any art.
         AssetWarmer.Warm([.. Effects, Music[0], Music[1]]);
     }
+
+    static AudioClip Loop(string name, Func<float[]> perform) => new(name, perform, keptWhileSilent: false);
 }

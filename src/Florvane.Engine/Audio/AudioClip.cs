@@ -2,9 +2,35 @@ namespace Florvane.Engine;
 
 /// <summary>A sound, kept in 16 bits.</summary>
 /// <param name="synthesise">Gives mono samples in -1..1 at <see cref="Mixer.SampleRate"/>.</param>
-public sealed class AudioClip(string name, Func<float[]> synthesise) : Asset<short[]>(name, () => Quantise(synthesise()))
+/// <param name="keptWhileSilent">
+/// Whether the samples stay once no voice plays them. A loop of music is megabytes, and quick to make again when it is next played.
+/// </param>
+public sealed class AudioClip(string name, Func<float[]> synthesise, bool keptWhileSilent = true) : Asset(name)
 {
     public const float FullScale = short.MaxValue;
+
+    readonly Lock making = new();
+    volatile short[]? samples;
+
+    public override bool IsReady => samples is not null;
+
+    /// <summary>The samples, made now if need be.</summary>
+    public short[] Data => samples ?? MakeSamples();
+
+    /// <summary>The samples if they are made, for the sound thread, which must never synthesise.</summary>
+    internal short[]? Made => samples;
+
+    public override void Make() => MakeSamples();
+
+    internal void LetGo()
+    {
+        if (!keptWhileSilent) samples = null;
+    }
+
+    short[] MakeSamples()
+    {
+        lock (making) return samples ??= Quantise(synthesise());
+    }
 
     static short[] Quantise(ReadOnlySpan<float> samples)
     {

@@ -28,9 +28,22 @@ public sealed class Mixer : WorldSystem
         lock (gate)
         {
             foreach (var voice in voices) voice.AddTo(output);
-            voices.RemoveAll(static voice => voice.IsOver);
+            for (int i = voices.Count - 1; i >= 0; i--)
+            {
+                if (!voices[i].IsOver) continue;
+                var clip = voices[i].Clip;
+                voices.RemoveAt(i);
+                if (!IsPlaying(clip)) clip.LetGo();
+            }
         }
         RoundOff(output, Knee, ceiling: 1);
+    }
+
+    bool IsPlaying(AudioClip clip)
+    {
+        foreach (var voice in voices)
+            if (voice.Clip == clip) return true;
+        return false;
     }
 
     /// <summary>Bends the peaks above the knee, so that none reaches the ceiling.</summary>
@@ -48,11 +61,12 @@ public sealed class Mixer : WorldSystem
     {
         Started?.Invoke(voice.Clip);
         if (!IsHeard) return;
-        if (!voice.Clip.IsReady) Task.Run(voice.Clip.Make);
         lock (gate)
         {
             if (voices.Count >= MaxVoices && voices.Find(static old => !old.Loops) is { } oldest) voices.Remove(oldest);
             voices.Add(voice);
         }
+        // Asked only now, since a clip that no voice played may have been let go in the meantime.
+        if (!voice.Clip.IsReady) Task.Run(voice.Clip.Make);
     }
 }

@@ -13,14 +13,13 @@ sealed class Voice(AudioSource source, AudioClip clip, float volume, float pitch
     public void AddTo(Span<float> output)
     {
         // The sound thread must never synthesise. Music waits for its clip; a late effect is better left out.
-        if (!clip.IsReady)
+        if (clip.Made is not { } samples)
         {
             IsOver |= !loops;
             return;
         }
 
         // The gain glides across the buffer, or every change of volume would click.
-        short[] samples = clip.Data;
         float wanted = source.Muted ? 0 : source.Volume * volume / AudioClip.FullScale;
         if (gain < 0) gain = wanted;
         float glide = (wanted - gain) / output.Length;

@@ -46,7 +46,7 @@ public sealed class FigureWarmer : Component
         var catalogue = Enumerable.Range(0, PetFigures.FormCount).SelectMany(form => PetFigures.Ids.Select(id => PetFigures.Get(id, form)));
         var pictures = PersonFigure.Skins.Concat(PersonFigure.Trainers)
             .SelectMany(person => new[] { person.Avatar.Texture, person.Versus.Texture });
-        return [.. SoundResources.Music, .. pictures, .. catalogue.Select(pet => pet.Icon.Texture)];
+        return [.. pictures, .. catalogue.Select(pet => pet.Icon.Texture)];
     }
 
     static PetFigure FigureOf(string id, int level) => PetFigures.Get(id, ToviUtils.GetFormIndex(level));

@@ -14,12 +14,19 @@ public sealed class MusicManager : Component
     public required AudioClip battleClip2 { get; init; }
     public required AudioClip catchPetClip { get; init; }
 
-    public void Play(AudioClip clip) => Fade(0).OnComplete(() =>
+    public void Play(AudioClip clip)
+    {
+        // Music is made when it is needed, and the fade gives it the time.
+        AssetWarmer.Warm(clip);
+        Fade(0).OnComplete(() => Start(clip));
+    }
+
+    void Start(AudioClip clip)
     {
         audioSource.Clip = clip;
         audioSource.Play();
         Fade(volume);
-    });
+    }
 
     public void GoMenu() => Play(runClip);
 
