@@ -6,7 +6,7 @@ public static class SoundResources
     [
         .. new[] { InterfaceSounds.All, RunSounds.All, BattleSounds.All, SkillSounds.All, IslandSounds.All }
             .SelectMany(group => group)
-            .Select(effect => new AudioClip(effect.Name, effect.Make)),
+            .Select(effect => new AudioClip(effect.Name, () => effect.Make())),
     ];
 
     /// <summary>The title plays the first, and the game opens with the second. Each is made when it is about to be played.</summary>
@@ -29,5 +29,5 @@ public static class SoundResources
         AssetWarmer.Warm([.. Effects, Music[0], Music[1]]);
     }
 
-    static AudioClip Loop(string name, Func<float[]> perform) => new(name, perform, keptWhileSilent: false);
+    static AudioClip Loop(string name, Func<ReadOnlyMemory<float>> perform) => new(name, perform, keptWhileSilent: false);
 }

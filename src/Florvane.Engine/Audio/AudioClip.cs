@@ -5,7 +5,7 @@ namespace Florvane.Engine;
 /// <param name="keptWhileSilent">
 /// Whether the samples stay once no voice plays them. A loop of music is megabytes, and quick to make again when it is next played.
 /// </param>
-public sealed class AudioClip(string name, Func<float[]> synthesise, bool keptWhileSilent = true) : Asset(name)
+public sealed class AudioClip(string name, Func<ReadOnlyMemory<float>> synthesise, bool keptWhileSilent = true) : Asset(name)
 {
     public const float FullScale = short.MaxValue;
 
@@ -29,7 +29,7 @@ public sealed class AudioClip(string name, Func<float[]> synthesise, bool keptWh
 
     short[] MakeSamples()
     {
-        lock (making) return samples ??= Quantise(synthesise());
+        lock (making) return samples ??= Quantise(synthesise().Span);
     }
 
     static short[] Quantise(ReadOnlySpan<float> samples)

@@ -21,12 +21,12 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
 
     public float RoomSeconds { get; init; } = 1.1f;
 
-    public float[] Perform()
+    public ReadOnlyMemory<float> Perform()
     {
         lock (Stage) return PerformAlone();
     }
 
-    float[] PerformAlone()
+    Memory<float> PerformAlone()
     {
         double seconds = SecondsAt(passages.Sum(passage => passage.BarCount));
         var mix = Signal.Silence(seconds + LongestRing + RoomSeconds);
@@ -37,7 +37,8 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
             firstBar += passage.BarCount;
         }
         var loop = mix.Echo(RoomSeconds, wetness: 0.4f).Looped(seconds);
-        return loop.Mastered(Level - loop.AverageLevel);
+        Loudness.Master(loop.Span, Level - Loudness.AverageLevelOf(loop.Span));
+        return loop;
     }
 
     void Play(Stave stave, Passage passage, int firstBar, Signal mix)

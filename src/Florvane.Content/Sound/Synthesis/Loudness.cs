@@ -12,20 +12,28 @@ public static class Loudness
 
     extension(Signal signal)
     {
-        public float AverageLevel => LevelOfLoudest(signal.Samples, signal.Samples.Length);
 
         public float LoudestMoment => LevelOfLoudest(signal.Samples, Signal.Count(MomentSeconds));
 
         /// <summary>The finished samples, made louder or softer, with the few highest peaks rounded off so that none clips.</summary>
         public float[] Mastered(float decibels)
         {
-            float[] samples = signal.Amplify(Gain(decibels)).Samples;
-            Mixer.RoundOff(samples, Knee, Ceiling);
-            return samples;
+            Master(signal.Samples, decibels);
+            return signal.Samples;
         }
     }
 
-    static float LevelOfLoudest(float[] samples, int window)
+    public static float AverageLevelOf(ReadOnlySpan<float> samples) => LevelOfLoudest(samples, samples.Length);
+
+    /// <summary>Makes the samples louder or softer, and rounds off the few highest peaks so that none clips.</summary>
+    public static void Master(Span<float> samples, float decibels)
+    {
+        float gain = Gain(decibels);
+        foreach (ref float sample in samples) sample *= gain;
+        Mixer.RoundOff(samples, Knee, Ceiling);
+    }
+
+    static float LevelOfLoudest(ReadOnlySpan<float> samples, int window)
     {
         double energy = 0, most = 0;
         for (int i = 0; i < samples.Length; i++)

@@ -69,10 +69,12 @@ public sealed class Signal(float[] samples)
         return this;
     }
 
-    /// <summary>A copy of the given length, with what rings on past the end laid over the start, so that it has no join.</summary>
-    public Signal Looped(double seconds)
+    /// <summary>The first seconds, with what rings on past them laid over their start, so that they repeat with no join.</summary>
+    public Memory<float> Looped(double seconds)
     {
         int length = Count(seconds);
-        return new Signal(samples[..length]).Add(new(samples[length..]));
+        Span<float> head = samples.AsSpan(0, length), tail = samples.AsSpan(length);
+        for (int i = 0; i < Math.Min(tail.Length, length); i++) head[i] += tail[i];
+        return samples.AsMemory(0, length);
     }
 }
