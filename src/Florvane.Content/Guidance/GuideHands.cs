@@ -17,8 +17,9 @@ static class GuideHands
     public static Node[] ToAnotherPet(GameplayUI hud)
     {
         var onButton = On(hud.shopButton);
-        var note = onButton.Picture(Surfaces.Bubble, 440, 120).At(350, -150);
-        note.Label("guide_another_pet", Lettering.Body with { Size = 34 }, 390, 96);
+        // Under the hand, beside the house's signs rather than over them.
+        var note = onButton.Picture(Surfaces.Bubble, 370, 104).At(70, -200);
+        note.Label("guide_another_pet", Lettering.Body with { Size = 30 }, 330, 84);
 
         var pointer = hud.UIPetShop.Layer("Pointer").Hidden();
         pointer.Add(new OverYoungPet(pointer.Hand(), hud.UIPetShop.UISelectPets));

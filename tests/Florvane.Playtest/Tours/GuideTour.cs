@@ -35,7 +35,7 @@ sealed class GuideTour : Tour
         {
             if (seen.Contains(sight)) return;
             seen.Add(sight);
-            ShootAfter(0.8f, $"{seen.Count:00}-{sight.Replace(' ', '-')}");
+            ShootAfter(sight.EndsWith("prize") ? 2.8f : 0.8f, $"{seen.Count:00}-{sight.Replace(' ', '-')}");
         };
         Game.Stepped += () =>
         {
