@@ -19,6 +19,10 @@ public static class Tracks
         .Bend(26, degrees: -35, Eggs.Detour(1, count: 10))
         .Gate(health: 5)
         .Bend(28, degrees: 20, Mushrooms.Weave(10, first: -0.8f))
+        .Bend(30, degrees: -30, Candy.Sweep(0, -1, count: 11))
+        .Bend(32, degrees: 35, Eggs.Sweep(-1, 1, count: 12))
+        .Bend(30, degrees: -5, Mushrooms.Sweep(1, 0, count: 11))
+        .Straight(30, Coins.Weave(12))
         .Straight(20, Coins.Pairs(lane: 0, count: 16));
 
     /// <summary>Fixed obstacles, with the pickups showing the way round.</summary>
@@ -31,8 +35,11 @@ public static class Tracks
         .Straight(26, Coins.Line(lane: 0, count: 10), Spikes(lane: -1), Spikes(lane: 1))
         .Bend(28, degrees: -40, Candy.Detour(-1, count: 10), Roller(side: 1))
         .Bend(28, degrees: -20, Eggs.Detour(1, count: 10), Spikes(lane: 0))
+        .Bend(30, degrees: 30, Candy.Detour(1, count: 11), Spikes(lane: 0))
+        .Straight(30, Mushrooms.Line(lane: 1, count: 11), Spikes(lane: -1), Spikes(lane: 0))
         .Gate(health: 6)
         .Bend(28, degrees: 25, Mushrooms.Weave(10, first: -0.8f))
+        .Bend(36, degrees: -25, Eggs.Sweep(0, 1, count: 12), Spikes(lane: -1))
         .Straight(26, Coins.Pairs(lane: 0, count: 22));
 
     /// <summary>The skin gate, and wide fields for the first magnet.</summary>
@@ -46,7 +53,11 @@ public static class Tracks
         .Bend(28, degrees: 20, Candy.Detour(-1, count: 11), Roller(side: 1))
         .Straight(28, Mushrooms.Line(lane: 0, count: 11), Spikes(lane: -1, at: 0.3f), Spikes(lane: 1, at: 0.7f))
         .Gate(health: 7)
+        .Bend(30, degrees: -30, Candy.Line(lane: 1, count: 11), Eggs.Line(lane: -1, count: 11), Spikes(lane: 0))
+        .Bend(34, degrees: 35, Coins.Weave(14))
+        .Straight(30, Mushrooms.Detour(-1, count: 11), Roller(side: 1))
         .Bend(32, degrees: 30, Eggs.Weave(11))
+        .Bend(28, degrees: -25, Mushrooms.Sweep(-1, 1, count: 11))
         .Bend(22, degrees: -20, Coins.Pairs(lane: 0, count: 18));
 
     /// <summary>Jump pads.</summary>
@@ -61,6 +72,9 @@ public static class Tracks
         .Bend(26, degrees: -20, Eggs.Sweep(0, -1, count: 11), Spikes(lane: 1))
         .Jump(lane: -1, Coins, Spikes(lane: -1), Spikes(lane: 0))
         .Bend(26, degrees: 20, Mushrooms.Sweep(-1, 0, count: 11))
+        .Bend(28, degrees: 25, Candy.Weave(11))
+        .Straight(20, Eggs.Line(lane: 0, count: 8))
+        .Jump(lane: 0, Coins, Spikes(lane: 0))
         .Straight(28, Coins.Pairs(lane: 0, count: 24));
 
     /// <summary>The first boss.</summary>
@@ -68,6 +82,8 @@ public static class Tracks
         .Bend(30, degrees: 25, Coins.Weave(12, first: 0.8f))
         .Bend(28, degrees: -35, Candy.Detour(-1, count: 12), Spikes(lane: 0))
         .Gate(health: 7, Mushrooms.Line(lane: 0, count: 6))
+        .Bend(28, degrees: 25, Candy.Sweep(0, 1, count: 11))
+        .Straight(22, Eggs.Line(lane: 1, count: 8), Spikes(lane: -1))
         .Bend(28, degrees: -25, Eggs.Detour(1, count: 12), Roller(side: -1))
         .Jump(lane: 0, Coins, Spikes(lane: 0))
         .Bend(28, degrees: 40, Mushrooms.Line(lane: 1, count: 10), Candy.Line(lane: -1, count: 12), Spikes(lane: 0))
@@ -90,6 +106,8 @@ public static class Tracks
         .Bend(30, degrees: -30, Mushrooms.Sweep(1, -1, count: 12))
         .Bend(30, degrees: 15, Eggs.Line(lane: -1, count: 13), Spinner(lane: 1, at: 0.3f), Spikes(lane: 0, at: 0.8f))
         .Gate(health: 8)
+        .Bend(30, degrees: 25, Mushrooms.Detour(1, count: 12), Spinner(lane: -1))
+        .Bend(32, degrees: -25, Candy.Weave(12))
         .Bend(26, degrees: 15, Coins.Pairs(lane: 0, count: 24));
 
     /// <summary>Tougher gates, and guards who keep a treasure in their lane.</summary>
@@ -104,6 +122,8 @@ public static class Tracks
         .Bend(28, degrees: 20, Mushrooms.Detour(1, count: 10), Roller(side: -1))
         .Bend(32, degrees: -25, Coins.Weave(14))
         .Gate(health: 12)
+        .Guard(lane: -1, health: 9, Eggs, Mushrooms.Line(lane: 1, count: 6))
+        .Bend(20, degrees: 15, Candy.Sweep(-1, 0, count: 8))
         .Straight(28, Coins.Pairs(lane: 0, count: 26));
 
     /// <summary>Rocket turrets, and a boss.</summary>
@@ -118,6 +138,7 @@ public static class Tracks
         .Bend(24, degrees: -35, Balls.Detour(-0.7f, count: 6))
         .Boss(GuardFigure.All[2], health: 3, pads: 3)
         .Bend(32, degrees: -15, Mushrooms.Weave(14))
+        .Bend(36, degrees: 20, Coins.Weave(14))
         .Bend(28, degrees: 15, Eggs.Detour(1, count: 13), Spikes(lane: 0))
         .Straight(28, Coins.Pairs(lane: 0, count: 28));
 
@@ -148,6 +169,7 @@ public static class Tracks
         .Straight(32, Turret(lane: 0), Mushrooms.Line(lane: -1, count: 13), Coins.Line(lane: 1, count: 12))
         .Bend(36, degrees: 30, Eggs.Weave(11, first: -1.1f), Spinner(lane: 1, at: 0.25f), Spinner(lane: -1, at: 0.75f))
         .Gate(health: 13)
+        .Bend(36, degrees: -25, Candy.Weave(16, first: -1.1f), Spikes(lane: 0.3f, at: 0.25f), Spikes(lane: -0.3f, at: 0.75f))
         .Straight(30, Coins.Pairs(lane: 0, count: 30));
 
     /// <summary>Turrets in a crossfire.</summary>
