@@ -155,6 +155,7 @@ public static class Tracks
         .Straight(32, Turret(lane: -1), Turret(lane: 1, delay: 0.9f), Mushrooms.Line(lane: 0, count: 14))
         .Bend(30, degrees: -10, Coins.Weave(13))
         .Gate(health: 11)
+        .Bend(26, degrees: 20, Candy.Sweep(0, 1, count: 11))
         .Straight(26, Coins.Pairs(lane: 0, count: 26));
 
     /// <summary>A slalom.</summary>
@@ -185,6 +186,7 @@ public static class Tracks
         .Bend(32, degrees: 40, Mushrooms.Detour(1, count: 15), Roller(side: -1))
         .Gate(health: 13, Coins.Line(lane: 0, count: 6))
         .Bend(32, degrees: 15, Eggs.Detour(-1, count: 15), Spinner(lane: 1))
+        .Bend(26, degrees: -20, Mushrooms.Sweep(0, -1, count: 11))
         .Bend(30, degrees: -20, Coins.Pairs(lane: 0, count: 30));
 
     /// <summary>Everything at once, and the strongest boss.</summary>
