@@ -57,7 +57,7 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
             milestones,
             duels,
             TrainerWinRate: duels == 0 ? null : Math.Round((double)duelsWon / duels, 2),
-            MinutesADay: minutes.Count == 0 ? null : new(Math.Round(minutes.Min(), 1), Math.Round(minutes.Average(), 1), Math.Round(minutes.Max(), 1)),
+            MinutesADay: minutes.Count == 0 ? null : new(Math.Round(minutes.Min(), 2), Math.Round(minutes.Average(), 2), Math.Round(minutes.Max(), 2)),
             TimesRealTime: Maths.Round((float)(minutes.Sum() / watch.Elapsed.TotalMinutes)),
             censuses);
     }
@@ -78,7 +78,7 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
 
         string pets = string.Join(' ', Pets.Where(pet => !pet.IsHacthed).Select(pet => $"{pet.Name}:{pet.Level}"));
         DayEnded?.Invoke(
-            $"day {day,2}  {minutes[^1]:0.0} min  ladder {Save.EnemyIndex,2}  coins {Save.CoinAmount,4}  " +
+            $"day {day,2}  {minutes[^1]:0.00} min  ladder {Save.EnemyIndex,2}  coins {Save.CoinAmount,4}  " +
             $"materials {string.Join('/', Save.CurrentBlock.numbers),-11}  {pets}");
     }
 
