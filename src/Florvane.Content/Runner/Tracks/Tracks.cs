@@ -9,7 +9,7 @@ public static class Tracks
 {
     /// <summary>Steering and shooting, with nothing that can hurt.</summary>
     static Track Lagoon => new Track("Lagoon", TrackTheme.Shore)
-        .Straight(18, Coins.Line(lane: 0, count: 7))
+        .Straight(38, Coins.Line(lane: 0, count: 7))
         .Bend(24, degrees: 25, Candy.Sweep(0, 1, count: 10))
         .Bend(26, degrees: -30, Mushrooms.Sweep(1, -1, count: 10))
         .Bend(24, degrees: -20, Eggs.Sweep(-1, 0, count: 10))
@@ -27,7 +27,7 @@ public static class Tracks
 
     /// <summary>Fixed obstacles, with the pickups showing the way round.</summary>
     static Track Sandbar => new Track("Sandbar", TrackTheme.Shore)
-        .Straight(18, Coins.Line(lane: 0, count: 7))
+        .Straight(45, Coins.Line(lane: 0, count: 7))
         .Bend(28, degrees: -25, Candy.Detour(1, count: 11), Spikes(lane: -1))
         .Bend(28, degrees: 30, Mushrooms.Detour(-1, count: 11), Spikes(lane: 0))
         .Gate(health: 5)
@@ -62,11 +62,11 @@ public static class Tracks
 
     /// <summary>Jump pads.</summary>
     static Track Driftwood => new Track("Driftwood", TrackTheme.Shore)
-        .Bend(26, degrees: -20, Candy.Line(lane: 0, count: 11))
+        .Bend(46, degrees: -20, Candy.Line(lane: 0, count: 11))
         .Jump(lane: 0, Coins)
         .Bend(28, degrees: 40, Mushrooms.Sweep(0, 1, count: 12), Spikes(lane: -1))
         .Jump(lane: 1, Coins, Roller(side: 1))
-        .Bend(28, degrees: 20, Eggs.Sweep(1, -1, count: 12))
+        .Bend(48, degrees: 20, Eggs.Sweep(1, -1, count: 12))
         .Gate(health: 7)
         .Bend(28, degrees: -40, Candy.Detour(1, count: 12), Spikes(lane: 0))
         .Bend(26, degrees: -20, Eggs.Sweep(0, -1, count: 11), Spikes(lane: 1))
@@ -75,7 +75,7 @@ public static class Tracks
         .Bend(28, degrees: 25, Candy.Weave(11))
         .Straight(20, Eggs.Line(lane: 0, count: 8))
         .Jump(lane: 0, Coins, Spikes(lane: 0))
-        .Straight(28, Coins.Pairs(lane: 0, count: 24));
+        .Straight(48, Coins.Pairs(lane: 0, count: 24));
 
     /// <summary>The first boss.</summary>
     static Track PetalWalk => new Track("Petal Walk", TrackTheme.Garden)
@@ -95,7 +95,7 @@ public static class Tracks
 
     /// <summary>Spinners.</summary>
     static Track Pinwheels => new Track("Pinwheels", TrackTheme.Garden)
-        .Straight(20, Coins.Line(lane: 0, count: 8))
+        .Straight(40, Coins.Line(lane: 0, count: 8))
         .Bend(30, degrees: -30, Candy.Detour(1, count: 13), Spinner(lane: -1))
         .Bend(30, degrees: 35, Mushrooms.Detour(-1, count: 13), Spinner(lane: 1))
         .Straight(18, TryOn(lane: 0))
@@ -171,6 +171,7 @@ public static class Tracks
         .Bend(36, degrees: 30, Eggs.Weave(11, first: -1.1f), Spinner(lane: 1, at: 0.25f), Spinner(lane: -1, at: 0.75f))
         .Gate(health: 13)
         .Bend(36, degrees: -25, Candy.Weave(16, first: -1.1f), Spikes(lane: 0.3f, at: 0.25f), Spikes(lane: -0.3f, at: 0.75f))
+        .Bend(30, degrees: 20, Mushrooms.Sweep(-1, 1, count: 10))
         .Straight(30, Coins.Pairs(lane: 0, count: 30));
 
     /// <summary>Turrets in a crossfire.</summary>
@@ -187,22 +188,22 @@ public static class Tracks
         .Gate(health: 13, Coins.Line(lane: 0, count: 6))
         .Bend(32, degrees: 15, Eggs.Detour(-1, count: 15), Spinner(lane: 1))
         .Bend(26, degrees: -20, Mushrooms.Sweep(0, -1, count: 11))
-        .Bend(30, degrees: -20, Coins.Pairs(lane: 0, count: 30));
+        .Bend(50, degrees: -20, Coins.Pairs(lane: 0, count: 30));
 
     /// <summary>Everything at once, and the strongest boss.</summary>
     static Track Aurora => new Track("Aurora", TrackTheme.Frost)
-        .Bend(34, degrees: -30, Candy.Weave(16))
+        .Bend(24, degrees: -30, Candy.Weave(16))
         .Jump(lane: 0, Coins, Spikes(lane: 0), Spikes(lane: 1))
         .Bend(36, degrees: 45, Mushrooms.Weave(16, first: -1.1f), Roller(side: 1, at: 0.25f), Spinner(lane: -1, at: 0.75f))
         .Gate(health: 14, Coins.Line(lane: 0, count: 10))
         .Straight(32, Turret(lane: -1), Turret(lane: 1, delay: 0.9f), Eggs.Line(lane: 0, count: 16))
         .Bend(32, degrees: 20, Candy.Line(lane: -1.25f, count: 10), Coins.Line(lane: 1.25f, count: 10), Spinner(lane: 0))
-        .Bend(32, degrees: -35, Mushrooms.Sweep(-1, 1, count: 16))
+        .Bend(22, degrees: -35, Mushrooms.Sweep(-1, 1, count: 16))
         .Jump(lane: 1, Coins, Roller(side: 1))
         .Bend(22, degrees: -20, Balls.Sweep(1, -0.5f, count: 6))
         .Boss(GuardFigure.All[3], health: 4, pads: 3)
         .Bend(32, degrees: 20, Eggs.Detour(-1, count: 16), Spikes(lane: 0))
-        .Straight(30, Coins.Pairs(lane: 0, count: 32));
+        .Straight(22, Coins.Pairs(lane: 0, count: 32));
 
     public static IReadOnlyList<Track> All { get; } =
         [Lagoon, Sandbar, PalmCove, Driftwood, PetalWalk, Pinwheels, Hedgerow, RoseRamparts, Snowdrift, IcicleRun, GlacierPass, Aurora];
