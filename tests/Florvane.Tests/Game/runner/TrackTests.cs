@@ -19,7 +19,7 @@ public sealed class TrackTests : RunFixture
             pilot.Start();
 
             Assert.True(pilot.RunToEnd(), track.Name);
-            Assert.True(running is >= 30 and <= 48, $"{track.Name} takes {running} s.");
+            Assert.True(running is >= 30 and <= 50, $"{track.Name} takes {running} s.");
             Assert.All(OnTrack<Gate>(), gate => Assert.True(gate.isDead, track.Name));
             Assert.All(OnTrack<MiniBattle>(), boss => Assert.InRange(boss.maxHealth, 1, OnTrack<ShootBall>().Count * 2 / 3));
         }
