@@ -5,7 +5,7 @@ namespace Florvane;
 /// <summary>Runs the passes of cover.frag, each of which covers the whole target.</summary>
 sealed class CoverPainter(GL gl, FrameCost cost)
 {
-    readonly uint noVertices = gl.GenVertexArray();
+    readonly uint noVertices = gl.Make(GpuKind.VertexArray);
     readonly Dictionary<CoverPass, ShaderProgram> programs = [];
 
     public void Draw(CoverPass pass)

@@ -6,9 +6,6 @@ public sealed record FrameCost
     public int DrawCalls { get; private set; }
     public int Triangles { get; private set; }
 
-    /// <summary>The meshes, textures and buffers that the card holds for the game's assets.</summary>
-    public int Resources { get; internal set; }
-
     public override string ToString() => $"{DrawCalls} draw calls, {Triangles} triangles";
 
     internal void CountCall(int triangles) => (DrawCalls, Triangles) = (DrawCalls + 1, Triangles + triangles);

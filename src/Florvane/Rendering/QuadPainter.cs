@@ -23,7 +23,7 @@ sealed class QuadPainter
 
     public QuadPainter(GL gl, TextureStore textures, FrameCost cost)
     {
-        (this.gl, this.textures, this.cost, array, buffer) = (gl, textures, cost, gl.GenVertexArray(), gl.GenBuffer());
+        (this.gl, this.textures, this.cost, array, buffer) = (gl, textures, cost, gl.Make(GpuKind.VertexArray), gl.Make(GpuKind.Buffer));
         inWorld = new(gl, "quad", "quad", "WORLD", "TEXTURED");
         onScreen = new(gl, "quad", "quad", "TEXTURED");
         plainOnScreen = new(gl, "quad", "quad");
@@ -31,7 +31,7 @@ sealed class QuadPainter
         ushort[] corners = [0, 1, 2, 0, 2, 3];
         ushort[] indices = [.. Enumerable.Range(0, QuadsPerCall * 6).Select(i => (ushort)(i / 6 * 4 + corners[i % 6]))];
         gl.BindVertexArray(array);
-        gl.Fill<ushort>(BufferTargetARB.ElementArrayBuffer, gl.GenBuffer(), indices, BufferUsageARB.StaticDraw);
+        gl.Fill<ushort>(BufferTargetARB.ElementArrayBuffer, gl.Make(GpuKind.Buffer), indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.Attribute<QuadVertex>(0, (int)Marshal.OffsetOf<QuadVertex>(nameof(QuadVertex.Position)), 3);
         gl.Attribute<QuadVertex>(1, (int)Marshal.OffsetOf<QuadVertex>(nameof(QuadVertex.Uv)), 2);

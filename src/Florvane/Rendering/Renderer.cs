@@ -55,7 +55,6 @@ sealed class Renderer
 
         scenes.EndFrame();
         textures.EndFrame();
-        Cost.Resources = scenes.Resources + textures.Count;
     }
 
     void NotePortraits(QuadBatch batch)

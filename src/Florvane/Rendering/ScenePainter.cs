@@ -20,7 +20,7 @@ sealed class ScenePainter
 
     public ScenePainter(GL gl, TextureStore textures, QuadPainter quads, FrameCost cost)
     {
-        (this.gl, this.quads, meshes, cover, uniforms) = (gl, quads, new(gl, cost), new(gl, cost), gl.GenBuffer());
+        (this.gl, this.quads, meshes, cover, uniforms) = (gl, quads, new(gl, cost), new(gl, cost), gl.Make(GpuKind.Buffer));
         sorter = new(meshes.Meshes, textures);
         shadows = new(gl, meshes, cover);
         buffers = new(size => new(gl, size), IdleSecondsOfBuffers);
@@ -28,8 +28,6 @@ sealed class ScenePainter
         gl.Fill<ViewUniforms>(BufferTargetARB.UniformBuffer, uniforms, [default]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, uniforms);
     }
-
-    public int Resources => meshes.Meshes.Count + buffers.Count;
 
     public void Draw(DrawList list, uint framebuffer, Viewport viewport)
     {

@@ -27,7 +27,7 @@ sealed class Atlas(GL gl, int width) : IDisposable
     readonly List<(int Top, int Height, int Used)> shelves = [];
     // Room for the largest cell, so that packing a picture in play never allocates.
     readonly uint[] cell = new uint[(LargestSide + MostPadding) * (LargestArea / LargestSide + MostPadding)];
-    int framesSinceRestart = FewestFramesBetweenRestarts;
+    int framesSinceRestart = FewestFramesBetweenRestarts, cells;
     bool isFull;
 
     public int Width => width;
@@ -44,6 +44,8 @@ sealed class Atlas(GL gl, int width) : IDisposable
         if (places.TryGetValue(texture, out var place) && place.Halvings <= halvings) return place.Area;
         var size = new PixelSize(Padded(texture.Width >> halvings), Padded(texture.Height >> halvings));
         if (Reserve(size) is not var (x, y)) return null;
+        cells++;
+        GpuLedger.Note(GpuKind.AtlasCell, 1);
         Upload(texture, halvings, x, y, size);
         Vector2 whole = new(Width, Height), corner = new(x + Grain, y + Grain);
         var area = Rect.Between(corner / whole, (corner + new Vector2(texture.Width, texture.Height) / (1 << halvings)) / whole);
@@ -56,11 +58,22 @@ sealed class Atlas(GL gl, int width) : IDisposable
     {
         if (++framesSinceRestart < FewestFramesBetweenRestarts || !isFull) return;
         (framesSinceRestart, isFull) = (0, false);
-        places.Clear();
-        shelves.Clear();
+        Empty();
     }
 
-    public void Dispose() => page.Dispose();
+    public void Dispose()
+    {
+        Empty();
+        page.Dispose();
+    }
+
+    void Empty()
+    {
+        places.Clear();
+        shelves.Clear();
+        GpuLedger.Note(GpuKind.AtlasCell, -cells);
+        cells = 0;
+    }
 
     static int Padded(int length) => (length + Grain - 1) / Grain * Grain + 2 * Grain;
 

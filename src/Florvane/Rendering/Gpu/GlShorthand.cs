@@ -6,6 +6,37 @@ static class GlShorthand
 {
     extension(GL gl)
     {
+        /// <summary>Names a new object on the card, and counts it.</summary>
+        public uint Make(GpuKind kind)
+        {
+            GpuLedger.Note(kind, 1);
+            return kind switch
+            {
+                GpuKind.Texture => gl.GenTexture(),
+                GpuKind.Buffer => gl.GenBuffer(),
+                GpuKind.VertexArray => gl.GenVertexArray(),
+                GpuKind.Framebuffer => gl.GenFramebuffer(),
+                GpuKind.Program => gl.CreateProgram(),
+                _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+            };
+        }
+
+        /// <summary>Deletes an object that <see cref="Make"/> named. Zero names none.</summary>
+        public void Free(GpuKind kind, uint handle)
+        {
+            if (handle == 0) return;
+            GpuLedger.Note(kind, -1);
+            switch (kind)
+            {
+                case GpuKind.Texture: gl.DeleteTexture(handle); break;
+                case GpuKind.Buffer: gl.DeleteBuffer(handle); break;
+                case GpuKind.VertexArray: gl.DeleteVertexArray(handle); break;
+                case GpuKind.Framebuffer: gl.DeleteFramebuffer(handle); break;
+                case GpuKind.Program: gl.DeleteProgram(handle); break;
+                default: throw new ArgumentOutOfRangeException(nameof(kind));
+            }
+        }
+
         public void Switch(EnableCap capability, bool on)
         {
             if (on) gl.Enable(capability);

@@ -6,8 +6,6 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, float idleSecondsKe
 {
     readonly Dictionary<TKey, (TValue Value, double LastUsed)> entries = [];
 
-    public int Count => entries.Count;
-
     public TValue this[TKey key]
     {
         get

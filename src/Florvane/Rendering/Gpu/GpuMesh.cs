@@ -23,7 +23,7 @@ sealed class GpuMesh : IDisposable
 
     public unsafe GpuMesh(GL gl, MeshData data, uint instanceBuffer)
     {
-        (this.gl, Data, array, vertices, indices) = (gl, data, gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (this.gl, Data, array, vertices, indices) = (gl, data, gl.Make(GpuKind.VertexArray), gl.Make(GpuKind.Buffer), gl.Make(GpuKind.Buffer));
         gl.BindVertexArray(array);
         gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices, BufferUsageARB.StaticDraw);
         gl.Fill<MeshVertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
@@ -43,14 +43,14 @@ sealed class GpuMesh : IDisposable
     {
         gl.BindVertexArray(array);
         if (!forOutline || hull != 0) return;
-        gl.Fill<Vector3>(BufferTargetARB.ArrayBuffer, hull = gl.GenBuffer(), WeldedNormals(Data.Vertices), BufferUsageARB.StaticDraw);
+        gl.Fill<Vector3>(BufferTargetARB.ArrayBuffer, hull = gl.Make(GpuKind.Buffer), WeldedNormals(Data.Vertices), BufferUsageARB.StaticDraw);
         gl.Attribute<Vector3>(HullLocation, 0, 3);
     }
 
     public void Dispose()
     {
-        gl.DeleteVertexArray(array);
-        gl.DeleteBuffers([vertices, indices, hull]);
+        gl.Free(GpuKind.VertexArray, array);
+        foreach (uint buffer in (ReadOnlySpan<uint>)[vertices, indices, hull]) gl.Free(GpuKind.Buffer, buffer);
     }
 
     static int OffsetOf(string field) => (int)Marshal.OffsetOf<MeshVertex>(field);

@@ -17,7 +17,7 @@ sealed class GpuTexture : IDisposable
     /// <summary>An empty texture, left bound.</summary>
     public unsafe GpuTexture(GL gl, PixelSize size, int mips = 0)
     {
-        (this.gl, Handle) = (gl, gl.GenTexture());
+        (this.gl, Handle) = (gl, gl.Make(GpuKind.Texture));
         gl.BindTexture(Flat, Handle);
         for (int level = 0; level <= mips; level++)
         {
@@ -49,7 +49,7 @@ sealed class GpuTexture : IDisposable
         gl.TexSubImage2D(Flat, level, x, y, (uint)size.Width, (uint)size.Height, PixelFormat.Rgba, PixelType.UnsignedByte, exact);
     }
 
-    public void Dispose() => gl.DeleteTexture(Handle);
+    public void Dispose() => gl.Free(GpuKind.Texture, Handle);
 
     void Wrap(GLEnum mode)
     {

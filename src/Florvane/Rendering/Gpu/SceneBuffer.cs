@@ -13,7 +13,7 @@ sealed class SceneBuffer : IDisposable
 
     public SceneBuffer(GL gl, PixelSize size)
     {
-        (this.gl, this.size, framebuffer) = (gl, size, gl.GenFramebuffer());
+        (this.gl, this.size, framebuffer) = (gl, size, gl.Make(GpuKind.Framebuffer));
         Bind();
         colour = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
@@ -25,14 +25,15 @@ sealed class SceneBuffer : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteTextures([colour, depth]);
+        gl.Free(GpuKind.Framebuffer, framebuffer);
+        gl.Free(GpuKind.Texture, colour);
+        gl.Free(GpuKind.Texture, depth);
     }
 
     uint Attach(FramebufferAttachment attachment, InternalFormat format)
     {
         const TextureTarget Kind = TextureTarget.Texture2DMultisample;
-        uint texture = gl.GenTexture();
+        uint texture = gl.Make(GpuKind.Texture);
         gl.BindTexture(Kind, texture);
         gl.TexImage2DMultisample(Kind, Samples, format, (uint)size.Width, (uint)size.Height, true);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, Kind, texture, 0);

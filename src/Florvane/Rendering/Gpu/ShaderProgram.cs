@@ -12,7 +12,7 @@ sealed class ShaderProgram
 
     public ShaderProgram(GL gl, string vertex, string fragment, params IEnumerable<string> switches)
     {
-        (this.gl, handle) = (gl, gl.CreateProgram());
+        (this.gl, handle) = (gl, gl.Make(GpuKind.Program));
         string head = $"#version 330 core\n{string.Concat(switches.Select(name => $"#define {name}\n"))}"
             + $"#define MAX_BONES {Skeleton.MaxBones}\n#define SAMPLES {SceneBuffer.Samples}\n{Source("view.glsl")}";
         Compile(ShaderType.VertexShader, head + Source($"{vertex}.vert"));

@@ -9,7 +9,7 @@ sealed class Surface : IDisposable
 
     public Surface(GL gl, PixelSize size)
     {
-        (this.gl, Size, Texture, Framebuffer) = (gl, size, new(gl, size), gl.GenFramebuffer());
+        (this.gl, Size, Texture, Framebuffer) = (gl, size, new(gl, size), gl.Make(GpuKind.Framebuffer));
         Bind();
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture.Handle, 0);
         Clear();
@@ -29,7 +29,7 @@ sealed class Surface : IDisposable
 
     public void Dispose()
     {
-        gl.DeleteFramebuffer(Framebuffer);
+        gl.Free(GpuKind.Framebuffer, Framebuffer);
         Texture.Dispose();
     }
 }

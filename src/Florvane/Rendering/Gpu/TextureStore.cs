@@ -16,8 +16,6 @@ sealed class TextureStore(GL gl)
     readonly GpuCache<RenderTexture, Surface> surfaces = new(texture => new(gl, new(texture.Width, texture.Height)));
     Atlas atlas = new(gl, UsualAtlasWidth);
 
-    public int Count => singles.Count + surfaces.Count;
-
     public static bool IsAvailable(Texture texture) =>
         texture is RenderTexture || texture.Width * texture.Height <= LargestPaintedAtOnce || AssetWarmer.Demand(texture);
 

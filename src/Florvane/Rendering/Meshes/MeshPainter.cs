@@ -14,7 +14,7 @@ sealed class MeshPainter
 
     public MeshPainter(GL gl, FrameCost cost)
     {
-        (this.gl, this.cost, instances) = (gl, cost, gl.GenBuffer());
+        (this.gl, this.cost, instances) = (gl, cost, gl.Make(GpuKind.Buffer));
         Meshes = new(mesh => new(gl, mesh.Data, instances));
     }
 

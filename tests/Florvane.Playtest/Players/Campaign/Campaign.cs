@@ -73,7 +73,8 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
         minutes.Add((game.Calendar - start).TotalMinutes);
         duelsWon += Save.EnemyIndex - ladder;
         NoteMilestones(day);
-        if (day == SettledDay || day == lastDay) censuses.Add(Census.Take(day, game));
+        // A run in the window is short, and its every day is worth a census.
+        if (day == SettledDay || day == lastDay || game.Host.IsDrawn) censuses.Add(Census.Take(day, game));
         if (day % DaysInASitting == 0) game.Calendar = game.Calendar.AddDays(1);
 
         string pets = string.Join(' ', Pets.Where(pet => !pet.IsHacthed).Select(pet => $"{pet.Name}:{pet.Level}"));

@@ -1,7 +1,7 @@
 namespace Florvane.Playtest;
 
-/// <summary>How much the game holds as a day is left.</summary>
-public sealed record Census(int Day, int Pets, double HeapMegabytes, int Nodes, int Tweens)
+/// <summary>How much the game holds as a day is left. What the graphics card holds is counted only in the window.</summary>
+public sealed record Census(int Day, int Pets, double HeapMegabytes, int Nodes, int Tweens, GpuCount? Graphics)
 {
     public static Census Take(int day, GameDriver game)
     {
@@ -12,7 +12,8 @@ public sealed record Census(int Day, int Pets, double HeapMegabytes, int Nodes, 
             Save.collectedPets.Count,
             Math.Round(GC.GetTotalMemory(forceFullCollection: true) / Megabyte, 1),
             Scenes.Roots.Sum(Count),
-            Engine.Tweens.Count);
+            Engine.Tweens.Count,
+            game.Host.IsDrawn ? GpuLedger.Count : null);
     }
 
     static int Count(Node node) => 1 + node.Children.Sum(Count);
