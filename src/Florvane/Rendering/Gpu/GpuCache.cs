@@ -1,7 +1,7 @@
 namespace Florvane;
 
 /// <summary>Keeps what is made on the graphics card for as long as it is drawn now and then.</summary>
-sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, float idleSecondsKept = 10)
+sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> make, float idleSecondsKept = GpuLedger.IdleSecondsKept)
     where TKey : notnull where TValue : IDisposable
 {
     readonly Dictionary<TKey, (TValue Value, double LastUsed)> entries = [];

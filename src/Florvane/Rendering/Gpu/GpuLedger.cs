@@ -6,6 +6,9 @@ namespace Florvane;
 /// </summary>
 public static class GpuLedger
 {
+    /// <summary>What has not been drawn for this long is let go of, unless it lasts as long as the window.</summary>
+    public const float IdleSecondsKept = 10;
+
     static readonly int[] Live = new int[Enum.GetValues<GpuKind>().Length];
 
     public static GpuCount Count => new(

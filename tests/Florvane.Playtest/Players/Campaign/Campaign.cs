@@ -74,13 +74,24 @@ public sealed class Campaign(GameDriver game, PlayStyle style, int seed = 0)
         duelsWon += Save.EnemyIndex - ladder;
         NoteMilestones(day);
         // A run in the window is short, and its every day is worth a census.
-        if (day == SettledDay || day == lastDay || game.Host.IsDrawn) censuses.Add(Census.Take(day, game));
+        if (day == SettledDay || day == lastDay || game.Host.IsDrawn) TakeCensus(day);
         if (day % DaysInASitting == 0) game.Calendar = game.Calendar.AddDays(1);
 
         string pets = string.Join(' ', Pets.Where(pet => !pet.IsHacthed).Select(pet => $"{pet.Name}:{pet.Level}"));
         DayEnded?.Invoke(
             $"day {day,2}  {minutes[^1]:0.00} min  ladder {Save.EnemyIndex,2}  coins {Save.CoinAmount,4}  " +
             $"materials {string.Join('/', Save.CurrentBlock.numbers),-11}  {pets}");
+    }
+
+    /// <summary>
+    /// Counts on the next day's first screen, once the card has let go of what the last one drew, so that one day compares with
+    /// another.
+    /// </summary>
+    void TakeCensus(int day)
+    {
+        game.Await(() => !Hud.nextLevelLoadingImage.Node.Active && !Hud.fadeImage.Node.Active, what: "the next day's first screen");
+        game.Wait(GpuLedger.IdleSecondsKept + 1);
+        censuses.Add(Census.Take(day, game));
     }
 
     void NoteMilestones(int day)
