@@ -60,7 +60,12 @@ public sealed class Mixer : WorldSystem
     internal void Start(Voice voice)
     {
         Started?.Invoke(voice.Clip);
-        if (!IsHeard) return;
+        if (!IsHeard)
+        {
+            // No voice will ever play it, so nothing else would let go of a tune that was made ahead.
+            voice.Clip.LetGo();
+            return;
+        }
         lock (gate)
         {
             if (voices.Count >= MaxVoices && voices.Find(static old => !old.Loops) is { } oldest) voices.Remove(oldest);

@@ -16,8 +16,8 @@ public sealed class MusicManager : Component
 
     public void Play(AudioClip clip)
     {
-        // Music is made when it is needed, and the fade gives it the time.
-        AssetWarmer.Warm(clip);
+        // Music is made when it is needed, and the fade gives it the time. With no sound device it would only take up memory.
+        if (Mixer.Current.IsHeard) AssetWarmer.Warm(clip);
         Fade(0).OnComplete(() => Start(clip));
     }
 
