@@ -30,18 +30,33 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
     {
         double seconds = SecondsAt(passages.Sum(passage => passage.BarCount));
         var mix = Signal.Silence(seconds + LongestRing + RoomSeconds);
-        int firstBar = 0;
-        foreach (var passage in passages)
+        Stroke[] strokes = [.. Strokes()];
+
+        // A note is let go after its last stroke, so that only those still to come are held.
+        var strokesLeft = strokes.CountBy(stroke => stroke.Note).ToDictionary();
+        foreach (var stroke in strokes)
         {
-            foreach (var stave in passage.Staves) Play(stave, passage, firstBar, mix);
-            firstBar += passage.BarCount;
+            mix.Add(Sound(stroke), stroke.At, stroke.Gain);
+            if (--strokesLeft[stroke.Note] == 0) played.Remove(stroke.Note);
         }
         var loop = mix.Echo(RoomSeconds, wetness: 0.4f).Looped(seconds);
         Loudness.Master(loop.Span, Level - Loudness.AverageLevelOf(loop.Span));
         return loop;
     }
 
-    void Play(Stave stave, Passage passage, int firstBar, Signal mix)
+    /// <summary>Every note of the tune, in the order in which it is mixed.</summary>
+    IEnumerable<Stroke> Strokes()
+    {
+        int firstBar = 0;
+        foreach (var passage in passages)
+        {
+            foreach (var stave in passage.Staves)
+                foreach (var stroke in Strokes(stave, passage, firstBar)) yield return stroke;
+            firstBar += passage.BarCount;
+        }
+    }
+
+    IEnumerable<Stroke> Strokes(Stave stave, Passage passage, int firstBar)
     {
         var chords = Notation.Read(Notation.Bars(passage.Chords));
         foreach (var (sign, start, end) in Notation.Read(Filling(passage, stave)))
@@ -49,7 +64,8 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
             int[] keys = stave.Keys(sign, new(chords.FindLast(chord => chord.Start <= start).Sign));
             double at = SecondsAt(firstBar + start), held = SecondsAt(firstBar + end) - at;
             float gain = stave.Gain(sign) * (IsOnBeat(start) ? 1 : OffBeatGain) / MathF.Sqrt(keys.Length);
-            foreach (var (order, key) in keys.Index()) mix.Add(Note(stave.Instrument, key, held), at + order * StrumSeconds, gain);
+            foreach (var (order, key) in keys.Index())
+                yield return new((stave.Instrument, key, Signal.Count(held)), held, at + order * StrumSeconds, gain);
         }
     }
 
@@ -63,13 +79,16 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
     }
 
     /// <summary>Most notes come again and again, and making each only once is what keeps a tune quick to perform.</summary>
-    Signal Note(Instrument instrument, int key, double seconds)
+    Signal Sound(Stroke stroke)
     {
-        var note = (instrument, key, Signal.Count(seconds));
-        return played.TryGetValue(note, out var known) ? known : played[note] = instrument.Note(key, (float)seconds);
+        var (instrument, key, _) = stroke.Note;
+        return played.TryGetValue(stroke.Note, out var known) ? known : played[stroke.Note] = instrument.Note(key, (float)stroke.Held);
     }
 
     bool IsOnBeat(double bars) => Math.Abs(Math.IEEERemainder(bars * BeatsPerBar, 1)) < 0.01;
+
+    /// <summary>A note to mix in: which it is, for how long it was written, and where and how loud it comes.</summary>
+    readonly record struct Stroke((Instrument Instrument, int Key, int Samples) Note, double Held, double At, float Gain);
 
     double SecondsAt(double bars)
     {
