@@ -65,7 +65,6 @@ public static class GameplayScene
         });
         root.Add(new VolumeController());
         root.Add(new FigureWarmer());
-        root.Add(new Sweeper());
         root.Add(new ResetManager()).AutoBakeResters();
         new Node("Hatching").Add(new HatchManager { secondHatchingDuration = 5 * 60 });
     }

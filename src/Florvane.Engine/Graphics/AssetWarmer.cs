@@ -98,6 +98,7 @@ public static class AssetWarmer
 
     static void MakeNext()
     {
+        MemoryRelief.AwaitRelief();
         Asset asset;
         lock (Gate) asset = Urgent.Count > 0 ? Urgent.Dequeue() : Ahead.Dequeue();
         try

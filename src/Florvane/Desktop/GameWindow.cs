@@ -75,6 +75,7 @@ public sealed unsafe class GameWindow : IDisposable
         renderer.Rehearse();
         renderer.Draw(0, Viewport.Letterboxed(Pixels));
         SDL_GL_SwapWindow(Handle);
+        MemoryRelief.GiveBackIfAsked();
     }
 
     /// <summary>The world as a PNG file, at the size of the design whatever that of the window.</summary>

@@ -61,8 +61,6 @@ public sealed class VsLoadingBattle : Component
         backButton.Clicked += () => Ads.Instance.ShowInterstitial(Leave, "3");
     }
 
-    protected override void OnEnable() => Gameplay.Instance.MusicManager.GoBattle();
-
     protected override void OnFrame()
     {
         if (isRevealed) CheckAds();
@@ -72,6 +70,10 @@ public sealed class VsLoadingBattle : Component
     {
         bg.Color = Color.White.WithAlpha(0);
         yield return bg.FadeTo(1, BackgroundFadeSeconds).Eased(Ease.InOutSine);
+
+        // The island is covered and the picture is still: the moment to give back its memory, before the battle's music is made.
+        MemoryRelief.Ask();
+        Gameplay.Instance.MusicManager.GoBattle();
         skeletonPicture.Node.Show();
         yield return skeletonPicture.Play(animation);
         yield return rewardGroup.GrowIn(GrowSeconds);

@@ -12,6 +12,8 @@ public sealed class GameplayBattle : ToviStateBehaviour<GameplayState, Gameplay>
 
     public override void OnEnterState()
     {
+        // This frame is black: what the island left behind is given back before the stage's figures are made.
+        MemoryRelief.Ask();
         Battle.Node.Show();
         Hud.OnBattleEnter();
 

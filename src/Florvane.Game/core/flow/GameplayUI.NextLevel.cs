@@ -67,16 +67,20 @@ public sealed partial class GameplayUI
 
         profile.SettlePromises();
         profile.Level += increment;
+
+        // Pauses that nobody sees, in place of one during the run: the new day is made once the old one's memory is given back,
+        // and the leavings of its making go before the run.
+        MemoryRelief.Ask();
         RestAndLoadLevel(profile.Level);
         yield return Wait.Seconds(0.1f);
 
         HatchManager.Instance.GetMergedPets();
         ShowMenuUI();
         OnLoadingLevel?.Invoke();
-        if (App.IsDrawn) GC.Collect(); // A pause that nobody sees, in place of one during the run.
         profile.RequestSave();
 
         yield return loadingFillImage.FillTo(1, Rng.Range(1.5f, 2.5f)).Eased(Ease.InOutQuad);
+        MemoryRelief.Ask();
         yield return Wait.Seconds(0.5f);
         yield return nextLevelLoadingImage.FadeTo(0, 0.2f);
         LoadingRenderTexture.Instance.DeActive();

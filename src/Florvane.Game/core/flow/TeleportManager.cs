@@ -54,7 +54,11 @@ public sealed class TeleportManager : Component
 
     protected override void OnCreate() => Instance = this;
 
-    static void Leave(bool isWin, Action atFullBlack) => GameplayUI.Instance.FadeScene(atFullBlack, () =>
+    static void Leave(bool isWin, Action atFullBlack) => GameplayUI.Instance.FadeScene(() =>
+    {
+        MemoryRelief.Ask();
+        atFullBlack();
+    }, () =>
     {
         if (isWin) InappReview.Instance.TryRateAndRating();
     });

@@ -24,6 +24,8 @@ public sealed class UILoadingCatchPet : Component
 
     public void Show()
     {
+        // The screen opens still: what the island left behind is given back before the music of the catch is made.
+        MemoryRelief.Ask();
         Node.Show();
         StopAllRoutines();
         StartRoutine(Introduce(Gameplay.Instance.CatchPetBattleData));

@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+
+namespace Florvane.Engine;
+
+/// <summary>
+/// Gives the system back what the last scene and the making of assets left behind: the collector's free space and the graphics
+/// driver's freed heap. It costs a short pause, so the game asks for it only while the screen is covered, and the window gives it
+/// once that picture is shown.
+/// </summary>
+public static class MemoryRelief
+{
+    /// <summary>Long enough for one picture to be drawn and shown.</summary>
+    const int LongestHoldMilliseconds = 200;
+
+    static readonly ManualResetEventSlim Given = new(initialState: true);
+    static volatile bool isAsked;
+
+    /// <summary>
+    /// Asks for relief after the picture of this frame, which must show nothing that moves. What is made from now on waits for it,
+    /// so that the new scene is not made on top of the old one's leavings.
+    /// </summary>
+    public static void Ask()
+    {
+        if (!App.IsDrawn) return;
+        Given.Reset();
+        isAsked = true;
+    }
+
+    /// <summary>For the window, after it has shown a picture.</summary>
+    public static void GiveBackIfAsked()
+    {
+        if (!isAsked) return;
+        isAsked = false;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (OperatingSystem.IsLinux()) TrimNativeHeap();
+        Given.Set();
+    }
+
+    /// <summary>For the makers of assets. If no picture comes, the making goes on after a while all the same.</summary>
+    internal static void AwaitRelief() => Given.Wait(LongestHoldMilliseconds);
+
+    static void TrimNativeHeap()
+    {
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library other than glibc keeps its own counsel.
+        }
+    }
+
+    [DllImport("libc")]
+    static extern int malloc_trim(nuint keptAtTop);
+}
