@@ -45,7 +45,7 @@ public static class MemoryRelief
         {
             _ = malloc_trim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             // A C library other than glibc keeps its own counsel.
         }
