@@ -46,6 +46,8 @@ public sealed class PlayerMagnet : Component
         int found = Physics.OverlapSphere(magnetCenterPoint.Position, magnetRadius, magnetColliders, itemLayer);
         foreach (var collider in magnetColliders.AsSpan(0, found))
             if (collider.Node.Find<ValueItem>() is { } item) AddNewCollectItem(item);
+        // A collider left here would hold its whole track in memory after the day has gone.
+        magnetColliders.AsSpan(0, found).Clear();
     }
 
     protected override void OnPhysicsStep() => MovingItems();

@@ -17,5 +17,10 @@ public sealed class CreateOverLapCollider : Component, ITriggerEnter
         if (other.Node.Tag == Tags.BULLET) Log.Info("adsdadad");
     }
 
-    protected override void OnFrame() => isActive = Physics.OverlapSphere(Node.Position, Reach, found, layer) > 0;
+    protected override void OnFrame()
+    {
+        isActive = Physics.OverlapSphere(Node.Position, Reach, found, layer) > 0;
+        // A collider left here would hold its whole scene in memory after the scene has gone.
+        Array.Clear(found);
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Florvane.Tests;
 
 public sealed class TrackTests : RunFixture
@@ -120,6 +122,29 @@ public sealed class TrackTests : RunFixture
         Game.Relaunch();
         Game.PassLoading();
         Assert.True(Hud.UIMagnetClaim.adsIcon.Active);
+    }
+
+    [Fact]
+    public void A_track_that_has_been_left_is_let_go_even_after_the_magnet_gathered_on_it()
+    {
+        var oldTrack = RunDayThreeWithTheMagnet();
+
+        Hud.RestAndLoadLevel(4);
+        Game.Wait(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+
+        Assert.False(oldTrack.IsAlive);
+    }
+
+    // Apart, so that nothing of the run is still in reach of this frame.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference RunDayThreeWithTheMagnet()
+    {
+        var pilot = OnDay(3);
+        pilot.Start();
+        pilot.RunToEnd();
+        return new(Gameplay.Instance.Level.Node);
     }
 
     [Theory]
