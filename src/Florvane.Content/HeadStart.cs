@@ -24,7 +24,7 @@ static class HeadStart
     static void DescribeFigures()
     {
         _ = PersonFigure.Skins;
-        foreach (var pet in PetFigures.Ids.SelectMany(PetFigures.FormsOf)) _ = pet.Figure;
+        foreach (var pet in PetFigures.All) _ = pet.Figure;
     }
 
     /// <summary>Has the code compiled, so that nothing stutters the first time that it happens.</summary>

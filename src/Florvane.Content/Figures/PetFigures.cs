@@ -25,6 +25,8 @@ public static class PetFigures
 
     public static IEnumerable<PetFigure> FormsOf(string id) => Species[id].Select(form => form.Value).Distinct();
 
+    public static IEnumerable<PetFigure> All => Ids.SelectMany(FormsOf);
+
     static KeyValuePair<string, Lazy<PetFigure>[]> Growing<T>() where T : Creature, new() =>
         new(typeof(T).Name, [.. FormSizes.Select((size, form) => Sculpted<T>($"{typeof(T).Name}_{form + 1}", form, size))]);
 

@@ -23,11 +23,23 @@ public abstract class Asset(string name)
 
 public abstract class Asset<TData>(string name, Func<TData> make) : Asset(name) where TData : class
 {
-    readonly Lazy<TData> data = new(make);
+    // Swapped whole by Forget, so that a worker still making the old one finishes it for nobody.
+    volatile Lazy<TData> data = new(make);
 
     public TData Data => data.Value;
 
     public override bool IsReady => data.IsValueCreated;
 
     public override void Make() => _ = Data;
+
+    /// <summary>
+    /// Lets go of what was made, which is made again when next asked for. For what is costly to keep and seldom seen; what is
+    /// still in a scene must be kept, or it is missing from the picture while it is made again.
+    /// </summary>
+    public virtual void Forget()
+    {
+        if (!data.IsValueCreated) return;
+        data = new(make);
+        IsForeseen = false;
+    }
 }

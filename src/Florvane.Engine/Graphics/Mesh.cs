@@ -9,4 +9,10 @@ public sealed class Mesh(string name, Bounds bounds, Func<MeshData> make) : Asse
 
     /// <summary>A lighter version, for when the mesh is small in the picture.</summary>
     public Mesh? Coarse { get; init; }
+
+    public override void Forget()
+    {
+        base.Forget();
+        Coarse?.Forget();
+    }
 }

@@ -8,7 +8,7 @@ public static class FigureSheets
 
     public static IEnumerable<Sheet> All()
     {
-        PetFigure[] pets = [.. PetFigures.Ids.SelectMany(PetFigures.FormsOf)];
+        PetFigure[] pets = [.. PetFigures.All];
         PersonFigure[] people = [.. PersonFigure.Skins, .. PersonFigure.Trainers];
         Figure[] all = [.. pets.Select(pet => pet.Figure), .. GuardFigure.All.Select(guard => guard.Figure)];
 

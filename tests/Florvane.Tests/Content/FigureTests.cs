@@ -4,7 +4,7 @@ public sealed class FigureTests
 {
     const int TriangleBudget = 10_000, CoarseBudget = 2_000;
 
-    static IEnumerable<PetFigure> Pets => PetFigures.Ids.SelectMany(PetFigures.FormsOf);
+    static IEnumerable<PetFigure> Pets => PetFigures.All;
     static IEnumerable<PersonFigure> People => PersonFigure.Skins.Concat(PersonFigure.Trainers);
 
     static IEnumerable<(object Owner, Figure Figure)> Cast =>

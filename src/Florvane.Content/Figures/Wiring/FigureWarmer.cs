@@ -1,6 +1,8 @@
 namespace Florvane.Content;
 
-/// <summary>Has the figures sculpted in the order in which the player will meet them.</summary>
+/// <summary>
+/// Has the figures sculpted in the order in which the player will meet them, and lets go of those that a day leaves behind.
+/// </summary>
 public sealed class FigureWarmer : Component
 {
     GameplayState? warmedFor;
@@ -15,7 +17,10 @@ public sealed class FigureWarmer : Component
         if (!AssetWarmer.IsWorking) return;
         AssetWarmer.Warm(CommonPictures.All);
         StartRoutine(WarmOneAtATime());
+        GameplayUI.OnLoadingLevel += ForgetStrangers;
     }
+
+    protected override void OnDestroy() => GameplayUI.OnLoadingLevel -= ForgetStrangers;
 
     protected override void OnFrame()
     {
@@ -39,6 +44,20 @@ public sealed class FigureWarmer : Component
     static IEnumerable<PetFigure> Upcoming() => OwnedPets
         .Concat(Gameplay.Instance.CurrentEnemy.Team.Select(pet => FigureOf(pet.petName, pet.petLevel)))
         .Concat(OwnedPets.Any() ? PetFigures.FormsOf(Profile.Instance.CurrentPet) : []);
+
+    /// <summary>
+    /// While a new day loads, lets go of the meshes of pets that were met but are neither owned, nor next, nor in the scene: over
+    /// many days they would come to hold the whole catalogue. One that is met again is sculpted again on a worker, as it was at first.
+    /// </summary>
+    static void ForgetStrangers()
+    {
+        var kept = Opening()
+            .Concat(Upcoming().Select(pet => pet.Figure.Mesh))
+            .Concat(Scenes.FindAll<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Mesh))
+            .ToHashSet();
+        foreach (var mesh in PetFigures.All.Select(pet => pet.Figure.Mesh).Where(mesh => !kept.Contains(mesh)))
+            mesh.Forget();
+    }
 
     /// <summary>All the rest, made while the game is played. Other pets' meshes take too much memory, and are quick to make when met.</summary>
     public static IEnumerable<Asset> Remainder()
