@@ -10,6 +10,12 @@ public sealed class CampaignVerb()
     readonly Option<string?> dataDir = new("--data-dir") { Description = "The data folder whose profile is played on, and saved." };
     readonly Option<bool> showsWindow = new("--window") { Description = "Shows the game in the real window, as fast as it can be drawn." };
 
+    readonly Option<int> drawEvery = new("--draw-every")
+    {
+        Description = "In the window, draws one frame in so many, so that a long campaign ends sooner.",
+        DefaultValueFactory = _ => 1,
+    };
+
     readonly Option<string> player = new Option<string>("--player")
     {
         Description = "Who plays.",
@@ -27,7 +33,14 @@ public sealed class CampaignVerb()
         if (window is not null) AssetWarmer.StartWorkers();
 
         using var game = GameDriver.Launched(host);
-        if (window is not null) game.Stepped += () => Show(window);
+        if (window is not null)
+        {
+            int step = 0, every = Math.Max(line.GetValue(drawEvery), 1);
+            game.Stepped += () =>
+            {
+                if (++step % every == 0) Show(window);
+            };
+        }
         var campaign = new Campaign(game, PlayStyle.Named(line.GetValue(player)!), host.Seed);
         campaign.DayEnded += Console.WriteLine;
         return campaign.Play(line.GetValue(days));
