@@ -39,7 +39,7 @@ public sealed class BreakableEgg(Mesh whole, Mesh shell)
                 .SelectMany(face => face).Select(vertex => vertex with { Position = vertex.Position - center }),
         ];
         var inside = outside.Reverse().Select(vertex => vertex with { Normal = -vertex.Normal, Color = Lining.Packed });
-        return new([.. outside, .. inside], [.. Enumerable.Range(0, outside.Length * 2)]) { OutlinedIndices = 0 };
+        return new([.. outside, .. inside], MeshData.InOrder(outside.Length * 2)) { OutlinedIndices = 0 };
     }
 
     /// <summary>A piece of shell around its own origin, and where that lies in the egg.</summary>

@@ -68,6 +68,6 @@ public sealed partial class MeshBuilder
             var normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
             for (int corner = i; corner < i + 3; corner++) corners[corner] = finish(corners[corner], (a + b + c) / 3, normal);
         }
-        return data with { Vertices = corners, Indices = [.. Enumerable.Range(0, corners.Length)] };
+        return new MeshData(corners, MeshData.InOrder(corners.Length)) { OutlinedIndices = data.OutlinedIndices };
     });
 }

@@ -89,7 +89,7 @@ public sealed class FigurePicture
     }
 
     /// <summary>Fills the triangles that face the camera, or for the outline those that face away.</summary>
-    void Draw(Corner[] corners, ReadOnlySpan<int> indices, bool isOutline)
+    void Draw(Corner[] corners, ReadOnlySpan<ushort> indices, bool isOutline)
     {
         for (int i = 0; i < indices.Length; i += 3)
         {

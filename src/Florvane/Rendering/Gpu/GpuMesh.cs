@@ -9,7 +9,7 @@ sealed class GpuMesh : IDisposable
     const uint FirstInstanceLocation = 6, HullLocation = 5;
     const int UsualVertexCount = 8000;
 
-    static readonly int PositionAt = OffsetOf(nameof(MeshVertex.Position)), NormalAt = OffsetOf(nameof(MeshVertex.Normal));
+    static readonly int PositionAt = OffsetOf(nameof(MeshVertex.Position)), NormalAt = OffsetOf(nameof(MeshVertex.PackedNormal));
     static readonly int UvAt = OffsetOf(nameof(MeshVertex.Uv)), ColorAt = OffsetOf(nameof(MeshVertex.Color));
     static readonly int RigAt = OffsetOf(nameof(MeshVertex.BoneA));
 
@@ -25,10 +25,10 @@ sealed class GpuMesh : IDisposable
     {
         (this.gl, Data, array, vertices, indices) = (gl, data, gl.Make(GpuKind.VertexArray), gl.Make(GpuKind.Buffer), gl.Make(GpuKind.Buffer));
         gl.BindVertexArray(array);
-        gl.Fill<int>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices, BufferUsageARB.StaticDraw);
+        gl.Fill<ushort>(BufferTargetARB.ElementArrayBuffer, indices, data.Indices, BufferUsageARB.StaticDraw);
         gl.Fill<MeshVertex>(BufferTargetARB.ArrayBuffer, vertices, data.Vertices, BufferUsageARB.StaticDraw);
         gl.Attribute<MeshVertex>(0, PositionAt, 3);
-        gl.Attribute<MeshVertex>(1, NormalAt, 3);
+        gl.Attribute<MeshVertex>(1, NormalAt, 4, GLEnum.Int2101010Rev);
         gl.Attribute<MeshVertex>(2, UvAt, 2);
         gl.Attribute<MeshVertex>(3, ColorAt, 4, GLEnum.UnsignedByte);
         gl.Attribute<MeshVertex>(4, RigAt, 4, GLEnum.UnsignedByte);

@@ -42,7 +42,7 @@ sealed class MeshPainter
 
         key.Mesh.Bind(isOutline);
         gl.Fill(BufferTargetARB.ArrayBuffer, instances, copies);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedInt, null, (uint)copies.Length);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)indices, DrawElementsType.UnsignedShort, null, (uint)copies.Length);
         cost.CountCall(indices / 3 * copies.Length);
     }
 
