@@ -28,6 +28,21 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
+    public void Every_mesh_of_every_track_and_the_island_can_be_made()
+    {
+        foreach (var (index, track) in Tracks.All.Index())
+        {
+            OnDay(index + 1);
+            var meshes = Scenes.FindAll<MeshRenderer>(includeInactive: true).Select(renderer => renderer.Mesh).Distinct();
+            foreach (var mesh in meshes.SelectMany(mesh => mesh.Coarse is { } coarse ? [mesh, coarse] : new[] { mesh }))
+            {
+                var error = Record.Exception(mesh.Make);
+                Assert.True(error is null, $"{mesh} on {track.Name}: {error?.Message}");
+            }
+        }
+    }
+
+    [Fact]
     public void Every_danger_is_in_sight_for_long_enough_to_get_past_it()
     {
         // Seconds, and the road that the runner covers in them.
