@@ -12,6 +12,9 @@ public static class MemoryRelief
     /// <summary>Long enough for one picture to be drawn and shown.</summary>
     const int LongestHoldMilliseconds = 200;
 
+    /// <summary>glibc's M_MMAP_THRESHOLD, and the size from which a block gets a mapping of its own.</summary>
+    const int MappingThreshold = -3, SmallestMappedBlock = 4 << 20;
+
     static readonly ManualResetEventSlim Given = new(initialState: true);
     static volatile bool isAsked;
 
@@ -36,6 +39,25 @@ public static class MemoryRelief
         Given.Set();
     }
 
+    /// <summary>
+    /// For the window, before it makes anything on the card. The software driver keeps pictures and the multisampled buffers of
+    /// portraits in blocks of megabytes, which come and go with the screens. In mappings of their own they go back to the system
+    /// when freed; in the heap they would leave holes that only a trim can return. Smaller blocks stay in the heap, as the ones
+    /// made in every frame must.
+    /// </summary>
+    public static void MapLargeBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = mallopt(MappingThreshold, SmallestMappedBlock);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // As below: another C library, its own rules.
+        }
+    }
+
     /// <summary>For the makers of assets. If no picture comes, the making goes on after a while all the same.</summary>
     internal static void AwaitRelief() => Given.Wait(LongestHoldMilliseconds);
 
@@ -53,4 +75,7 @@ public static class MemoryRelief
 
     [DllImport("libc")]
     static extern int malloc_trim(nuint keptAtTop);
+
+    [DllImport("libc")]
+    static extern int mallopt(int parameter, int value);
 }

@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="size">With none, the standard size, or less to fit the desktop.</param>
     public GameWindow(PixelSize? size = null)
     {
+        MemoryRelief.MapLargeBlocksApart();
         SDL_SetAppMetadata("Florvane", App.Version, App.Identifier);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         // The first finger on a touch screen arrives as the mouse.
