@@ -12,8 +12,8 @@ public static class MemoryRelief
     /// <summary>Long enough for one picture to be drawn and shown.</summary>
     const int LongestHoldMilliseconds = 200;
 
-    /// <summary>glibc's M_MMAP_THRESHOLD, and the size from which a block gets a mapping of its own.</summary>
-    const int MappingThreshold = -3, SmallestMappedBlock = 4 << 20;
+    /// <summary>glibc's M_TRIM_THRESHOLD and M_MMAP_THRESHOLD, and the sizes that the game gives them.</summary>
+    const int TrimThreshold = -1, MappingThreshold = -3, SmallestMappedBlock = 4 << 20, MostFreeAtTop = 2 * SmallestMappedBlock;
 
     static readonly ManualResetEventSlim Given = new(initialState: true);
     static volatile bool isAsked;
@@ -43,7 +43,8 @@ public static class MemoryRelief
     /// For the window, before it makes anything on the card. The software driver keeps pictures and the multisampled buffers of
     /// portraits in blocks of megabytes, which come and go with the screens. In mappings of their own they go back to the system
     /// when freed; in the heap they would leave holes that only a trim can return. Smaller blocks stay in the heap, as the ones
-    /// made in every frame must.
+    /// made in every frame must, and the heap keeps some free room at its top, as glibc itself would with these sizes: given back
+    /// at once, that room would be asked for again in the next frame.
     /// </summary>
     public static void MapLargeBlocksApart()
     {
@@ -51,6 +52,7 @@ public static class MemoryRelief
         try
         {
             _ = mallopt(MappingThreshold, SmallestMappedBlock);
+            _ = mallopt(TrimThreshold, MostFreeAtTop);
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
