@@ -35,7 +35,7 @@ public static class MemoryRelief
         if (!isAsked) return;
         isAsked = false;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        if (OperatingSystem.IsLinux()) TrimNativeHeap();
+        WithGlibc(static () => malloc_trim(0));
         Given.Set();
     }
 
@@ -46,28 +46,21 @@ public static class MemoryRelief
     /// made in every frame must, and the heap keeps some free room at its top, as glibc itself would with these sizes: given back
     /// at once, that room would be asked for again in the next frame.
     /// </summary>
-    public static void MapLargeBlocksApart()
+    public static void MapLargeBlocksApart() => WithGlibc(static () =>
     {
-        if (!OperatingSystem.IsLinux()) return;
-        try
-        {
-            _ = mallopt(MappingThreshold, SmallestMappedBlock);
-            _ = mallopt(TrimThreshold, MostFreeAtTop);
-        }
-        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
-        {
-            // As below: another C library, its own rules.
-        }
-    }
+        mallopt(MappingThreshold, SmallestMappedBlock);
+        mallopt(TrimThreshold, MostFreeAtTop);
+    });
 
     /// <summary>For the makers of assets. If no picture comes, the making goes on after a while all the same.</summary>
     internal static void AwaitRelief() => Given.Wait(LongestHoldMilliseconds);
 
-    static void TrimNativeHeap()
+    static void WithGlibc(Action call)
     {
+        if (!OperatingSystem.IsLinux()) return;
         try
         {
-            _ = malloc_trim(0);
+            call();
         }
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
