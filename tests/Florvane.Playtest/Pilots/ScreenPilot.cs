@@ -5,6 +5,9 @@ public sealed class ScreenPilot(GameDriver game)
 {
     static PetTestSkillManager Preview => Gameplay.Instance.PetTestSkillManager;
 
+    /// <summary>A form's skill is being tried out, with the HUD hidden until Back is tapped.</summary>
+    public static bool IsPreviewing => Gameplay.Existing?.PetTestSkillManager.displayGroup.Active == true;
+
     /// <summary>Makes an owned pet the companion.</summary>
     public void ChooseCompanion(string pet)
     {

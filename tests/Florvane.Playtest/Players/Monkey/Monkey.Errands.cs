@@ -3,7 +3,8 @@ namespace Florvane.Playtest;
 // Blind touches alone would never win a battle or hatch an egg, so the monkey has lucid spells.
 public sealed partial class Monkey
 {
-    static bool IsFreeToWalk => Gameplay.Existing?.IsOnIsland == true && !PopupShowingHelper.IsShowing && !Ui.IsOverUi(IslandWalker.Thumb);
+    static bool IsFreeToWalk => Gameplay.Existing?.IsOnIsland == true
+        && !PopupShowingHelper.IsShowing && !ScreenPilot.IsPreviewing && !Ui.IsOverUi(IslandWalker.Thumb);
 
     static bool IsOpen(InteractArea? pad) => pad is { IsRunning: true } && IslandWalker.CanReach(pad.Node.Position);
 

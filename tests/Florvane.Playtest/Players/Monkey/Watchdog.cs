@@ -19,7 +19,8 @@ sealed class Watchdog
     public double Played { get; private set; }
     public bool HasBarked => complaint is not null;
 
-    static bool IsHeldByACeremony => GameplayUI.Existing is { } hud
+    // The skill preview hides the HUD too, but its Back button is the player's to tap whenever they like.
+    static bool IsHeldByACeremony => GameplayUI.Existing is { } hud && !ScreenPilot.IsPreviewing
         && (InteractArea.Block || hud.CanvasGroup.Alpha < 1 || !hud.joystick.Enabled || hud.fadeImage.Node.Active);
 
     public void Watch(GameDriver game)
