@@ -3,6 +3,10 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# A nursery of 8 MB, whatever the processor's cache: the making of a scene or a tune then leaves tens of megabytes less of the
+# collector's room behind it. The runtime takes this from the environment alone.
+export DOTNET_GCgen0size=${DOTNET_GCgen0size:-0x800000}
+
 # Debian's packages for the window, OpenGL and the fonts of every language.
 game_packages=(libgl1 libgl1-mesa-dri libx11-6 libxext6 libxcursor1 libxi6 libxrandr2 libfontconfig1 fonts-noto-cjk)
 test_packages=(xvfb xauth xdotool)

@@ -29,5 +29,5 @@ public static class SoundResources
         AssetWarmer.Warm([.. Effects, Music[0], Music[1]]);
     }
 
-    static AudioClip Loop(string name, Func<ReadOnlyMemory<float>> perform) => new(name, perform, keptWhileSilent: false);
+    static AudioClip Loop(string name, Func<short[]> perform) => new(name, perform, keptWhileSilent: false);
 }

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 namespace Florvane;
 
 /// <summary>Plays the mixer on the sound device, which asks for samples on a thread of its own.</summary>
-sealed unsafe class Speaker : IDisposable
+public sealed unsafe class Speaker : IDisposable
 {
     const int SamplesAtATime = 512;
 
@@ -33,9 +33,14 @@ sealed unsafe class Speaker : IDisposable
     } = true;
 
     /// <summary>None on a machine with no sound device, where the game runs silently.</summary>
-    public static Speaker? TryOpen(Mixer mixer)
+    /// <param name="toNowhere">
+    /// Plays on a device that only takes the samples, at the pace of a real one: a program that plays the game then makes and mixes
+    /// all the sound that a player would hear, and what it measures holds, on any machine and without a noise.
+    /// </param>
+    public static Speaker? TryOpen(Mixer mixer, bool toNowhere = false)
     {
         LibraryChatter.SilenceSound();
+        if (toNowhere) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "dummy"u8);
         var speaker = new Speaker(mixer);
         mixer.IsHeard = speaker.stream is not null;
         if (mixer.IsHeard) return speaker;

@@ -14,6 +14,8 @@ public sealed class BenchVerb() : Verb("bench", "Measures the frames of a run, a
         save.EnemyIndex = 4;
         save.WithEverythingBuilt();
         using var game = GameDriver.Launched(new Host { IsDrawn = true, Seed = 1 }.Holding(save));
+        using var speaker = Speaker.TryOpen(Mixer.Current, toNowhere: true);
+        speaker?.IsPaused = false;
         Measure(game.PassLoading);
 
         var runner = new RunPilot(game, RunSkill.Careful);

@@ -8,7 +8,10 @@ public sealed class CampaignVerb()
     readonly Option<int> days = new("--days") { Description = "Plays until this day is left.", DefaultValueFactory = _ => 60 };
     readonly Option<int> seed = new("--seed") { Description = "One seed gives one game.", DefaultValueFactory = _ => 1 };
     readonly Option<string?> dataDir = new("--data-dir") { Description = "The data folder whose profile is played on, and saved." };
-    readonly Option<bool> showsWindow = new("--window") { Description = "Shows the game in the real window, as fast as it can be drawn." };
+    readonly Option<bool> showsWindow = new("--window")
+    {
+        Description = "Shows the game in the real window, as fast as it can be drawn, and makes its sound.",
+    };
 
     readonly Option<int> drawEvery = new("--draw-every")
     {
@@ -33,6 +36,8 @@ public sealed class CampaignVerb()
         if (window is not null) AssetWarmer.StartWorkers();
 
         using var game = GameDriver.Launched(host);
+        using var speaker = window is null ? null : Speaker.TryOpen(Mixer.Current, toNowhere: true);
+        speaker?.IsPaused = false;
         if (window is not null)
         {
             int step = 0, every = Math.Max(line.GetValue(drawEvery), 1);

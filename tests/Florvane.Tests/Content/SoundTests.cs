@@ -29,6 +29,19 @@ public sealed class SoundTests
     });
 
     [Fact]
+    public void A_score_too_loud_for_the_first_headroom_is_mixed_again_lower_and_comes_out_as_a_quiet_one()
+    {
+        // Thirty decibels up, each chord sums to peaks far above what 16 bits hold at the first headroom.
+        short[] Performed(float decibels) => new Tune(120,
+            new Passage("C | F | G | C", [Instruments.Strings.Plays("c", decibels), Drums.Kick.Plays("X x X x", decibels)])).Perform();
+
+        short[] quiet = Performed(0), loud = Performed(30);
+        Assert.Equal(quiet.Length, loud.Length);
+        Assert.InRange(Loudness.AverageLevelOf(Array.ConvertAll(loud, sample => sample / AudioClip.FullScale)), -18.5f, -17.5f);
+        Assert.InRange(quiet.Zip(loud).Max(pair => Math.Abs(pair.First - pair.Second)), 0, 40);
+    }
+
+    [Fact]
     public void Every_sound_that_the_source_names_exists()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);

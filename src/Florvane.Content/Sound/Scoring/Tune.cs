@@ -9,7 +9,18 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
     /// <summary>Notes off the beat are played this much softer, which gives an even row of them a pulse.</summary>
     const float OffBeatGain = 0.85f;
 
-    // A tune needs several times its own memory while it is performed, so two are never performed at once.
+    /// <summary>The mix is stored at an eighth of full scale, 18 dB under it; a score that is louder still is mixed again lower.</summary>
+    const float FirstHeadroom = 1f / 8;
+
+    /// <summary>
+    /// A note that comes again within so many seconds is kept for then. One that comes again only later is made again, since
+    /// holding it all that while would cost more memory than making it costs time.
+    /// </summary>
+    const double KeptSeconds = 4;
+
+    const float Wetness = 0.4f;
+
+    // A tune needs more memory than its own while it is performed, so two are never performed at once.
     static readonly Lock Stage = new();
 
     readonly Dictionary<(Instrument, int Key, int Samples), Signal> played = [];
@@ -21,30 +32,50 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
 
     public float RoomSeconds { get; init; } = 1.1f;
 
-    public ReadOnlyMemory<float> Perform()
+    /// <summary>The loop, in a block of <see cref="AudioClip.NewSamples"/>.</summary>
+    public short[] Perform()
     {
-        lock (Stage) return PerformAlone();
-    }
+        short[] loop;
+        lock (Stage) loop = PerformAlone();
 
-    Memory<float> PerformAlone()
-    {
-        double seconds = SecondsAt(passages.Sum(passage => passage.BarCount));
-        var mix = Signal.Silence(seconds + LongestRing + RoomSeconds);
-        Stroke[] strokes = [.. Strokes()];
-
-        // A note is let go after its last stroke, so that only those still to come are held.
-        var strokesLeft = strokes.CountBy(stroke => stroke.Note).ToDictionary();
-        foreach (var stroke in strokes)
-        {
-            mix.Add(Sound(stroke), stroke.At, stroke.Gain);
-            if (--strokesLeft[stroke.Note] == 0) played.Remove(stroke.Note);
-        }
-        var loop = mix.Echo(RoomSeconds, wetness: 0.4f).Looped(seconds);
-        Loudness.Master(loop.Span, Level - Loudness.AverageLevelOf(loop.Span));
+        // The notes and stretches of a performance come to tens of megabytes, which the collector would otherwise keep until the
+        // next scene. Collected in the background, they go back while the tune fades in, with no pause to speak of.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         return loop;
     }
 
-    /// <summary>Every note of the tune, in the order in which it is mixed.</summary>
+    short[] PerformAlone()
+    {
+        double seconds = SecondsAt(passages.Sum(passage => passage.BarCount));
+        Stroke[] strokes = [.. Strokes().OrderBy(stroke => stroke.At)];
+        double[] comesAgainAt = NextTimes(strokes);
+        for (float headroom = FirstHeadroom; ; headroom /= 4)
+        {
+            var room = new Reverb.Room(RoomSeconds, Wetness);
+            var mix = new RollingMix(Signal.Count(seconds), Signal.Count(seconds + LongestRing + RoomSeconds), room, headroom);
+            foreach (var (i, stroke) in strokes.Index())
+            {
+                mix.Add(Sound(stroke), stroke.At, stroke.Gain);
+                if (comesAgainAt[i] - stroke.At > KeptSeconds) played.Remove(stroke.Note);
+            }
+            if (mix.Finish(Level) is { } loop) return loop;
+        }
+    }
+
+    /// <summary>When the note of each stroke is struck next, if ever.</summary>
+    static double[] NextTimes(Stroke[] strokes)
+    {
+        var next = new double[strokes.Length];
+        Dictionary<(Instrument, int, int), double> later = [];
+        for (int i = strokes.Length - 1; i >= 0; i--)
+        {
+            next[i] = later.GetValueOrDefault(strokes[i].Note, double.PositiveInfinity);
+            later[strokes[i].Note] = strokes[i].At;
+        }
+        return next;
+    }
+
+    /// <summary>Every note of the tune.</summary>
     IEnumerable<Stroke> Strokes()
     {
         int firstBar = 0;

@@ -21,18 +21,31 @@ public static class Reverb
     /// <summary>Adds the room to a signal that ends in enough silence for it.</summary>
     public static Signal Echo(this Signal signal, float seconds, float wetness)
     {
-        var walls = Array.ConvertAll(Walls, delay => new Wall(delay, MathF.Exp(-Signal.DecayDepth * delay / Signal.Count(seconds))));
-        var smears = Array.ConvertAll(Smears, delay => new Smear(delay));
-        float bass = 0;
-        foreach (ref float sample in signal.Samples.AsSpan())
-        {
-            bass += (sample + Bias - bass) * (MathF.Tau * LowestEcho / Signal.Rate);
-            float sent = (sample - bass) * wetness / walls.Length + Bias, wet = 0;
-            foreach (var wall in walls) wet += wall.Bounce(sent);
-            foreach (var smear in smears) wet = smear.Pass(wet);
-            sample += wet;
-        }
+        new Room(seconds, wetness).Fill(signal.Samples);
         return signal;
+    }
+
+    /// <summary>The room's echoes still in flight, so that a long sound can be given its room a stretch at a time.</summary>
+    public sealed class Room(float seconds, float wetness)
+    {
+        readonly Wall[] walls =
+            Array.ConvertAll(Walls, delay => new Wall(delay, MathF.Exp(-Signal.DecayDepth * delay / Signal.Count(seconds))));
+
+        readonly Smear[] smears = Array.ConvertAll(Smears, delay => new Smear(delay));
+        float bass;
+
+        /// <summary>Adds the room to the next stretch of the sound.</summary>
+        public void Fill(Span<float> stretch)
+        {
+            foreach (ref float sample in stretch)
+            {
+                bass += (sample + Bias - bass) * (MathF.Tau * LowestEcho / Signal.Rate);
+                float sent = (sample - bass) * wetness / walls.Length + Bias, wet = 0;
+                foreach (var wall in walls) wet += wall.Bounce(sent);
+                foreach (var smear in smears) wet = smear.Pass(wet);
+                sample += wet;
+            }
+        }
     }
 
     abstract class Delay(int samples)

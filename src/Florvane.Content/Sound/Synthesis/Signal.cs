@@ -68,13 +68,4 @@ public sealed class Signal(float[] samples)
         for (int i = 0; i < samples.Length; i++) samples[i] *= 1 - depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * hertz * i / Rate));
         return this;
     }
-
-    /// <summary>The first seconds, with what rings on past them laid over their start, so that they repeat with no join.</summary>
-    public Memory<float> Looped(double seconds)
-    {
-        int length = Count(seconds);
-        Span<float> head = samples.AsSpan(0, length), tail = samples.AsSpan(length);
-        for (int i = 0; i < Math.Min(tail.Length, length); i++) head[i] += tail[i];
-        return samples.AsMemory(0, length);
-    }
 }
