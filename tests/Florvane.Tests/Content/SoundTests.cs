@@ -42,6 +42,14 @@ public sealed class SoundTests
     }
 
     [Fact]
+    public void A_score_with_long_rests_is_performed_whole()
+    {
+        short[] loop = new Tune(60, new Passage("C | F", [Instruments.Strings.Plays("c . . .")])).Perform();
+        Assert.Equal(Signal.Count(8), loop.Length);
+        Assert.Contains(loop[Signal.Count(4)..Signal.Count(5)], sample => sample != 0);
+    }
+
+    [Fact]
     public void Every_sound_that_the_source_names_exists()
     {
         var root = new DirectoryInfo(AppContext.BaseDirectory);

@@ -40,7 +40,6 @@ sealed class RollingMix(int loopSamples, int allSamples, Reverb.Room room, float
     /// <summary>The loop, mastered to the level, or none if it has overflowed.</summary>
     public short[]? Finish(float decibels)
     {
-        MakeRoom(allSamples - start);
         Store(allSamples - start);
         return HasOverflowed ? null : Master(decibels);
     }
@@ -50,8 +49,10 @@ sealed class RollingMix(int loopSamples, int allSamples, Reverb.Room room, float
         if (samples > pending.Length) Array.Resize(ref pending, Math.Max(samples, 2 * pending.Length));
     }
 
+    /// <summary>Gives the room to the next samples, silent or not, and stores them.</summary>
     void Store(int samples)
     {
+        MakeRoom(samples);
         var done = pending.AsSpan(0, samples);
         room.Fill(done);
         for (int i = 0; i < samples; i++) Put(start + i, done[i]);
@@ -64,7 +65,7 @@ sealed class RollingMix(int loopSamples, int allSamples, Reverb.Room room, float
 
     void Put(int at, float sample)
     {
-        ref short kept = ref loop[at < loopSamples ? at : at - loopSamples];
+        ref short kept = ref loop[at % loopSamples];
         int sum = kept + (int)MathF.Round(sample * scale);
         HasOverflowed |= sum is < short.MinValue or > short.MaxValue;
         kept = (short)Math.Clamp(sum, short.MinValue, short.MaxValue);
