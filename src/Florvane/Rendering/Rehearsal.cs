@@ -29,7 +29,7 @@ sealed class Rehearsal(GL gl, MeshPainter meshes)
             yield return style;
             bool isShadow = style.HasFlag(Shadow);
             if (isShadow) flat.Bind();
-            else scene.Bind();
+            else scene.Bind(Tiny);
             gl.Switch(EnableCap.DepthTest, !isShadow);
             gl.BlendEquation(isShadow ? BlendEquationModeEXT.Max : BlendEquationModeEXT.FuncAdd);
             batches.Clear();

@@ -5,16 +5,13 @@ namespace Florvane;
 /// <summary>Draws what one camera sees.</summary>
 sealed class ScenePainter
 {
-    // A window that is being resized asks for a new buffer in every frame.
-    const float IdleSecondsOfBuffers = 0.2f;
-
     readonly GL gl;
     readonly QuadPainter quads;
     readonly MeshPainter meshes;
     readonly MeshSorter sorter;
     readonly CoverPainter cover;
     readonly ShadowMask shadows;
-    readonly GpuCache<PixelSize, SceneBuffer> buffers;
+    readonly SharedSceneBuffer buffer;
     readonly IEnumerator<MeshStyle> rehearsal;
     readonly uint uniforms;
 
@@ -23,7 +20,7 @@ sealed class ScenePainter
         (this.gl, this.quads, meshes, cover, uniforms) = (gl, quads, new(gl, cost), new(gl, cost), gl.Make(GpuKind.Buffer));
         sorter = new(meshes.Meshes, textures);
         shadows = new(gl, meshes, cover);
-        buffers = new(size => new(gl, size), IdleSecondsOfBuffers);
+        buffer = new(gl);
         rehearsal = new Rehearsal(gl, meshes).Steps();
         gl.Fill<ViewUniforms>(BufferTargetARB.UniformBuffer, uniforms, [default]);
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, ShaderProgram.ViewBinding, uniforms);
@@ -37,9 +34,7 @@ sealed class ScenePainter
         sorter.Sort(list);
         shadows.Draw(sorter.Shadows);
 
-        var buffer = buffers[viewport.Size];
-        buffer.Bind();
-        gl.Clear(isPortrait ? Color.Clear : Color.From(new(view.Horizon, 1)));
+        var samples = buffer.Bind(viewport.Size, isPortrait ? Color.Clear : Color.From(new(view.Horizon, 1)));
         gl.Enable(EnableCap.DepthTest);
         meshes.Draw(sorter.Solids);
         cover.Draw(isPortrait ? CoverPass.Grounding : CoverPass.Sky);
@@ -49,7 +44,7 @@ sealed class ScenePainter
         quads.DrawInWorld(list.QuadsOnTop, list.Camera, viewport.Size);
 
         gl.Target(framebuffer, viewport);
-        buffer.BindSamples();
+        samples.BindSamples();
         cover.Draw(isPortrait ? CoverPass.Portrait : CoverPass.Resolve);
     }
 
@@ -58,6 +53,6 @@ sealed class ScenePainter
     public void EndFrame()
     {
         meshes.Meshes.EndFrame();
-        buffers.EndFrame();
+        buffer.EndFrame();
     }
 }

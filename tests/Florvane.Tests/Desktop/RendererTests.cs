@@ -40,8 +40,10 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void A_portrait_is_upright_and_clear_around_its_figure()
+    public void A_portrait_is_upright_clear_around_its_figure_and_drawn_through_the_views_samples()
     {
+        game.Picture().Dispose();
+        int framebuffers = GpuLedger.Count.Framebuffers;
         var film = new RenderTexture("portrait", 90, 160);
         var studio = LookDown();
         studio.Target = film;
@@ -54,6 +56,7 @@ public sealed class RendererTests : IDisposable
 
         using var picture = game.Picture();
         Assert.Equal((SKColors.Red, SKColors.Blue), (At(picture, new(2, 0, 4)), At(picture, new(2, 0, -4))));
+        Assert.Equal(framebuffers + 1, GpuLedger.Count.Framebuffers); // the portrait's own picture, and no samples of its own
     }
 
     [Fact]

@@ -8,18 +8,20 @@ sealed class SceneBuffer : IDisposable
     public const int Samples = 4;
 
     readonly GL gl;
-    readonly PixelSize size;
     readonly uint framebuffer, colour, depth;
 
     public SceneBuffer(GL gl, PixelSize size)
     {
-        (this.gl, this.size, framebuffer) = (gl, size, gl.Make(GpuKind.Framebuffer));
-        Bind();
+        (this.gl, Size, framebuffer) = (gl, size, gl.Make(GpuKind.Framebuffer));
+        Bind(size);
         colour = Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8);
         depth = Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent24);
     }
 
-    public void Bind() => gl.Target(framebuffer, new(0, 0, size));
+    public PixelSize Size { get; }
+
+    /// <summary>Draws into the bottom left corner of that size.</summary>
+    public void Bind(PixelSize corner) => gl.Target(framebuffer, new(0, 0, corner));
 
     public void BindSamples() => gl.BindTexture(TextureTarget.Texture2DMultisample, colour);
 
@@ -35,7 +37,7 @@ sealed class SceneBuffer : IDisposable
         const TextureTarget Kind = TextureTarget.Texture2DMultisample;
         uint texture = gl.Make(GpuKind.Texture);
         gl.BindTexture(Kind, texture);
-        gl.TexImage2DMultisample(Kind, Samples, format, (uint)size.Width, (uint)size.Height, true);
+        gl.TexImage2DMultisample(Kind, Samples, format, (uint)Size.Width, (uint)Size.Height, true);
         gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, attachment, Kind, texture, 0);
         return texture;
     }

@@ -9,8 +9,9 @@ out vec4 pixel;
 const vec4 GROUND_SHADE = vec4(0.16, 0.09, 0.30, 1.0) * 0.3;
 const vec3 VIGNETTE_TONE = vec3(0.07, 0.03, 0.16);
 
+// The scene buffer may be larger than the view, which lies in its bottom left corner.
 vec4 resolve(vec2 at) {
-    ivec2 place = ivec2(at * vec2(textureSize(scene)));
+    ivec2 place = ivec2(at / pixelShare);
     vec4 sum = vec4(0.0);
     for (int i = 0; i < SAMPLES; i++) sum += texelFetch(scene, place, i);
     return sum / float(SAMPLES);
