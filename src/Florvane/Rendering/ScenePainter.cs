@@ -34,7 +34,7 @@ sealed class ScenePainter
         sorter.Sort(list);
         shadows.Draw(sorter.Shadows);
 
-        var samples = buffer.Bind(viewport.Size, isPortrait ? Color.Clear : Color.From(new(view.Horizon, 1)));
+        var samples = buffer.Bind(viewport.Size, isPortrait, isPortrait ? Color.Clear : Color.From(new(view.Horizon, 1)));
         gl.Enable(EnableCap.DepthTest);
         meshes.Draw(sorter.Solids);
         cover.Draw(isPortrait ? CoverPass.Grounding : CoverPass.Sky);
@@ -50,9 +50,5 @@ sealed class ScenePainter
 
     public void Rehearse() => rehearsal.MoveNext();
 
-    public void EndFrame()
-    {
-        meshes.Meshes.EndFrame();
-        buffer.EndFrame();
-    }
+    public void EndFrame() => meshes.Meshes.EndFrame();
 }

@@ -6,24 +6,26 @@ namespace Florvane;
 /// One <see cref="SceneBuffer"/> for the main view and every portrait, each drawn into its bottom left corner and resolved before the
 /// next, so that the software driver holds one set of samples however many portraits are on show.
 /// </summary>
+/// <remarks>
+/// It is as wide and as tall as the view and the largest portrait yet, and changes only with them: the software driver keeps the
+/// memory of a deleted buffer that was the last to be drawn through, so a buffer that came and went with each portrait would cost
+/// more than one that stays.
+/// </remarks>
 sealed class SharedSceneBuffer(GL gl)
 {
-    // A window that is being resized asks for a new size in every frame.
-    const float IdleSecondsOfLargerSize = 0.2f;
-
     SceneBuffer? buffer;
-    PixelSize wanted;
-    double lastNeededWhole;
+    PixelSize view, largestPortrait;
 
-    /// <summary>A buffer at least as wide and as tall as <paramref name="size"/>, bound, with that corner cleared.</summary>
-    public SceneBuffer Bind(PixelSize size, Color clear)
+    /// <summary>The buffer, bound to draw into a corner of <paramref name="size"/>, which is cleared.</summary>
+    public SceneBuffer Bind(PixelSize size, bool isPortrait, Color clear)
     {
-        wanted = Larger(wanted, size);
-        if (buffer is null || Larger(buffer.Size, size) != buffer.Size)
+        if (isPortrait) largestPortrait = Larger(largestPortrait, size);
+        else view = size;
+        var needed = Larger(view, largestPortrait);
+        if (buffer?.Size != needed)
         {
-            var grown = Larger(buffer?.Size ?? size, size);
             buffer?.Dispose();
-            buffer = new(gl, grown);
+            buffer = new(gl, needed);
         }
         buffer.Bind(size);
         gl.Enable(EnableCap.ScissorTest);
@@ -31,22 +33,6 @@ sealed class SharedSceneBuffer(GL gl)
         gl.Clear(clear);
         gl.Disable(EnableCap.ScissorTest);
         return buffer;
-    }
-
-    /// <summary>Gives back the room of a size that nothing has asked for in a while.</summary>
-    public void EndFrame()
-    {
-        double now = Time.Real;
-        if (buffer is null || wanted == buffer.Size) lastNeededWhole = now;
-        // The clock starts again with each launch.
-        else if (Math.Abs(now - lastNeededWhole) > IdleSecondsOfLargerSize) Release();
-        wanted = default;
-    }
-
-    void Release()
-    {
-        buffer?.Dispose();
-        buffer = null;
     }
 
     static PixelSize Larger(PixelSize a, PixelSize b) => new(Math.Max(a.Width, b.Width), Math.Max(a.Height, b.Height));
