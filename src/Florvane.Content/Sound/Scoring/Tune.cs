@@ -38,9 +38,10 @@ public sealed class Tune(float beatsPerMinute, params Passage[] passages)
         short[] loop;
         lock (Stage) loop = PerformAlone();
 
-        // The notes and stretches of a performance come to tens of megabytes, which the collector would otherwise keep until the
-        // next scene. Collected in the background, they go back while the tune fades in, with no pause to speak of.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        // The notes and stretches of a performance come to over a hundred megabytes, and the collector keeps the room that they
+        // took, some twenty megabytes, until the next scene. Compacted at once, it goes back in a pause of a frame or two while the
+        // old tune fades, which a cover hides everywhere but on the walk from the finish onto the island.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         return loop;
     }
 
