@@ -4,8 +4,8 @@ namespace Florvane.Engine;
 
 /// <summary>
 /// Gives the system back what the last scene and the making of assets left behind: the collector's free space and the graphics
-/// driver's freed heap. It costs a short pause, so the game asks for it only while the screen is covered, and the window gives it
-/// once that picture is shown.
+/// driver's freed heap. It costs a short pause, so the game asks for it only while the screen is covered or still, and the window
+/// gives it once that picture is shown.
 /// </summary>
 public static class MemoryRelief
 {
@@ -19,7 +19,7 @@ public static class MemoryRelief
     static volatile bool isAsked;
 
     /// <summary>
-    /// Asks for relief after the picture of this frame, which must show nothing that moves. What is made from now on waits for it,
+    /// Asks for relief after the picture of this frame, which should show little that moves. What is made from now on waits for it,
     /// so that the new scene is not made on top of the old one's leavings.
     /// </summary>
     public static void Ask()

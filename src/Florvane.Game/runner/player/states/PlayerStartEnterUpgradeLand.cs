@@ -48,6 +48,8 @@ public sealed class PlayerStartEnterUpgradeLand : ToviStateBehaviour<PlayerState
         Owner.locomotion.Parameter = 0;
         Owner.AnimationPlayer.Play(Owner.locomotion);
         Owner.Pet.PlayAnimationIdle();
+        // The runner stands still for a breath, in which the run's leavings can go before the island's tune is made.
+        MemoryRelief.Ask();
         yield return Wait.Seconds(BreathBeforeResult);
 
         var result = GameplayUI.Instance.UINextRun;
