@@ -9,12 +9,15 @@ public static class SoundResources
             .Select(effect => new AudioClip(effect.Name, () => effect.Make())),
     ];
 
-    /// <summary>The title plays the first, and the game opens with the second. Each is made when it is about to be played.</summary>
+    /// <summary>
+    /// The title plays the first, and the game opens with the second. Each is made when it is about to be played, and let go when it
+    /// stops, but for the island's two: they come back after every run and battle, cost the most to make, and are kept once made.
+    /// </summary>
     public static IReadOnlyList<AudioClip> Music { get; } =
     [
-        Loop("island_1", () => BeachTune.Score.Perform()),
+        Loop("island_1", () => BeachTune.Score.Perform(), isKept: true),
         Loop("run", () => RunTune.Score.Perform()),
-        Loop("island_2", () => MeadowTune.Score.Perform()),
+        Loop("island_2", () => MeadowTune.Score.Perform(), isKept: true),
         Loop("battle_1", () => ChallengeTune.Score.Perform()),
         Loop("battle_2", () => DuelTune.Score.Perform()),
         Loop("catch", () => CatchTune.Score.Perform()),
@@ -29,5 +32,5 @@ public static class SoundResources
         AssetWarmer.Warm([.. Effects, Music[0], Music[1]]);
     }
 
-    static AudioClip Loop(string name, Func<short[]> perform) => new(name, perform, keptWhileSilent: false);
+    static AudioClip Loop(string name, Func<short[]> perform, bool isKept = false) => new(name, perform, keptWhileSilent: isKept);
 }
