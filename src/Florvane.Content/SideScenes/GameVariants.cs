@@ -45,7 +45,7 @@ static class GameVariants
 
     static void Pay(int coins)
     {
-        Profile.Instance.CoinAmount += coins;
+        Profile.Instance.EarnCoins(coins);
         Player.Instance.CollectMaterialPop.ShowCollectDollar(coins);
     }
 

@@ -47,7 +47,7 @@ public sealed class UIBattleWinPopup : Component
 
             // The game is going to the background. If it comes back, the claim pays only what is still owed.
             paidAhead = rewardAmount;
-            Profile.Instance.CoinAmount += paidAhead;
+            Profile.Instance.EarnCoins(paidAhead);
         });
     }
 

@@ -121,7 +121,7 @@ public sealed class Gameplay : ToviStateMachine<GameplayState, Gameplay>
 
     public bool IsLevelTutorial() => Saved.Level is 1 or 2;
 
-    public void AddCoin() => Profile.Instance.CoinAmount += DeveloperCoins;
+    public void AddCoin() => Profile.Instance.EarnCoins(DeveloperCoins);
 
     protected override void OnCreate()
     {

@@ -14,12 +14,13 @@ public sealed class ItemBlock
 
     public void AddItem(ItemType type, int number)
     {
-        if (Array.IndexOf(items, type) is >= 0 and var index) numbers[index] += number;
+        if (Array.IndexOf(items, type) is >= 0 and var index) numbers[index] = Purse.Add(numbers[index], number);
     }
 
     /// <summary>Takes the whole amount, or nothing when there is less.</summary>
     public bool MinusItem(ItemType type, int number)
     {
+        if (number < 0) return false;
         for (int i = 0; i < items.Length; i++)
         {
             if (items[i] != type || numbers[i] < number) continue;
@@ -33,7 +34,7 @@ public sealed class ItemBlock
 
     public bool ExistItemType(ItemType type) => GetItemCount(type) > 0;
 
-    public int Count() => numbers.Sum();
+    public int Count() => numbers.Aggregate(0, Purse.Add);
 
     public bool IsEmpty() => Array.TrueForAll(numbers, static number => number <= 0);
 

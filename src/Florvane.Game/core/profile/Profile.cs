@@ -32,6 +32,20 @@ public sealed partial class Profile : LazySingleton<Profile>
         }
     }
 
+    /// <summary>Adds coins, up to the most that the purse can hold.</summary>
+    public void EarnCoins(int coins) => CoinAmount = Purse.Add(CoinAmount, coins);
+
+    /// <summary>
+    /// Takes the whole price at once, or nothing when the purse holds less. The price leaves at the sale, so that the next offer is
+    /// made from what is left; the goods may follow later as a <see cref="Promise"/>.
+    /// </summary>
+    public bool TrySpendCoins(int coins)
+    {
+        if (coins < 0 || coins > CoinAmount) return false;
+        CoinAmount -= coins;
+        return true;
+    }
+
     /// <summary>The day.</summary>
     public int Level
     {
@@ -82,20 +96,23 @@ public sealed partial class Profile : LazySingleton<Profile>
         return true;
     }
 
-    /// <summary>Saves on the next frame, once however often it is asked.</summary>
+    /// <summary>Saves in the next frame in which no promise is open, once however often it is asked.</summary>
     public void RequestSave() => requestSave = true;
 
-    /// <summary>Saves as soon as nothing is on its way, so that a crash cannot keep a price without its goods.</summary>
-    public void SaveWhenSettled() => autosaveAt = 0;
-
-    /// <summary>Records a reward that an animation will deliver, so that it is paid even if the game ends first.</summary>
+    /// <summary>
+    /// Records goods that an animation will deliver, so that they are paid even if the game ends first. Their price, if any, has left
+    /// the purse already; so no save is written while a promise is open, and a crash keeps both or neither.
+    /// </summary>
     public PendingCredit Promise(Action credit)
     {
         promised.RemoveAll(pending => pending.IsSettled);
         promised.Add(new(credit));
-        SaveWhenSettled();
+        RequestSave();
         return promised[^1];
     }
+
+    /// <summary>Some goods are still on their way, and nothing is saved until they arrive.</summary>
+    public bool HasOpenPromises => !promised.TrueForAll(static pending => pending.IsSettled);
 
     /// <summary>Pays every reward that is still on its way.</summary>
     public void SettlePromises()
@@ -145,11 +162,12 @@ public sealed partial class Profile : LazySingleton<Profile>
         if (IsInstance && userData is null) Load();
     }
 
+    // Every save of play waits here for the open promises, whether it was asked for or is the regular one. The pause and the quit
+    // below pay the promises first instead, since the game may not come back to wait for them.
     protected override void OnFrame()
     {
-        bool autosaves = Time.Unscaled >= autosaveAt && promised.TrueForAll(static pending => pending.IsSettled);
-        if (autosaves) autosaveAt = Time.Unscaled + AutosaveSeconds;
-        else if (!requestSave) return;
+        if (HasOpenPromises || (!requestSave && Time.Unscaled < autosaveAt)) return;
+        autosaveAt = Time.Unscaled + AutosaveSeconds;
         requestSave = false;
         SaveData();
     }

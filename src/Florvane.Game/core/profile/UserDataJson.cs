@@ -37,11 +37,9 @@ public static class UserDataJson
         if (!data.collectedSkins.Contains(Profile.PlayerDefaultSkin)) data.collectedSkins.Add(Profile.PlayerDefaultSkin);
         data.HatchingPet ??= "";
         data.CurrentBlock = Standard(data.CurrentBlock) ?? ItemBlock.CreateDefaultBlock();
-        data.CoinAmount = Math.Max(data.CoinAmount, 0);
-        data.EnemyIndex = Math.Max(data.EnemyIndex, 0);
-        data.CurrentPetIndex = Math.Max(data.CurrentPetIndex, 0);
-        data.LastTimeBattle = Math.Max(data.LastTimeBattle, 0);
-        data.NextSkinShowIndex = Math.Max(data.NextSkinShowIndex, 0);
+        data.ShopCollectBlock = Standard(data.ShopCollectBlock);
+        data.ShopChangeCollectBlock = Standard(data.ShopChangeCollectBlock);
+        MendCounts(data);
 
         var catalogue = PetDataManager.Instance.petDic;
         var named = data.collectedPets.Select(pet => pet.Name).Concat(data.MatchingPets);
@@ -56,6 +54,16 @@ public static class UserDataJson
             pet.Block = Standard(pet.Block) ?? catalogue[pet.Name].GetUpgradeBlock(pet.Level);
         }
         return true;
+    }
+
+    // Every whole number in the document is a balance, a count, an index or a time, and none of them is ever below 0.
+    static void MendCounts(UserData data)
+    {
+        foreach (var field in typeof(UserData).GetFields())
+        {
+            if (field.GetValue(data) is int and < 0) field.SetValue(data, 0);
+            else if (field.GetValue(data) is long and < 0) field.SetValue(data, 0L);
+        }
     }
 
     static List<T> Whole<T>(List<T>? list) where T : class => list?.FindAll(item => item is not null) ?? [];

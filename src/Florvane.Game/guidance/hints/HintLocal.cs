@@ -14,6 +14,6 @@ public sealed class HintLocal : Component
     public void UpdateShowNumber()
     {
         App.Preferences.SetInt($"{type}", ShowNumber + 1);
-        Profile.Instance.SaveWhenSettled();
+        Profile.Instance.RequestSave();
     }
 }

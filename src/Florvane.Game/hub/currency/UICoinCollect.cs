@@ -17,7 +17,7 @@ public sealed class UICoinCollect : IconFlyIn
 
         void Credit()
         {
-            Profile.Instance.CoinAmount += coinValue;
+            Profile.Instance.EarnCoins(coinValue);
             Log.Info($"Add coin: {coinValue}");
         }
     }

@@ -44,7 +44,12 @@ public abstract class ComboReward(string placement, string videoEvent, DolarOutF
 
     void Buy()
     {
-        Profile.Instance.CoinAmount -= requestTradeCoinNumber;
+        // The button may have been drawn before a stall took its price.
+        if (!Profile.Instance.TrySpendCoins(requestTradeCoinNumber))
+        {
+            Refresh();
+            return;
+        }
         Analytic.DolaOut(requestTradeCoinNumber, coinSink);
         Collect();
     }

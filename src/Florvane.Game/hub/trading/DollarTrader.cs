@@ -21,17 +21,23 @@ public sealed class DollarTrader : Trader
         uiDisplay.ShowBuy(isAds: balance <= 0, resultType, tradeItem.CoinNumber, tradeItem.ResultNumber);
     }
 
-    protected override void CompleteTrader()
+    protected override bool TryTakePrice(out int amount)
     {
-        var (coins, amount) = tradeItem;
-        TradeNow(amount, () => Profile.Instance.CoinAmount -= coins);
-        Analytic.LogMaterialInCome(resultType, in_shop_ingame: amount, in_shop: 0);
-        if (coins <= 0) return;
-        Analytic.DolaOut(coins, resultType switch
+        var (coins, bought) = tradeItem;
+        amount = bought;
+        if (!Profile.Instance.TrySpendCoins(coins)) return false;
+        if (coins > 0) Analytic.DolaOut(coins, resultType switch
         {
             ItemType.Candy => DolarOutFrom.out_candy,
             ItemType.Mushroom => DolarOutFrom.out_mushroom,
             _ => DolarOutFrom.out_egg,
         });
+        return true;
+    }
+
+    protected override void TradeNow(int amount)
+    {
+        base.TradeNow(amount);
+        Analytic.LogMaterialInCome(resultType, in_shop_ingame: amount, in_shop: 0);
     }
 }

@@ -24,10 +24,16 @@ public sealed class MaterialTrader : Trader
         uiDisplay.ShowTrade(isAds: most == 0, tradeType, resultType, tradeNumber, tradeNumber);
     }
 
-    protected override void CompleteTrader()
+    protected override bool TryTakePrice(out int amount)
     {
-        var (taken, price) = (tradeType, uiDisplay.UsingAds ? 0 : tradeNumber);
-        TradeNow(tradeNumber, () => Carried.MinusItem(taken, price));
+        amount = tradeNumber;
+        return Carried.MinusItem(tradeType, tradeNumber);
+    }
+
+    protected override void TradeNow(int amount)
+    {
+        base.TradeNow(amount);
+        GameplayUI.Instance.ItemStackDisplay.DisplayPlayerItem();
         GameplayUI.Instance.ItemStackDisplay.RequetScaleAnimation(resultType);
     }
 }

@@ -15,19 +15,19 @@ public abstract class Trader : Component
     /// <summary>Works out the offer from what the player has, and shows it.</summary>
     protected abstract void LoadDisplay();
 
-    /// <summary>Carries out the offer that is shown.</summary>
-    protected abstract void CompleteTrader();
+    /// <summary>
+    /// Takes the price of the offer that is shown, and says how much it buys; false, taking nothing, when the player no longer has it.
+    /// </summary>
+    protected abstract bool TryTakePrice(out int amount);
 
-    /// <summary>Sends the goods. They are paid for as they arrive, even if the game closes first.</summary>
-    protected void TradeNow(int amount, Action pay)
+    /// <summary>Sends the goods, whose price has been taken already. They arrive even if the game closes first.</summary>
+    protected virtual void TradeNow(int amount)
     {
         if (uiDisplay.UsingAds) uiDisplay.Hide();
         claimingReward = true;
-        var payment = Profile.Instance.Promise(pay);
         RewardAttractor.Instance.CollectItem(resultType, amount, () =>
         {
             claimingReward = false;
-            payment.Settle();
             GameplayUI.Instance.ItemStackDisplay.DisplayPlayerItem();
             interactArea.ResetFill(0);
             if (interactArea.isPlayerInside) LoadDisplay();
@@ -51,9 +51,15 @@ public abstract class Trader : Component
 
     void DoTrade()
     {
-        // Stepping out and in again must not buy twice with a price that has yet to be taken.
+        // Stepping out and in again must not trade twice while the goods are still on their way.
         if (claimingReward) return;
-        if (!uiDisplay.UsingAds) CompleteTrader();
-        else GameplayUI.Instance.UIPopupAds.Show(VideoAmount, UIPopupAds.ShowTypeOf(resultType), VideoPlacement, CompleteTrader);
+        if (uiDisplay.UsingAds) GameplayUI.Instance.UIPopupAds.Show(VideoAmount, UIPopupAds.ShowTypeOf(resultType), VideoPlacement, () => TradeNow(VideoAmount));
+        else if (TryTakePrice(out int amount)) TradeNow(amount);
+        else
+        {
+            // Another stall took the purse since this offer was drawn: offer again from what is left.
+            interactArea.ResetFill(0);
+            LoadDisplay();
+        }
     }
 }

@@ -24,7 +24,7 @@ public sealed class RewardAttractor : Component
 
     public void CollectCoinReward1(int rewardCoinAmount, Action? coinMovingComplete)
     {
-        var credit = Profile.Instance.Promise(() => Profile.Instance.CoinAmount += rewardCoinAmount);
+        var credit = Profile.Instance.Promise(() => Profile.Instance.EarnCoins(rewardCoinAmount));
         coinEmitter.Origin = collectCoinPoint;
         coinEmitter.Play();
         Tweens.Delay(timeCollect, () =>

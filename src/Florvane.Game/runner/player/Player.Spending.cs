@@ -15,9 +15,8 @@ public sealed partial class Player
     public bool TrySpentCoin(int coinNumber, out int spentCoin, Node receiveItemPoint, Action? complete)
     {
         spentCoin = Math.Clamp(Profile.Instance.CoinAmount, 0, coinNumber);
-        if (Profile.Instance.CoinAmount <= 0 || Time.Now - lastSpentTime < ItemStack.spawnRate) return false;
+        if (spentCoin <= 0 || Time.Now - lastSpentTime < ItemStack.spawnRate || !Profile.Instance.TrySpendCoins(spentCoin)) return false;
         lastSpentTime = Time.Now;
-        Profile.Instance.CoinAmount -= spentCoin;
 
         var coin = ToviPoolManager.SpawnObject("CoinMovingItem");
         (coin.Position, coin.LocalScale) = (itemStack.Node.Position + Vector3.Down, new(0.1f));

@@ -55,6 +55,6 @@ public sealed class RunReward
     void CreditWhatIsOwed()
     {
         PayMaterials(GameplayUI.Instance.AddItem);
-        Profile.Instance.CoinAmount += TakeCoins();
+        Profile.Instance.EarnCoins(TakeCoins());
     }
 }

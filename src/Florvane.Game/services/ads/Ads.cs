@@ -176,7 +176,7 @@ public sealed class Ads : LazySingleton<Ads>
     {
         rewarded = false;
         rewardCompleteCallback?.Invoke();
-        Profile.Instance.SaveWhenSettled();
+        Profile.Instance.RequestSave();
         int count = ++Profile.Instance.UserData.rewardIndex;
         GameplayUI.Existing?.textReward.Value = $"{count}";
     }

@@ -37,6 +37,47 @@ public sealed class TradeTests : IslandFixture
     }
 
     [Fact]
+    public void One_price_buys_one_lot_however_quickly_the_player_goes_on_to_the_next_stall()
+    {
+        Arrive(OnDay(3).WithEverythingBuilt(), coins: Rate.CoinNumber);
+
+        FillAndGoOn(IslandWalker.Stall<DollarTrader>(ItemType.Candy));
+        Walker.Trade(IslandWalker.Stall<DollarTrader>(ItemType.Mushroom), watch: false);
+        Game.Wait(RewardAttractor.timeCollect);
+
+        Assert.Equal([Rate.ResultNumber, 0, 0, 0], [.. Carried, Save.CoinAmount]);
+        Assert.Single(Events, "dola_out");
+    }
+
+    [Fact]
+    public void An_exchange_never_makes_more_than_the_player_carried()
+    {
+        Arrive(OnDay(3).WithEverythingBuilt(), goods: ItemBlock.Of(20, 0, 0));
+        int most = GameSetting.Instance.MaxTraderItemNumber;
+
+        FillAndGoOn(IslandWalker.Stall<MaterialTrader>(ItemType.Egg));
+        Walker.Trade(IslandWalker.Stall<MaterialTrader>(ItemType.Mushroom));
+        Game.Wait(RewardAttractor.timeCollect);
+
+        Assert.Equal([0, 20 - most, most], Carried);
+    }
+
+    [Fact]
+    public void Coins_that_a_stall_has_taken_cannot_buy_a_bundle_too()
+    {
+        Arrive(OnDay(3).WithEverythingBuilt());
+        var bundle = Scenes.Find<Combo1Reward>(includeInactive: true)!;
+        Profile.Instance.CoinAmount = bundle.requestTradeCoinNumber;
+
+        FillAndGoOn(IslandWalker.Stall<DollarTrader>(ItemType.Egg));
+        Walker.StepOff();
+        Screens.BuyBundle(big: false);
+        Game.Wait(RewardAttractor.timeCollect);
+
+        Assert.Equal([0, 0, Rate.ResultNumber, bundle.requestTradeCoinNumber - Rate.CoinNumber], [.. Carried, Save.CoinAmount]);
+    }
+
+    [Fact]
     public void Goods_on_their_way_are_paid_for_when_the_game_quits()
     {
         Arrive(OnDay(3).WithEverythingBuilt(), coins: 100);
@@ -76,5 +117,13 @@ public sealed class TradeTests : IslandFixture
 
         Assert.Equal(DataManager.Instance.WatchVideoRewardCoinAmount, Save.CoinAmount);
         Assert.All(Carried, count => Assert.Equal(DataManager.Instance.WatchVideoRewardItemAmountForx3, count));
+    }
+
+    /// <summary>Stands on a stall until its sale is made, and walks on while the goods are still in the air.</summary>
+    void FillAndGoOn(Trader stall)
+    {
+        Walker.StandOn(stall.interactArea);
+        Walker.Await(() => stall.interactArea.FillRate >= 1);
+        Game.Step();
     }
 }
