@@ -29,7 +29,10 @@ public sealed partial class Localization : WorldSystem
         set => Current.canShow = value;
     }
 
-    /// <summary>The first language until another is chosen. The choice is stored at once; an unknown one is ignored.</summary>
+    /// <summary>
+    /// The first language until another is chosen. The choice is written with the store's next save, which the game asks for when it
+    /// hears of the change; an unknown one is ignored.
+    /// </summary>
     public static string Language
     {
         get => Languages[Current.Column];
@@ -37,7 +40,6 @@ public sealed partial class Localization : WorldSystem
         {
             if (value == Language || !HasLanguage(value) || !CanShow(value)) return;
             App.Preferences.SetString(LanguageKey, value);
-            App.Preferences.Save();
             Current.changed?.Invoke();
         }
     }

@@ -42,6 +42,9 @@ public sealed class BadConditionTests : IDisposable
         game.Tap("Menu/Basket");
         game.Tap("Buy");
         game.Wait(RewardAttractor.timeCollect / 2);
+        // As a new pet, a hint or a video's reward would ask, while the candy is still in the air.
+        Profile.Instance.RequestSave();
+        game.Step();
         Launch();
         Assert.Equal((Coins, candy, false), (Save.CoinAmount, Candy, DailyReward.CanClaim));
         Assert.InRange(HatchManager.Instance.GetHatchPercent(), 0.5f, 0.99f);
@@ -51,6 +54,22 @@ public sealed class BadConditionTests : IDisposable
         Launch();
         Assert.Equal(bought, (Save.CoinAmount, Candy));
         Assert.True(candy > 0 && Candy > candy);
+    }
+
+    [Fact]
+    public void A_change_of_language_while_a_gift_flies_in_writes_neither_the_claim_nor_its_candy()
+    {
+        game.Calendar += TimeSpan.FromDays(1);
+        var before = (Candy, DailyReward.Day);
+        game.Tap("Menu/Gift");
+        game.Tap("Daily Gift/Claim");
+        game.Wait(RewardAttractor.timeCollect / 2);
+        Assert.Equal(before.Day + 1, DailyReward.Day);
+        Localization.Language = "Korean";
+        game.Step();
+        Launch();
+
+        Assert.Equal(before, (Candy, DailyReward.Day));
     }
 
     [Theory]

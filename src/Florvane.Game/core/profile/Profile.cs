@@ -159,7 +159,10 @@ public sealed partial class Profile : LazySingleton<Profile>
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (IsInstance && userData is null) Load();
+        if (!IsInstance) return;
+        if (userData is null) Load();
+        // The whole store is written at once, so the language too waits for the promises.
+        Localization.Changed += RequestSave;
     }
 
     // Every save of play waits here for the open promises, whether it was asked for or is the regular one. The pause and the quit

@@ -12,7 +12,7 @@ public sealed class Coin : ValueItem
     {
         SoundManager.Instance.CollectItem();
         ToviPoolManager.SpawnImpactCoin(ImpactDuration).Position = Node.Position;
-        Profile.Instance.CoinAmount++;
+        Profile.Instance.EarnCoins(1);
         PlayerRun.collectDolar++;
         ToviPoolManager.DeSpawnObject(Node);
     }

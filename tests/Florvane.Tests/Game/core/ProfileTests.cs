@@ -43,7 +43,7 @@ public sealed class ProfileTests
     public void Missing_and_misshapen_members_are_repaired()
     {
         using var game = WithStored("""
-            {"Level":0,"CoinAmount":7,"Unknown":1,"collectedSkins":null,"topStrongPets":null,"HatchingPet":null,"MatchingPets":["Owl"],
+            {"Level":0,"CoinAmount":7,"Unknown":1,"CatchPetIndex":-3,"ReceiveCoinUnlockPetHouse":-9,"LastTimeCatchPet":-5,"collectedSkins":null,"topStrongPets":null,"HatchingPet":null,"MatchingPets":["Owl"],
              "CurrentBlock":{"items":[2,"x"],"numbers":[4,9]},"ShopCollectBlock":[1],
              "collectedPets":[null,{"Name":"Owl","Level":3,"Block":7}]}
             """);
@@ -52,6 +52,7 @@ public sealed class ProfileTests
         Assert.Equal((1, 7, ""), (profile.Level, profile.CoinAmount, profile.HatchingPet));
         Assert.Empty(profile.MatchingPets);
         Assert.Equal([0, 0, 4], profile.UserData.CurrentBlock.numbers);
+        Assert.Equal((0, 0, 0L), (profile.CatchPetIndex, profile.UserData.ReceiveCoinUnlockPetHouse, profile.UserData.LastTimeCatchPet));
         Assert.False(profile.CurrentPetStoreData.Block.IsEmpty());
         Assert.True(profile.IsOwnerSkin(PlayerSkin.boy));
         Assert.DoesNotContain(game.Lines, line => line.Level == LogLevel.Notice);

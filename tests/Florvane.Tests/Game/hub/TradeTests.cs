@@ -78,6 +78,26 @@ public sealed class TradeTests : IslandFixture
     }
 
     [Fact]
+    public void A_full_purse_stays_full_through_a_run_and_a_trade_and_a_restart()
+    {
+        const int NearlyFull = int.MaxValue - 5;
+        var save = OnDay(3).WithEverythingBuilt();
+        save.CoinAmount = NearlyFull;
+        save.CurrentBlock = ItemBlock.Of(NearlyFull, NearlyFull, NearlyFull);
+        Start(save);
+        Run();
+        Walker.Await(() => Gameplay.Instance.PetupgradeHouse.interactArea.IsRunning);
+        Assert.Equal([int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue], [.. Carried, Save.CoinAmount]);
+
+        FillAndGoOn(IslandWalker.Stall<DollarTrader>(ItemType.Egg));
+        Walker.StepOff();
+        Game.Wait(RewardAttractor.timeCollect);
+        Restart();
+
+        Assert.Equal([int.MaxValue, int.MaxValue, int.MaxValue, int.MaxValue - Rate.CoinNumber], [.. Carried, Save.CoinAmount]);
+    }
+
+    [Fact]
     public void Goods_on_their_way_are_paid_for_when_the_game_quits()
     {
         Arrive(OnDay(3).WithEverythingBuilt(), coins: 100);
