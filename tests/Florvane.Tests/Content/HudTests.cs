@@ -66,6 +66,23 @@ public sealed class HudTests : IDisposable
         Assert.False(game.CanTap("Menu/Gift") || game.CanTap(Hud.playSkinButton));
     }
 
+    // A finger belongs to what it first touched: one that lands on a button is the button's, wherever it slides.
+    [Theory]
+    [InlineData(true, 75, false)] // slides off the top of the wardrobe button, and is no click either
+    [InlineData(true, 10, true)] // lifts on the button, which opens
+    [InlineData(false, 75, false)] // begins on open ground
+    public void Only_a_drag_that_begins_off_the_buttons_starts_the_run(bool onWardrobe, float slide, bool opensWardrobe)
+    {
+        game.Until(() => game.CanTap(Hud.playSkinButton) && !CameraController.Instance.IsBlending);
+        game.Step(6);
+        var from = onWardrobe ? GameDriver.PointOf(Hud.playSkinButton.Node)!.Value : new Vector2(Screen.Center.X, 700);
+
+        game.Drag(from, from + new Vector2(0, slide));
+
+        Assert.Equal(!onWardrobe, Gameplay.Instance.CurrentState == GameplayState.Runing);
+        Assert.Equal(opensWardrobe, Hud.UISkinSelect.Node.Active);
+    }
+
     void ReachIsland()
     {
         new RunPilot(game, RunSkill.Careful).Play();

@@ -163,11 +163,13 @@ public sealed class OnboadingManager : Component
     }
 
     // Standing on a full area with no screen open, the player has backed out of its challenge, and would wait there in vain.
+    // A wild pet is the second day's step, so backing out of it may end that day; on the first it is a detour, and the day
+    // still ends at the site.
     void OfferAgain(InteractArea area)
     {
         bool isWildPet = area.Node.IsUnder(CatchPetLand.Node);
         if (!isWildPet && area != Gameplay.Instance.DuelGate.interactArea) return;
-        if (isWildPet) GameplayUI.Instance.nextLevelButton.Node.Show();
+        if (isWildPet && Saved.Level == 2) GameplayUI.Instance.nextLevelButton.Node.Show();
         stoodFor += Time.Delta;
         if (stoodFor >= Respite) area.ResetFill(0);
     }

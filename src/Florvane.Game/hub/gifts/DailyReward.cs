@@ -95,7 +95,7 @@ public sealed class DailyReward : Component
         timeGroup.Active = adsButton.Node.Active = !CanClaim;
         claimButton.Node.Active = noti.Active = CanClaim;
         rewardAmountText.SetNumber(rewardAmount);
-        timeText.Value = timer.GetRemainingTime().ToString(HatchManager.FORMAT_TIME);
+        timeText.Value = TimeLeft.Format(timer.GetRemainingTime());
     }
 
     IEnumerable<Wait> CountDown()

@@ -3,7 +3,7 @@ namespace Florvane.Game;
 /// <summary>Merges two grown pets into an egg, times it across restarts, and hands over what hatches.</summary>
 public sealed class HatchManager : LazySingleton<HatchManager>
 {
-    public const string HATCH_NAME = "hatch_egg", FORMAT_TIME = @"hh\:mm\:ss";
+    public const string HATCH_NAME = "hatch_egg", FORMAT_TIME = TimeLeft.UnderADay;
     public const int ParentCount = 2;
 
     SaverTimer? Timer;
@@ -124,7 +124,7 @@ public sealed class HatchManager : LazySingleton<HatchManager>
     {
         do
         {
-            TimeInfo = TimeSpan.FromSeconds(timer.GetSecondRemaning()).ToString(FORMAT_TIME);
+            TimeInfo = TimeLeft.Format(TimeSpan.FromSeconds(timer.GetSecondRemaning()));
             onHatchingTick?.Invoke(TimeInfo);
             yield return Wait.Seconds(1);
         }

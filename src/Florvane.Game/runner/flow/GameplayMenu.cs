@@ -9,7 +9,8 @@ public sealed class GameplayMenu : ToviStateBehaviour<GameplayState, Gameplay>
 
     public override GameplayState KEY => GameplayState.Menu;
 
-    static bool IsPointerOverUIObject() => Ui.IsOverUi(Input.PointerPosition);
+    // A finger that went down on a button is the button's, wherever it slides to.
+    static bool IsPointerOverUIObject() => !Ui.IsFingerFree || Ui.IsOverUi(Input.PointerPosition);
 
     public override void OnEnterState()
     {

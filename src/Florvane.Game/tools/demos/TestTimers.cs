@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Florvane.Game;
 
 /// <summary>Runs a looping timer of the kit, which reports to the log.</summary>
@@ -26,5 +24,5 @@ public sealed class TestTimer2 : Component
         if ((int)shown.TotalSeconds != (int)timer.GetRemainingTime().TotalSeconds) Show();
     }
 
-    void Show() => timerText.Value = (shown = timer.GetRemainingTime()).ToString(@"hh\:mm\:ss", CultureInfo.InvariantCulture);
+    void Show() => timerText.Value = TimeLeft.Format(shown = timer.GetRemainingTime());
 }

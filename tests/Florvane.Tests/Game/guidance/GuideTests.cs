@@ -43,6 +43,25 @@ public sealed class GuideTests : ScreenFixture
     }
 
     [Fact]
+    public void On_the_first_day_a_declined_wild_pet_does_not_open_the_way_out_before_the_site()
+    {
+        var save = Saves.OnDay(1, ("Dragon", 2));
+        save.isShowTutBuild = true;
+        save.EnemyIndex = 1;
+        save.CoinAmount = 1000;
+        Land(save);
+
+        Walker.MeetWildPet();
+        Screens.DeclineCatch();
+        Assert.False(Game.Within(6, () => Game.IsShown(Hud.nextLevelButton)));
+
+        // The site is still the day's last step, and paying it off is what opens the way out.
+        var ways = FollowTheGuide(toDay: 2).Where(sight => sight.Contains("line") || sight.Contains("next"));
+        Assert.Equal(["day 1 line to site", "day 1 next day"], ways.Distinct());
+        Assert.False(Save.isShowTutBuild);
+    }
+
+    [Fact]
     public void After_a_lost_catch_the_player_can_try_again_or_leave()
     {
         var save = SecondDay();

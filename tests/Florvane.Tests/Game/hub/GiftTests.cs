@@ -39,6 +39,20 @@ public sealed class GiftTests : ScreenFixture
         Assert.True(Screens.ClaimGift());
     }
 
+    [Fact]
+    public void A_clock_set_back_a_day_shows_the_whole_wait_for_the_next_gift()
+    {
+        Launch(Saves.OnDay(3, ("Dragon", 1)));
+        Assert.True(Screens.ClaimGift());
+
+        Relaunch(away: -TimeSpan.FromDays(1));
+        Game.Tap("Menu/Gift");
+        Game.Wait(1.5f);
+        var gift = Scenes.Find<DailyReward>()!;
+        Assert.True(Game.IsShown(gift.timeText));
+        Assert.InRange(Countdown.Read(gift.timeText.Value), TimeSpan.FromHours(47.9), TimeSpan.FromHours(48));
+    }
+
     [Theory]
     [InlineData(false, 120, 20, 0)]
     [InlineData(true, 250, 30, 30)]

@@ -34,6 +34,30 @@ public sealed class NestTests : ScreenFixture
     }
 
     [Fact]
+    public void A_clock_set_back_a_day_lengthens_the_wait_and_the_countdown_shows_all_of_it()
+    {
+        Land(Saves.OnDay(3, ("Dragon", 15), ("Worm", 15)));
+        Walker.VisitHatchery();
+        Screens.Merge("Dragon", "Worm");
+        Screens.LeaveNest();
+
+        Relaunch(away: -TimeSpan.FromDays(1));
+        Game.Wait(1.5f);
+        Assert.InRange(Shown(), TimeSpan.FromHours(24) + TimeSpan.FromMinutes(4), TimeSpan.FromHours(24) + TimeSpan.FromMinutes(5));
+
+        // Past the five minutes that the egg first asked for, it waits on and counts on below a day.
+        Game.Calendar += TimeSpan.FromMinutes(6);
+        Game.Wait(1.5f);
+        Assert.Equal(HatchState.Hatching, Nest.HatchState);
+        Assert.InRange(Shown(), TimeSpan.FromHours(23.9), TimeSpan.FromHours(24));
+
+        Game.Calendar += TimeSpan.FromDays(1);
+        Game.Until(() => Nest.HatchState == HatchState.Complete, seconds: 2);
+
+        static TimeSpan Shown() => Countdown.Read(Hud.UICheckEggStatus.hatchingTimeText.Value);
+    }
+
+    [Fact]
     public void An_egg_that_hatches_in_sight_leaves_the_toolbar_clear()
     {
         Land(Saves.OnDay(3, ("Dragon", 15), ("Worm", 15), ("Hopsy", 14)));

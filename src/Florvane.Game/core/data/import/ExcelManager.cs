@@ -36,6 +36,7 @@ public sealed class ExcelManager : ResourceSingleton<ExcelManager>
         LogCatchTable();
         Import<CatchPetData>(CatchSheet, rows =>
         {
+            SheetChecks.Catches(rows);
             CatchPetDataManager.Instance.pets = rows;
             LogCatchTable();
             Log.Info($"Load catch Success! catch pet  count =  {rows.Count}");
@@ -44,6 +45,7 @@ public sealed class ExcelManager : ResourceSingleton<ExcelManager>
 
     public void LoadPvpData() => Import<EnemyData>(PvpSheet, rows =>
     {
+        SheetChecks.Trainers(rows);
         DataManager.Instance.enemyDataList = rows;
         Log.Info($"Load pvp Success! enemy count =  {rows.Count}");
     });
