@@ -35,6 +35,20 @@ public sealed class SkillPreviewTests : IDisposable
     }
 
     [Fact]
+    public void A_poison_tried_on_the_dummy_is_gone_before_the_next_pet_comes()
+    {
+        preview.EnterTest("Coilara", 15);
+        game.Tap(preview.skillButton);
+        game.Until(() => preview.backButton.Node.Active);
+        Assert.True(preview.targetFighter.isPoisoned);
+        game.Tap(preview.backButton);
+
+        preview.EnterTest("Owl", 1);
+
+        Assert.False(preview.targetFighter.isPoisoned);
+    }
+
+    [Fact]
     public void A_legend_shows_one_form_and_any_other_pet_opens_on_its_first()
     {
         foreach (var (pet, model, cards) in new[] { ("Owl", "Owl_1", 3), ("Umbrak", "Umbrak_3", 1), ("Owl", "Owl_1", 3) })

@@ -11,6 +11,8 @@ public sealed class NestTests : ScreenFixture
         Walker.VisitHatchery();
         Assert.True(Hud.Story.Node.Active);
         Screens.Merge("Dragon", "Worm");
+        string wholeWait = TimeSpan.FromSeconds(Nest.secondHatchingDuration).ToString(HatchManager.FORMAT_TIME);
+        Assert.Equal(wholeWait, Hud.UICheckEggStatus.hatchingTimeText.Value);
         Screens.LeaveNest();
 
         Relaunch(away: TimeSpan.FromMinutes(2));

@@ -202,6 +202,24 @@ public sealed class TrackTests : RunFixture
         Assert.Equal(fallen, boss.petModel.Node.Position);
     }
 
+    [Theory]
+    [InlineData(8)]
+    [InlineData(12)]
+    public void A_boss_fought_from_the_middle_pad_leaves_no_pad_on_the_road(int day)
+    {
+        var pilot = OnDay(day);
+        var boss = OnTrack<MiniBattle>().Single();
+        var pads = OnTrack<PlaceBulletBattle>();
+        var middle = pads.MinBy(pad => Vector3.Distance(pad.Node.Position, boss.placeCenterPoint.Position))!;
+        Assert.True(pads.Count > 1 && Vector3.Distance(middle.Node.Position, boss.placeCenterPoint.Position) < 0.1f);
+        pilot.Start();
+        pilot.SteerUntil(() => Vector3.Distance(Runner.Node.Position, middle.Node.Position) < 8);
+
+        boss.StartBattle(middle);
+
+        Game.Until(() => pads.TrueForAll(pad => !pad.Node.Active), seconds: 20);
+    }
+
     [Fact]
     public void A_guard_strikes_a_runner_who_enters_its_lane_too_late()
     {

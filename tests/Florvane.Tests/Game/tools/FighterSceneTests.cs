@@ -18,6 +18,21 @@ public sealed class FighterSceneTests
     }
 
     [Fact]
+    public void A_key_pressed_during_an_attack_leaves_the_fighter_on_its_spot()
+    {
+        using var game = GameDriver.InScene("skill-test");
+        var test = Scenes.Find<TestSkillSceneA>()!;
+        var home = test.playerFighter.Position;
+        game.Press(Key.Q);
+        game.Wait(0.3f);
+        game.Press(Key.Q);
+        game.Until(() => !test.IsAttacking);
+        game.Wait(1);
+
+        Assert.InRange(Vector3.Distance(home, test.playerFighter.Position), 0, 0.01f);
+    }
+
+    [Fact]
     public void A_prototype_tree_strikes_on_its_own_turn_only()
     {
         using var game = GameDriver.InScene("fighter-tasks");

@@ -41,6 +41,16 @@ public sealed class YearGateTests : IDisposable
     }
 
     [Fact]
+    public void The_boss_leaves_neither_its_shot_nor_the_blast_behind()
+    {
+        var launcher = YearBoss.Instance.Node.Get<ProjectileUtils>();
+        pilot.RunToGoal(growsOlder: false);
+        game.Wait(6);
+
+        Assert.DoesNotContain(Scenes.Roots, root => root.Template == launcher.bulletPrefab || root.Template == launcher.impactFxPrefab);
+    }
+
+    [Fact]
     public void A_runner_who_never_steers_meets_one_gate_of_each_pair()
     {
         int hits = 0;
