@@ -7,14 +7,14 @@ sealed class Watchdog
     const int MostSecondsLost = 20;
 
     const int DearestPrice = 250;
-    const float LongestStandstill = 10, LongestCeremony = 25;
+    const float LongestStandstill = 10, LongestCeremony = 25, LongestPromise = 60;
 
     readonly Queue<(string, int)[]> recentSeconds = [];
     readonly int[] materials = new int[3];
     UserData? save;
     string? complaint, expected;
     int coins;
-    double ranNormallyAt, wasFreeAt, nextAudit;
+    double ranNormallyAt, wasFreeAt, settledAt, nextAudit;
 
     public double Played { get; private set; }
     public bool HasBarked => complaint is not null;
@@ -25,7 +25,7 @@ sealed class Watchdog
 
     public void Watch(GameDriver game)
     {
-        (save, ranNormallyAt) = (null, Played);
+        (save, ranNormallyAt, settledAt) = (null, Played, Played);
         game.Stepped += () =>
         {
             Played += 1 / game.FrameRate;
@@ -53,6 +53,9 @@ sealed class Watchdog
         if (Played - ranNormallyAt > LongestStandstill) Bark($"The time scale was left at {Time.Scale}.");
         if (GameDriver.IsPhoneBusy || !IsHeldByACeremony) wasFreeAt = Played;
         if (Played - wasFreeAt > LongestCeremony) Bark("A ceremony never gave the controls back.");
+        // Nothing is saved while goods are on their way, so goods that never arrive would hold back every save after them.
+        if (Profile.Existing is not { HasOpenPromises: true }) settledAt = Played;
+        if (Played - settledAt > LongestPromise) Bark("Goods were on their way for a minute, and nothing could be saved meanwhile.");
         if (Profile.Existing?.UserData is not { } current) return;
         if (save is null) CheckWhatWasLoaded(current);
         else CheckBalances(current);
