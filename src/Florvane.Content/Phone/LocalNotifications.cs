@@ -19,6 +19,13 @@ sealed class LocalNotifications : WorldSystem, INotificationService
         Store();
     }
 
+    public void CancelScheduled()
+    {
+        Log.Info($"Scheduled notifications were cancelled: {Pending.Count}.");
+        Pending.Clear();
+        Store();
+    }
+
     protected override void BeginFrame()
     {
         if (Pending.Find(static notification => notification.FireTime <= Time.Calendar) is not { } due) return;

@@ -60,6 +60,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_view_camera_that_is_switched_off_leaves_its_picture_clear()
+    {
+        var film = new RenderTexture("view", 90, 160);
+        var lens = LookDown();
+        (lens.Target, lens.LayerMask, camera.LayerMask) = (film, 2, 1);
+        var view = lens.Node.Add(new ViewCamera(lens));
+        Lay(Vector3.Zero, Plain, Color.Blue, scale: 20);
+        Lay(new(2, 0, 4), Plain, Color.Red).Node.Layer = 1;
+        game.World.System<Overlay>().Paint = quads =>
+            quads.Add(film, new(Screen.Center, 0), Vector3.Right * 540, Vector3.Up * 960, Color.White);
+        using (var picture = game.Picture()) Assert.Equal(SKColors.Red, At(picture, new(2, 0, 4)));
+
+        view.Enabled = false;
+        using (var picture = game.Picture()) Assert.Equal(SKColors.Blue, At(picture, new(2, 0, 4)));
+    }
+
+    [Fact]
     public void Copies_and_sprites_are_batched_and_a_steady_frame_makes_no_garbage()
     {
         for (int i = 0; i < 200; i++)

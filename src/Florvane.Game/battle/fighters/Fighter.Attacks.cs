@@ -14,7 +14,7 @@ public sealed partial class Fighter
     public IEnumerable<Wait> IE_NormalAttack(Fighter other)
     {
         var home = Position;
-        petModel.PlayAnimation(petModel.Runing).Speed = 2;
+        petModel.PlayAnimation(petModel.Runing)?.Speed = 2;
         cameraController?.ActiveCamera(AttackCamera);
         yield return Node.MoveTo(GetAttackPosition(petModel, other), RunInSeconds).Eased(Ease.Flash);
 

@@ -74,7 +74,7 @@ public sealed partial class Fighter
     void Die()
     {
         healthBar.Node.Hide();
-        petModel.PlayAnimation(petModel.Die).OnEnd(() =>
+        petModel.PlayAnimation(petModel.Die)?.OnEnd(() =>
         {
             // A beaten wild pet lies there until the ball collects it.
             if (Gameplay.IsCatchPet) return;

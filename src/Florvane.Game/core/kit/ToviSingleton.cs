@@ -20,7 +20,9 @@ public abstract class ToviSingleton<T> : Component where T : ToviSingleton<T>
 
     protected override void OnCreate()
     {
-        if (IsInstance) Node.SurvivesSceneLoads = SurvivesWhenFoundEarly;
+        // One that the accessor created is marked already; its creation step may come later, when a build under way ends, and
+        // must not undo that.
+        if (IsInstance) Node.SurvivesSceneLoads |= SurvivesWhenFoundEarly;
         else if (Existing is null) (instance, Node.SurvivesSceneLoads) = ((T)this, true);
         else
         {

@@ -34,13 +34,21 @@ public sealed class PetModel : Component
 
     public float SpecialAttackNormalTime { get; init; }
 
-    public AnimationPlayer AnimationPlayer => field ??= Node.GetInChildren<AnimationPlayer>();
+    public AnimationPlayer AnimationPlayer => FoundPlayer ?? Node.GetInChildren<AnimationPlayer>();
     public MeshRenderer skinnedMesh => field ??= Node.GetInChildren<MeshRenderer>();
     public Bounds PetBounds => skinnedMesh.Bounds;
     public bool IsFreezing => !AnimationPlayer.Enabled;
     public Vector3 CenterPosition => (centerPoint ?? Node).Position;
 
-    public AnimationState PlayAnimation(AnimationClip clip) => AnimationPlayer.Play(clip);
+    AnimationPlayer? FoundPlayer => field ??= Node.FindInChildren<AnimationPlayer>(includeInactive: true);
+
+    /// <summary>None, and a line in the log, for a model that was made without an animation player.</summary>
+    public AnimationState? PlayAnimation(AnimationClip clip)
+    {
+        if (FoundPlayer is { } player) return player.Play(clip);
+        Log.Error($"{Node.Path}: this pet model has no animation player to play {clip.Name}.");
+        return null;
+    }
 
     public AnimationState PlayAnimationAttack(ClipTransition transition) => AnimationPlayer.Play(transition);
 

@@ -67,6 +67,6 @@ public sealed class LengenaryPet : Component
         if (petModel is null) return;
         petModel.Node.AttachTo(Node);
         petModel.Node.LocalEuler = new(0, 180, 0);
-        petModel.PlayAnimation(petModel.Idle).Speed = MajesticPace;
+        petModel.PlayAnimation(petModel.Idle)?.Speed = MajesticPace;
     }
 }

@@ -70,14 +70,14 @@ public sealed class Pet : ToviStateMachine<PetState, Pet>, ITriggerEnter
     /// <summary>Puts the model in its place again after it has been away on a ball pad.</summary>
     public void TakeModelBack() => PetModel.Node.AttachTo(modelHolder);
 
-    public AnimationState PlayAnimationIdle() => PetModel.PlayAnimation(PetModel.Idle);
+    public AnimationState? PlayAnimationIdle() => PetModel.PlayAnimation(PetModel.Idle);
 
-    public AnimationState PlayAnimationRunToPlayerAfterUnlock() => PetModel.PlayAnimation(PetModel.Runing);
+    public AnimationState? PlayAnimationRunToPlayerAfterUnlock() => PetModel.PlayAnimation(PetModel.Runing);
 
-    public AnimationState PlayAnimationRun()
+    public AnimationState? PlayAnimationRun()
     {
         var state = PetModel.PlayAnimation(PetModel.Runing);
-        state.Speed = PetData.runAnimationSpeeds[formIndex];
+        state?.Speed = PetData.runAnimationSpeeds[formIndex];
         return state;
     }
 

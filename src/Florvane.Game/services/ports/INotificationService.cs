@@ -5,6 +5,9 @@ public interface INotificationService
     void CancelDisplayed();
     void RegisterChannel(NotificationChannel channel);
     void Send(ScheduledNotification notification, string channelId);
+
+    /// <summary>Takes back every notification that was sent and has not fallen due.</summary>
+    void CancelScheduled();
 }
 
 public sealed record NotificationChannel(string Id, string Name, int Importance, string Description);

@@ -7,7 +7,7 @@ public sealed class EditForModelPetScale : Component
 
     int index, statIndex;
     PetData selectedPetData = null!;
-    AnimationState state = null!;
+    AnimationState? state;
 
     public required IReadOnlyList<PetModel> petModels { get; init; }
 
@@ -17,7 +17,7 @@ public sealed class EditForModelPetScale : Component
     {
         if (Input.WasPressed(Key.Left)) Step(-1);
         if (Input.WasPressed(Key.Right)) Step(1);
-        state.Speed = selectedPetData.runAnimationSpeeds[statIndex];
+        state?.Speed = selectedPetData.runAnimationSpeeds[statIndex];
     }
 
     void Step(int by)

@@ -28,15 +28,37 @@ public sealed class KitTests : IDisposable
             Assert.Throws<InvalidOperationException>(() => door.ChangeState(Door.Missing)).Message);
     }
 
-    [Fact]
-    public void A_singleton_outlives_its_scene_and_a_later_copy_removes_itself()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_singleton_outlives_its_scene_and_a_later_copy_removes_itself(bool reachedWhileBuilding)
     {
         Scenes.Add(new("Copy", () => new Node("Copy").Add(new PetManager())));
-        var first = PetManager.Instance;
+        var first = reachedWhileBuilding ? World.Build(() => PetManager.Instance) : PetManager.Instance;
         Scenes.Load("Copy");
         game.Step();
 
         Assert.Same(first, Assert.Single(Scenes.FindAll<PetManager>()));
+    }
+
+    [Fact]
+    public void A_pet_model_without_an_animation_player_says_so_and_plays_nothing()
+    {
+        var shape = PetManager.Instance.InstancePet("Bizun", 1)!;
+        var stuffed = new Node("Stuffed").Add(new PetModel
+        {
+            Idle = shape.Idle,
+            Runing = shape.Runing,
+            Walk = shape.Walk,
+            Die = shape.Die,
+            NormalAttack = shape.NormalAttack,
+            SpecialAttack = shape.SpecialAttack,
+            projectilePoint = new("Projectile Point"),
+            HpPoint = new("Hp Point"),
+        });
+
+        Assert.Null(stuffed.PlayAnimation(stuffed.Idle));
+        Assert.Contains(game.Lines, line => line.Level == LogLevel.Error && line.Text.StartsWith("Stuffed: ", StringComparison.Ordinal));
     }
 
     [Fact]

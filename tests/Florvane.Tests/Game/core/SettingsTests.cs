@@ -2,15 +2,19 @@ namespace Florvane.Tests;
 
 public sealed class SettingsTests : IDisposable
 {
-    readonly GameDriver game = GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)));
+    GameDriver game = Start(new());
 
     static UISetting Panel => Hud.UISetting;
 
     public void Dispose() => game.Dispose();
 
-    [Fact]
-    public void The_switches_silence_the_game_and_survive_a_restart_with_the_language()
+    [Theory]
+    [InlineData(DevicePlatform.Android)]
+    [InlineData(DevicePlatform.Ios)]
+    public void The_switches_silence_the_game_and_survive_a_restart_with_the_language(DevicePlatform platform)
     {
+        game.Dispose();
+        game = Start(new() { Platform = platform });
         game.Tap(Hud.openSettingButton);
         game.Tap(Panel.soundButton);
         game.Tap(Panel.musicButton);
@@ -66,4 +70,6 @@ public sealed class SettingsTests : IDisposable
             for (int i = 0; i < times; i++) game.Tap(Panel.debugButton);
         }
     }
+
+    static GameDriver Start(Host host) => GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)), host);
 }

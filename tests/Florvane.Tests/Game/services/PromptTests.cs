@@ -39,6 +39,43 @@ public sealed class PromptTests : IDisposable
         new IslandWalker(game).LeaveDay();
     }
 
+    [Fact]
+    public void The_idle_ad_waits_for_the_last_of_two_popups_that_a_station_opened_over_the_settings()
+    {
+        using var game = Playing(remote: """{"AdsTime":"10","PlayerHeath":"1","AutoAds":"on"}""");
+        new RunPilot(game, RunSkill.Careful).Play();
+        var pad = IslandWalker.Site(BuildingType.ShopTrader).buildingUnlockModel.interactArea;
+        Profile.Instance.CoinAmount = 0;
+
+        // A site offers a video a moment after a player with no coins steps on it, and the settings can be opened meanwhile.
+        new IslandWalker(game).Walk(() => pad.Node.Position, () => CoinUnlockBuilding.IsShowingUIPoupAds, "the site");
+        game.Tap(Hud.openSettingButton);
+        game.Until(() => Hud.UIPopupAds.Node.Active);
+        game.Tap(Hud.UISetting.closeButton);
+        Assert.False(game.Within(AutoAds.Instance.ShowDuration + 5, () => GameDriver.IsPhoneBusy));
+
+        // The pad, which the player still stands on, fills again and starts the wait anew.
+        game.Tap(Hud.UIPopupAds.closeButton);
+        game.Until(() => game.IsShown(AutoAds.Instance.counterGroup), AutoAds.Instance.ShowDuration + 5);
+    }
+
+    [Fact]
+    public void A_popup_destroyed_while_open_or_closed_by_a_relaunch_holds_nothing_back()
+    {
+        using var game = Playing();
+        game.Tap(Hud.openSettingButton);
+        InappReview.Instance.RateAndReview();
+        game.Tap("Star 5");
+        Assert.True(PopupShowingHelper.IsShowing);
+
+        game.Relaunch();
+        game.PassLoading();
+        Assert.False(PopupShowingHelper.IsShowing);
+        game.Tap(Hud.openSettingButton);
+        game.Tap(Hud.UISetting.closeButton);
+        Assert.False(PopupShowingHelper.IsShowing);
+    }
+
     [Theory]
     [InlineData(3.9, true)]
     [InlineData(4.1, false)]

@@ -159,14 +159,32 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void Reminders_are_scheduled_once_and_logged_when_due()
+    public void Reminders_wait_for_their_switch_are_scheduled_once_and_are_taken_back_when_it_is_turned_off()
     {
-        using var game = GameDriver.Launched();
-        game.Step(2);
+        using var game = GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)));
+        game.Calendar = game.Calendar.AddDays(8);
+        game.Step(10);
+        Assert.Equal(0, Reminders());
+
+        FlipSwitch();
         game.Relaunch();
+        game.PassLoading();
         game.Calendar = game.Calendar.AddDays(4);
         game.Step(10);
+        Assert.Equal(2, Reminders());
 
-        Assert.Equal(2, game.Lines.Count(line => line.Text.StartsWith("Notification: ", StringComparison.Ordinal)));
+        FlipSwitch();
+        game.Calendar = game.Calendar.AddDays(4);
+        game.Step(10);
+        Assert.Equal(2, Reminders());
+
+        int Reminders() => game.Lines.Count(line => line.Text.StartsWith("Notification: ", StringComparison.Ordinal));
+
+        void FlipSwitch()
+        {
+            game.Tap(Hud.openSettingButton);
+            game.Tap(Hud.UISetting.notificationButton);
+            game.Tap(Hud.UISetting.closeButton);
+        }
     }
 }

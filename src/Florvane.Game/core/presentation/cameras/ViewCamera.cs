@@ -19,9 +19,13 @@ public sealed class ViewCamera(Camera camera) : Component
 
     public string GetCurrentViewObjectName() => currenView?.Name ?? "";
 
+    protected override void OnEnable() => camera.Enabled = true;
+
     protected override void OnDisable()
     {
         currenView?.Hide();
         currenView = null;
+        // The renderer clears a picture that no running camera draws, so it is left clear rather than with its last view.
+        camera.Enabled = false;
     }
 }
