@@ -45,6 +45,18 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_second_start_of_the_next_day_while_it_loads_skips_no_day()
+    {
+        ReachIsland();
+        Hud.NextLevel();
+        game.Step();
+        Hud.NextLevel();
+
+        game.Until(() => Gameplay.Instance.CurrentState == GameplayState.Menu && !Hud.nextLevelLoadingImage.Node.Active);
+        Assert.Equal(5, Profile.Instance.Level);
+    }
+
+    [Fact]
     public void The_camera_knob_swings_the_view_without_walking()
     {
         ReachIsland();

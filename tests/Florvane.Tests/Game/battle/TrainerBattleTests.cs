@@ -31,6 +31,21 @@ public sealed class TrainerBattleTests
         Assert.Equal(takesVideos ? Enum.GetValues<VideoAction>() : [VideoAction.Popup], ground.StepsOf("video_x2_pvp"));
     }
 
+    [Fact]
+    public void The_settings_button_is_on_the_island_and_not_in_a_battle()
+    {
+        using var ground = new BattleGround(Veteran());
+        var game = ground.Game;
+        Assert.True(game.CanTap(Hud.openSettingButton));
+        ground.StandAtGate();
+
+        new BattlePilot(game).PlayUntil(() => Hud.UIPickAttack.Node.Active);
+        Assert.False(game.IsShown(Hud.openSettingButton));
+
+        Assert.True(new BattlePilot(game).Play());
+        game.Until(() => game.CanTap(Hud.openSettingButton));
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]
