@@ -45,6 +45,46 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_second_start_of_the_next_day_while_it_loads_skips_no_day()
+    {
+        ReachIsland();
+        Hud.NextLevel();
+        game.Step();
+        Hud.NextLevel();
+
+        game.Until(() => Gameplay.Instance.CurrentState == GameplayState.Menu && !Hud.nextLevelLoadingImage.Node.Active);
+        Assert.Equal(5, Profile.Instance.Level);
+    }
+
+    [Fact]
+    public void A_button_gives_under_the_finger_while_an_ad_or_a_question_stops_time()
+    {
+        game.Until(() => game.CanTap(Hud.openSettingButton));
+        var face = Hud.openSettingButton.Face;
+        float rest = face.LocalScale.X;
+        Time.Scale = 0;
+
+        game.World.Input.Press(GameDriver.PointOf(Hud.openSettingButton.Node)!.Value);
+        game.Wait(0.5f);
+
+        Assert.InRange(face.LocalScale.X, 0.8f * rest, 0.9f * rest);
+    }
+
+    [Fact]
+    public void A_pet_model_that_is_replaced_is_let_go_in_a_portrait_slot_and_at_the_heel()
+    {
+        int models = Scenes.FindAll<PetModel>(includeInactive: true).Count;
+
+        PetRenderTextureManager.Instance.LoadPet(0, "Owl", 1);
+        PetRenderTextureManager.Instance.LoadPet(0, "Worm", 8);
+        Player.Instance.Pet.LoadModel("Owl", 1);
+        Player.Instance.Pet.LoadModel("Bizun", 3);
+        game.Step();
+
+        Assert.Equal(models + 1, Scenes.FindAll<PetModel>(includeInactive: true).Count);
+    }
+
+    [Fact]
     public void The_camera_knob_swings_the_view_without_walking()
     {
         ReachIsland();

@@ -50,7 +50,7 @@ public sealed partial class GameplayUI
 
     void StartLevelSequence(int increment)
     {
-        // A second tap must not skip a day.
+        // A second start while a day is loading must not skip one.
         if (levelSequence is not { IsDone: false }) levelSequence = StartRoutine(IE_LoadNextLevel(increment));
     }
 

@@ -106,6 +106,7 @@ public sealed partial class GameplayUI : Component
 
     public void OnMenuExit() => Hide(UIHandRunTutotrial, UILevelProgress.Node, openSettingButton.Node);
 
+    // The settings button goes with the others, as it came with them onto the island.
     public void OnBattleEnter() =>
         Hide(shopButton.Node, nextLevelButton.Node, playSkinButton.Node, openSettingButton.Node, joystick.Node, levelText.Node);
 
@@ -119,6 +120,7 @@ public sealed partial class GameplayUI : Component
 
     public void HideMenuUI() => Hide([.. menuUIs]);
 
+    /// <summary>The island's buttons. Its settings button is among them, as the island slides it in.</summary>
     public void ShowAllButton() => Show(shopButton.Node, playSkinButton.Node, openSettingButton.Node);
 
     public void UpdateText() => TermUtility.SetTermParameters(levelText, ParametersChange.Day, Profile.Instance.Level);

@@ -38,7 +38,7 @@ public sealed class UITransitionManager : Component
     {
         FadeInCoin();
 
-        // A run that is lost and left quickly is back at its menu by then, and the menu needs its buttons.
+        // A run that is left sooner, by a jump to another track, is back at a menu by then, and the menu needs its buttons.
         Tweens.Delay(MenuLingers, () =>
         {
             if (Gameplay.Instance.CurrentState == GameplayState.Runing) GameplayUI.Instance.HideMenuUI();

@@ -36,6 +36,7 @@ public sealed partial class Analytic
         try
         {
             Ads.BetweenAllowTimeForInterstitial = RemoteValues.Number(KEY_AdsTime);
+            // A runner with no health at all would shrug off every hit.
             Player.HealthMax = Math.Max(RemoteValues.WholeNumber(KEY_PlayerHealth), 1);
             FirstBattleAds = RemoteValues.Boolean(KEY_FirstBattleAds);
             isShowAutoAds = RemoteValues.Boolean(KEY_AutoAds);

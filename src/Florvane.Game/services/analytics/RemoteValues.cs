@@ -7,6 +7,7 @@ public static class RemoteValues
 {
     public static string Text(string key) => App.Service<IRemoteConfig>().GetText(key);
 
+    /// <summary>A finite number: an endless or undefined interval would stop the thing that it times, or let it run at every chance.</summary>
     public static float Number(string key) =>
         float.TryParse(Text(key), NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number)
             ? number

@@ -31,6 +31,36 @@ public sealed class TrainerBattleTests
         Assert.Equal(takesVideos ? Enum.GetValues<VideoAction>() : [VideoAction.Popup], ground.StepsOf("video_x2_pvp"));
     }
 
+    [Fact]
+    public void The_settings_button_is_on_the_island_and_not_in_a_battle()
+    {
+        using var ground = new BattleGround(Veteran());
+        var game = ground.Game;
+        Assert.True(game.CanTap(Hud.openSettingButton));
+        ground.StandAtGate();
+
+        new BattlePilot(game).PlayUntil(() => Hud.UIPickAttack.Node.Active);
+        Assert.False(game.IsShown(Hud.openSettingButton));
+
+        Assert.True(new BattlePilot(game).Play());
+        game.Until(() => game.CanTap(Hud.openSettingButton));
+    }
+
+    [Fact]
+    public void The_pale_copy_of_a_health_bar_shows_the_first_blow_to_each_pet_that_comes_out()
+    {
+        using var ground = new BattleGround(Veteran(rivalStrength: 20));
+        var enemy = BattleGround.Battle.enemyFighter;
+        var bar = enemy.Node.GetInChildren<HealthBar>();
+        ground.StandAtGate();
+
+        foreach (int pet in (int[])[1, 2])
+        {
+            new BattlePilot(ground.Game).PlayUntil(() => BattleGround.Battle.enemyPetIndex == pet && enemy.Health < enemy.HealthMax);
+            Assert.InRange(bar.tmpFillImage.FillAmount, bar.fillImage.FillAmount + 0.001f, 1);
+        }
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(3)]

@@ -90,6 +90,17 @@ public sealed class KitTests : IDisposable
         Assert.Equal((true, false), (shot.Active, effect.Active));
     }
 
+    [Fact]
+    public void The_end_of_a_slow_motion_leaves_time_stopped_under_an_ad()
+    {
+        SlowMotionController.Instance.SlowMotionForSpecialSkill();
+        Time.Scale = 0;
+        SlowMotionController.Instance.MakeSlowmotion();
+        game.Wait(2);
+
+        Assert.Equal(0, Time.Scale);
+    }
+
     [Theory]
     [InlineData(0.3f, true)]
     [InlineData(0.99995f, false)]

@@ -50,6 +50,24 @@ public sealed class TutorialStepTests : ScreenFixture
         Assert.True(Save.IsTutorialClickNextComplete);
     }
 
+    [Fact]
+    public void The_way_to_the_duel_gate_shows_again_to_a_player_who_steps_off_it_too_soon()
+    {
+        var save = Saves.OnDay(3, ("Dragon", 5));
+        save.IsTutorialUpgradePet = true;
+        save.CoinAmount = 3000;
+        Begin(save);
+        Walker.Pay(BuildingType.Battle);
+        var step = (TutorialBattle)machine.GetTutorial(TutorialType.GoBattle);
+        Assert.True(machine.CheckTutorial(TutorialType.GoBattle));
+
+        Walker.StandOn(step.battleInteractArea);
+        Game.Until(() => !step.battleArrowPoint.Active);
+        Walker.StepOff();
+
+        Game.Until(() => step.battleArrowPoint.Active && Player.Instance.Arrow.Get<Arrow>().IsActive, seconds: 1);
+    }
+
     void Begin(UserData save)
     {
         Land(save);

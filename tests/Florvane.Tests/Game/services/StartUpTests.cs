@@ -111,6 +111,7 @@ public sealed class StartUpTests : IDisposable
     [InlineData("""{"AdsTime":"12.5","PlayerHeath":"3","AutoAds":"on"}""", 12.5, 3, true)]
     [InlineData("""{"AdsTime":"12.5","AutoAds":"on"}""", 12.5, 1, false)]
     [InlineData("""{"AdsTime":"12.5","PlayerHeath":"0"}""", 12.5, 1, false)]
+    [InlineData("""{"AdsTime":"-Infinity","PlayerHeath":"3","AutoAds":"on"}""", 45, 1, false)]
     public void Remote_values_apply_up_to_the_first_missing_number(string? remote, float interval, int health, bool autoAds)
     {
         if (remote is not null) File.WriteAllText(data["remote-config.json"], remote);

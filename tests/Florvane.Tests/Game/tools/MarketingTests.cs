@@ -34,6 +34,19 @@ public sealed class MarketingTests
     }
 
     [Fact]
+    public void A_jump_from_a_run_that_has_just_begun_keeps_the_menu_of_the_new_level()
+    {
+        using var game = GameDriver.InScene("trailer");
+        new RunPilot(game, RunSkill.Careful).Start();
+
+        foreach (string button in (string[])["Settings", "3", "Close"]) game.Tap($"Marketing/{button}");
+        Assert.Equal(GameplayState.Menu, Gameplay.Instance.CurrentState);
+        game.Wait(4);
+
+        Assert.All(Hud.menuUIs, group => Assert.True(game.IsShown(group), group.Path));
+    }
+
+    [Fact]
     public void Every_switch_of_the_strip_is_undone_by_a_second_tap()
     {
         using var game = GameDriver.InScene("trailer");

@@ -16,6 +16,7 @@ public sealed class HealthBar : Component
 
     public required Gradient healthColorGradient { get; init; }
 
+    /// <summary>Fills the bar afresh. The lagging copy starts level with it, so that the first blow to a new owner shows.</summary>
     public void Init(float rate, int healthMax)
     {
         this.healthMax = healthMax;

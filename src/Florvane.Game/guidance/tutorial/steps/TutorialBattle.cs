@@ -25,6 +25,7 @@ public sealed class TutorialBattle : TutorialStep
         NextButton.Hide();
     }
 
+    // Until the gate has filled, a player who steps off it is shown the way again.
     public override void OnUpdate()
     {
         if (!hasArrived) PointAt(battleArrowPoint, shown: battleInteractArea.FillRate < ArrivedFill);
