@@ -34,6 +34,7 @@ public sealed class PetModel : Component
 
     public float SpecialAttackNormalTime { get; init; }
 
+    // Those that cannot do without a player fail, with the model's path, where they ask for it.
     public AnimationPlayer AnimationPlayer => FoundPlayer ?? Node.GetInChildren<AnimationPlayer>();
     public MeshRenderer skinnedMesh => field ??= Node.GetInChildren<MeshRenderer>();
     public Bounds PetBounds => skinnedMesh.Bounds;

@@ -169,7 +169,7 @@ public sealed partial class Profile : LazySingleton<Profile>
     // below pay the promises first instead, since the game may not come back to wait for them.
     protected override void OnFrame()
     {
-        if (HasOpenPromises || (!requestSave && Time.Unscaled < autosaveAt)) return;
+        if ((!requestSave && Time.Unscaled < autosaveAt) || HasOpenPromises) return;
         autosaveAt = Time.Unscaled + AutosaveSeconds;
         requestSave = false;
         SaveData();

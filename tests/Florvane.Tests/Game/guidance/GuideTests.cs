@@ -6,11 +6,7 @@ public sealed class GuideTests : ScreenFixture
     [Fact]
     public void Paying_off_the_first_site_shows_the_way_out_without_the_video_offer()
     {
-        var save = Saves.OnDay(1, ("Dragon", 2));
-        save.isShowTutBuild = true;
-        save.EnemyIndex = 1;
-        save.CoinAmount = 1000;
-        Land(save);
+        Land(FirstDayAfterTheDuel());
 
         Assert.Equal(["day 1 line to site", "day 1 next day"], FollowTheGuide(toDay: 2).Distinct());
         Assert.True(ShopDollarBuilding.IsStaticUnlocked);
@@ -45,11 +41,7 @@ public sealed class GuideTests : ScreenFixture
     [Fact]
     public void On_the_first_day_a_declined_wild_pet_does_not_open_the_way_out_before_the_site()
     {
-        var save = Saves.OnDay(1, ("Dragon", 2));
-        save.isShowTutBuild = true;
-        save.EnemyIndex = 1;
-        save.CoinAmount = 1000;
-        Land(save);
+        Land(FirstDayAfterTheDuel());
 
         Walker.MeetWildPet();
         Screens.DeclineCatch();
@@ -125,6 +117,16 @@ public sealed class GuideTests : ScreenFixture
         Game.Wait(2.3f);
         Assert.False(isDone || Game.IsShown(story.tapToContine));
         Game.Until(() => isDone && !story.Node.Active, seconds: 0.5f);
+    }
+
+    /// <summary>The first day with its duel won, the site still to pay, and the coins to pay it.</summary>
+    static UserData FirstDayAfterTheDuel()
+    {
+        var save = Saves.OnDay(1, ("Dragon", 2));
+        save.isShowTutBuild = true;
+        save.EnemyIndex = 1;
+        save.CoinAmount = 1000;
+        return save;
     }
 
     static UserData SecondDay()
