@@ -10,7 +10,9 @@ public sealed class UserData
     public bool SoundOn = true;
     public bool MusicOn = true;
     public bool VibrateOn = true;
-    public bool NotificationOn;
+
+    /// <summary>On for a new player, so that the first launch schedules the reminders; a player who turns it off is sent none.</summary>
+    public bool NotificationOn = true;
     public bool Debug;
 
     public int CatchedPetCount;

@@ -16,9 +16,11 @@ public sealed class DollarTrader : Trader
 
     protected override void LoadDisplay()
     {
-        int balance = Profile.Instance.CoinAmount, coins = Math.Clamp(balance, 0, tradeConfig.CoinNumber);
-        tradeItem = (coins, balance <= 0 ? VideoAmount : Maths.Round(tradeConfig.GetTradeRate() * coins));
-        uiDisplay.ShowBuy(isAds: balance <= 0, resultType, tradeItem.CoinNumber, tradeItem.ResultNumber);
+        int coins = Math.Clamp(Profile.Instance.CoinAmount, 0, tradeConfig.CoinNumber), bought = Maths.Round(tradeConfig.GetTradeRate() * coins);
+        // A purse too small to buy a single piece gets the empty purse's offer: a sale of nothing would take its coins for nothing.
+        bool isAds = bought <= 0;
+        tradeItem = isAds ? (0, VideoAmount) : (coins, bought);
+        uiDisplay.ShowBuy(isAds, resultType, tradeItem.CoinNumber, tradeItem.ResultNumber);
     }
 
     protected override bool TryTakePrice(out int amount)

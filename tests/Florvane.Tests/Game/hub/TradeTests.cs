@@ -23,6 +23,22 @@ public sealed class TradeTests : IslandFixture
         Assert.Equal(4, Events.Count(name => name == "dola_out"));
     }
 
+    [Fact]
+    public void A_purse_too_small_to_buy_one_piece_keeps_its_coins_and_is_offered_a_video()
+    {
+        const int Coins = 2;
+        Arrive(OnDay(3).WithEverythingBuilt(), coins: Coins);
+        Assert.Equal(0, Maths.Round(Rate.GetTradeRate() * Coins));
+        var stall = IslandWalker.Stall<DollarTrader>(ItemType.Candy);
+
+        Walker.Trade(stall, watch: false);
+        Assert.Equal([0, Coins], [Carried[0], Save.CoinAmount]);
+
+        Walker.Trade(stall, watch: true);
+        Assert.Equal([DataManager.Instance.WatchVideoRewardItemAmountForOne, Coins], [Carried[0], Save.CoinAmount]);
+        Assert.DoesNotContain("dola_out", Events);
+    }
+
     [Theory]
     [InlineData(new[] { 40, 7, 40 }, ItemType.Mushroom, new[] { 25, 22, 40 })]
     [InlineData(new[] { 3, 7, 40 }, ItemType.Egg, new[] { 3, 0, 47 })]

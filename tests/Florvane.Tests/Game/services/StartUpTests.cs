@@ -160,24 +160,36 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Fact]
-    public void Reminders_wait_for_their_switch_are_scheduled_once_and_are_taken_back_when_it_is_turned_off()
+    public void A_new_player_is_reminded_from_the_first_launch_until_the_switch_is_turned_off_and_once_again_when_it_is_turned_on()
     {
-        using var game = GameDriver.Playing(Saves.OnDay(4, ("Bizun", 3)));
-        game.Calendar = game.Calendar.AddDays(8);
+        using var game = GameDriver.Launched(Host);
+        var firstLaunch = game.Calendar;
+        game.PassLoading();
+        new IslandWalker(game).PickEgg();
+        game.Tap(Hud.openSettingButton);
+        Assert.True(Hud.UISetting.notificationButton.isOn);
+        game.Tap(Hud.UISetting.closeButton);
+
+        game.Calendar = firstLaunch.AddDays(1).AddMinutes(23);
         game.Step(10);
         Assert.Equal(0, Reminders());
+        game.Calendar = firstLaunch.AddDays(1).AddMinutes(25);
+        game.Step(10);
+        Assert.Equal(1, Reminders());
 
         FlipSwitch();
         game.Relaunch();
         game.PassLoading();
-        game.Calendar = game.Calendar.AddDays(4);
+        game.Calendar = game.Calendar.AddDays(10);
         game.Step(10);
-        Assert.Equal(2, Reminders());
+        Assert.Equal(1, Reminders());
 
         FlipSwitch();
-        game.Calendar = game.Calendar.AddDays(4);
+        game.Relaunch();
+        game.PassLoading();
+        game.Calendar = game.Calendar.AddDays(10);
         game.Step(10);
-        Assert.Equal(2, Reminders());
+        Assert.Equal(4, Reminders());
 
         int Reminders() => game.Lines.Count(line => line.Text.StartsWith("Notification: ", StringComparison.Ordinal));
 
