@@ -67,7 +67,8 @@ sealed class AdGallery
     PetData NextPet()
     {
         var pets = PetDataManager.Instance.Pets;
-        int turn = Profile.Instance.UserData.PlayNumber + shown * Stride + 1;
+        // Reckoned in long, since the count of launches may stand at the top of an int.
+        long turn = Profile.Instance.UserData.PlayNumber + (long)shown * Stride + 1;
         shown++;
         return pets[turn % pets.Length];
     }

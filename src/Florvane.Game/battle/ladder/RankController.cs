@@ -39,7 +39,7 @@ public sealed class RankController : Component
     /// <summary>A battle was won. The step is taken on the way back to the island, or when the game quits first.</summary>
     public PendingCredit PromiseStep() => earnedStep ??= Profile.Instance.Promise(() =>
     {
-        Profile.Instance.UserData.EnemyIndex++;
+        Purse.CountUp(ref Profile.Instance.UserData.EnemyIndex);
         Profile.Instance.SaveTopStrongPets();
     });
 

@@ -7,7 +7,7 @@ public sealed class BC_Win() : BC_Ending(isWin: true)
     {
         base.OnStart();
         if (Battle.IsCatchPet) return;
-        Profile.Instance.LevelPvP++;
+        Profile.Instance.LevelPvP = Purse.Add(Profile.Instance.LevelPvP, 1);
         Hud.UIWinPopup.SetPrizeAside();
     }
 

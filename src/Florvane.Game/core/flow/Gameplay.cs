@@ -137,7 +137,7 @@ public sealed class Gameplay : ToviStateMachine<GameplayState, Gameplay>
         BlockGateUpgradeLand.Node.Hide();
         // The tuning tables load on first use: this loads them here, while the scene is built, and not in the middle of play.
         _ = (DataManager.Instance, PlayerSetting.Instance, GameSetting.Instance);
-        Saved.PlayNumber++;
+        Purse.CountUp(ref Saved.PlayNumber);
         Tweens.Reserve(ExpectedTweens);
         PetTestSkillManager.Node.Show();
         App.KeepScreenAwake = true;

@@ -66,7 +66,7 @@ public sealed partial class GameplayUI
         LoadingRenderTexture.Instance.Active();
 
         profile.SettlePromises();
-        profile.Level += increment;
+        profile.Level = Purse.Add(profile.Level, increment);
 
         // Pauses that nobody sees, in place of one during the run: the new day is made once the old one's memory is given back,
         // and the leavings of its making go before the run.

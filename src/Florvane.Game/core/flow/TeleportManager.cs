@@ -38,7 +38,7 @@ public sealed class TeleportManager : Component
     public void CatchPetBattleBackToIsLand(bool iswin)
     {
         var saved = Profile.Instance.UserData;
-        if (iswin) saved.CatchedPetCount++;
+        if (iswin) Purse.CountUp(ref saved.CatchedPetCount);
         Analytic.Instance.LogEventWrapper($"{(iswin ? "Catch_PetSuccess_" : "Catch_PetFail_")}{saved.CatchedPetCount:00}");
         GoOutPetIsLand(iswin);
     }

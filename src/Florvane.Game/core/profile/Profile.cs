@@ -59,7 +59,7 @@ public sealed partial class Profile : LazySingleton<Profile>
         set => UserData.LevelPvp = value;
     }
 
-    public int LevelCatchPet => CatchPetIndex + 1;
+    public int LevelCatchPet => Purse.Add(CatchPetIndex, 1);
     public bool FirstOpen => UserData.PlayNumber == 0;
 
     public int CatchPetIndex { get => UserData.CatchPetIndex; set => UserData.CatchPetIndex = value; }

@@ -4,4 +4,7 @@ namespace Florvane.Game;
 public static class Purse
 {
     public static int Add(int balance, int amount) => (int)Math.Clamp((long)balance + amount, 0, int.MaxValue);
+
+    /// <summary>Counts one more, and stays at the largest value once it is there; gives the new count.</summary>
+    public static int CountUp(ref int count) => count = Add(count, 1);
 }

@@ -3,6 +3,9 @@ namespace Florvane.Game;
 /// <summary>Counts the time played, and shows it.</summary>
 public sealed class TimePlayGame : Component
 {
+    // The count stops at the longest time that the readout can show.
+    const long LongestSeconds = long.MaxValue / TimeSpan.TicksPerSecond;
+
     public required Text timeText { get; init; }
 
     protected override void OnStart() => StartRoutine(Count());
@@ -12,7 +15,9 @@ public sealed class TimePlayGame : Component
         while (true)
         {
             yield return Wait.RealSeconds(1);
-            timeText.Value = TimeSpan.FromSeconds(++Profile.Instance.TickTime).ToString();
+            var profile = Profile.Instance;
+            profile.TickTime = Math.Min(profile.TickTime, LongestSeconds - 1) + 1;
+            timeText.Value = TimeSpan.FromSeconds(profile.TickTime).ToString();
         }
     }
 }

@@ -18,7 +18,7 @@ public sealed class CatchPetLandManager : Component
         ShowActivePets();
         while (lockPets.Count > 0 && activePets.Count < cachedPets.Count)
         {
-            int rowIndex = Profile.Instance.CatchPetIndex + activePets.Count;
+            int rowIndex = Purse.Add(Profile.Instance.CatchPetIndex, activePets.Count);
             var stats = InBattlePetDataBuilder.BuildEnemyForCatchPet(lockPets[0], rowIndex, out var row);
             var pet = GetCachedPetLand();
             pet.LoadModel(stats, row);
@@ -61,6 +61,6 @@ public sealed class CatchPetLandManager : Component
         if (activePets.FindLast(pet => pet.PetName == petName) is not { } caught) return;
         caught.Node.Hide();
         activePets.Remove(caught);
-        Profile.Instance.CatchPetIndex++;
+        Purse.CountUp(ref Profile.Instance.UserData.CatchPetIndex);
     }
 }

@@ -63,7 +63,7 @@ public sealed class DailyReward : Component
         timer = new(TimeSpan.FromDays(1));
         timer.Start();
         App.Preferences.SetString(DAILY_TIMER, JsonSerializer.Serialize(timer, WithFields));
-        Day++;
+        Day = Purse.Add(Day, 1);
         if (IsRunning) StartRoutine(ShowClaim());
         OnClaim?.Invoke();
     }

@@ -60,6 +60,6 @@ public sealed class SkinProgress : Component
             yield return Wait.Seconds(0.25f);
             Player.Instance.SetSkin(Profile.Instance.CurrentSkin);
         }
-        Profile.Instance.UserData.NextSkinShowIndex++;
+        Purse.CountUp(ref Profile.Instance.UserData.NextSkinShowIndex);
     }
 }

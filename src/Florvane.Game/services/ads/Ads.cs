@@ -177,7 +177,7 @@ public sealed class Ads : LazySingleton<Ads>
         rewarded = false;
         rewardCompleteCallback?.Invoke();
         Profile.Instance.RequestSave();
-        int count = ++Profile.Instance.UserData.rewardIndex;
+        int count = Purse.CountUp(ref Profile.Instance.UserData.rewardIndex);
         GameplayUI.Existing?.textReward.Value = $"{count}";
     }
 

@@ -10,9 +10,15 @@ sealed class BattleGround : IDisposable
     {
         Game = GameDriver.Playing(save, new() { Seed = seed, IsDrawn = drawn });
         App.Service<LocalAnalytics>().Sent += (name, parameters) => events.Add((name, parameters));
+        OnIsland(Game);
+    }
+
+    /// <summary>Puts the player on the island at once, with the magnet's offer out of the way.</summary>
+    public static void OnIsland(GameDriver game)
+    {
         Gameplay.Instance.ChangeState(GameplayState.Upgrade);
         Hud.UIMagnetClaim.Node.Hide();
-        Game.Wait(1);
+        game.Wait(1);
     }
 
     public static Battle Battle => Gameplay.Instance.Battle;

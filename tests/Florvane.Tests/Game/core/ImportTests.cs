@@ -60,6 +60,7 @@ public sealed class ImportTests : IDisposable
     [InlineData("PvP", TrainerHeader + "Zed,50,2,worm,3,80\n", "\"worm\"")]
     [InlineData("PvP", TrainerHeader + "Zed,50,99,Worm,3,80\n", "the look 99")]
     [InlineData("PvP", TrainerHeader + "Zed,50,2,Worm,0,80\n", "Worm at level 0")]
+    [InlineData("PvP", TrainerHeader + "Ada,50,2,Worm,3,80\nZed,50,2,Worm,3,0\n", "Trainer 2 (Zed) has no pet")]
     public void A_bad_sheet_changes_nothing_and_is_not_reported_as_a_success(string sheet, string? reply, string? said = null)
     {
         if (reply is null) sheets.Remove(sheet);
