@@ -22,7 +22,7 @@ public sealed class RunReward
 
     public void Double()
     {
-        Coins *= 2;
+        Coins = Purse.Add(Coins, Coins);
         foreach (var type in materials.items) materials.AddItem(type, this[type]);
         if (promise.IsSettled) promise = Profile.Instance.Promise(CreditWhatIsOwed);
     }

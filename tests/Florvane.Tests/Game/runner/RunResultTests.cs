@@ -37,6 +37,18 @@ public sealed class RunResultTests : RunFixture
         Assert.Contains("win_run_2", Events);
     }
 
+    [Fact]
+    public void A_doubled_reward_that_would_overflow_the_purse_fills_it()
+    {
+        var pilot = OnDay(2, takesVideos: true);
+        DataManager.Instance.GetWinRunRewardConfig(2).reward_dola = int.MaxValue / 2 + 1;
+
+        pilot.Play();
+        Game.Step(10);
+
+        Assert.Equal(int.MaxValue, Save.CoinAmount);
+    }
+
     [Theory]
     [InlineData(null)]
     [InlineData(0.1f)]
