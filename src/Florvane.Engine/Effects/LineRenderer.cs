@@ -21,13 +21,13 @@ public sealed class LineRenderer : Drawable
     /// <summary>Lies just above the points, facing up, instead of turning to the camera.</summary>
     public bool IsFlat { get; set; }
 
-    /// <summary>From this far along, the line also shows faintly through whatever stands before it.</summary>
+    /// <summary>From this far along, the line also shows faintly through whatever stands before it, though never over a sign.</summary>
     public float? ShowsThroughFrom { get; set; }
 
     public override void Draw(DrawList list)
     {
         Lay(list, list.Quads, Color, skipped: 0);
-        if (ShowsThroughFrom is { } distance) Lay(list, list.QuadsOnTop, Color.WithAlpha(Color.A * ThroughAlpha), distance);
+        if (ShowsThroughFrom is { } distance) Lay(list, list.QuadsThrough, Color.WithAlpha(Color.A * ThroughAlpha), distance);
     }
 
     void Lay(DrawList list, QuadBatch quads, Color color, float skipped)

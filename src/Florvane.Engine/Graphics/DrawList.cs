@@ -11,6 +11,9 @@ public sealed class DrawList
     /// <summary>Particles, lines and signs in the world: blended in order, hidden by solid things.</summary>
     public QuadBatch Quads { get; } = new();
 
+    /// <summary>Lines that show faintly through solid things: over them, but under every other quad.</summary>
+    public QuadBatch QuadsThrough { get; } = new();
+
     /// <summary>Health bars and numbers in the world that nothing may hide.</summary>
     public QuadBatch QuadsOnTop { get; } = new();
 
@@ -26,6 +29,7 @@ public sealed class DrawList
         Camera = camera;
         Meshes.Clear();
         Quads.Clear();
+        QuadsThrough.Clear();
         QuadsOnTop.Clear();
         var m = Matrix4x4.Transpose(camera.View * camera.Projection);
         frustum[0] = new(m.W + m.X);

@@ -39,6 +39,11 @@ sealed class ScenePainter
         meshes.Draw(sorter.Solids);
         cover.Draw(isPortrait ? CoverPass.Grounding : CoverPass.Sky);
         meshes.Draw(sorter.Blended);
+
+        // What shows through goes first, so that every sign, hidden or not, is drawn over it.
+        gl.Disable(EnableCap.DepthTest);
+        quads.DrawInWorld(list.QuadsThrough, list.Camera, viewport.Size);
+        gl.Enable(EnableCap.DepthTest);
         quads.DrawInWorld(list.Quads, list.Camera, viewport.Size);
         gl.Disable(EnableCap.DepthTest);
         quads.DrawInWorld(list.QuadsOnTop, list.Camera, viewport.Size);

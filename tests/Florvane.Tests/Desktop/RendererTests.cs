@@ -40,6 +40,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_line_shows_through_a_roof_but_never_over_a_sign()
+    {
+        Lay(new(0, 0, 2), Plain, Color.White, scale: 6);
+        Lay(new(-2, 3, 0), Plain, Color.Red);
+        var sign = new RectNode("sign") { Position = new(2, 3, 0), Size = new(100), LocalScale = new(0.01f) };
+        sign.Add(new WorldCanvas { OnTop = true, FacesCamera = true });
+        sign.Add(new Image { Color = Color.Blue });
+        var line = new Node("line").Add(new LineRenderer { Width = 0.6f, Color = Color.Green, IsFlat = true, ShowsThroughFrom = 0 });
+        line.Points.AddRange([new(-4, 0, 0), new(4, 0, 0)]);
+
+        using var picture = game.Picture();
+        var roof = At(picture, new(-2, 3, 0));
+        Assert.True(roof is { Red: > 60 and < 200, Green: > 60 and < 200, Blue: 0 }, $"The roof shows {roof}.");
+        Assert.Equal(SKColors.Blue, At(picture, new(2, 3, 0)));
+    }
+
+    [Fact]
     public void A_portrait_is_upright_clear_around_its_figure_and_drawn_through_the_views_samples()
     {
         game.Picture().Dispose();

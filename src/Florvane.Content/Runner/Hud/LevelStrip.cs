@@ -7,7 +7,8 @@ public static class LevelStrip
 
     public static UILevelProgress Build(RectNode parent)
     {
-        var root = parent.Group("Level Strip", 720, 170).Top(410);
+        // Just under the toolbar, so that the arrow stays above the horizon that the start line looks at.
+        var root = parent.Group("Level Strip", 720, 170).Top(385);
         root.Pill(Pitch * (UILevelProgress.ItemNumberCount - 1), 30, Palette.Ink).Pill(0, 0, Palette.Paper).Stretched(7);
         var slots = Enumerable.Range(0, UILevelProgress.ItemNumberCount).Select(Slot);
         return root.Add(new UILevelProgress { levelProgressItems = [.. slots] });

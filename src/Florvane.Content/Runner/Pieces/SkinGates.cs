@@ -4,6 +4,9 @@ namespace Florvane.Content;
 public static class SkinGates
 {
     const float Width = 2.6f, Height = 3.6f;
+
+    // From the start line the level strip hides all that stands higher than the camera's eye, so the words go in the glass.
+    const float PictureSize = 2, PictureMiddle = 1.3f, WordsMiddle = 2.55f;
     const int ShardColumns = 3, ShardRows = 4;
 
     static readonly Color Gold = 0xFFC933, Glass = 0xB9F0FF;
@@ -23,7 +26,8 @@ public static class SkinGates
     static Mesh Pane { get; } = new MeshBuilder("mirror pane").Extrude(Rim, 0.04f, 0xD9A8FF).FadeTo(Glass).Glowing().Build();
 
     static Mesh Picture { get; } = new MeshBuilder("mirror picture")
-        .Extrude(Outlines.Rectangle(2.4f, 2.4f), 0.001f, Color.White).Mapped(point => new(0.5f + point.X / 2.4f, 0.5f - point.Y / 2.4f))
+        .Extrude(Outlines.Rectangle(PictureSize, PictureSize), 0.001f, Color.White)
+        .Mapped(point => new(0.5f + point.X / PictureSize, 0.5f - point.Y / PictureSize))
         .Build();
 
     static Mesh Shard { get; } = new MeshBuilder("mirror shard")
@@ -39,10 +43,10 @@ public static class SkinGates
         root.Add(new SkinGate
         {
             bgRender = root.AddModel(Pane),
-            skinRender = root.AddModel(Picture, new() { Shading = Shading.Unlit, Blend = Blend.Alpha }, new(0, 1.5f, -0.08f)),
+            skinRender = root.AddModel(Picture, new() { Shading = Shading.Unlit, Blend = Blend.Alpha }, new(0, PictureMiddle, -0.08f)),
             shatter = root.Child("Shards", new(0, 1, -1))
                 .Add(new EggShatter { mainObjects = [], topRibs = [.. Shards(root)], bottomRibs = [] }),
-            trySkinText = root.WorldSign("Sign", new(0, Height + 0.6f, 0)).Label("try_skin", Lettering.Huge, 900),
+            trySkinText = root.WorldSign("Sign", new(0, WordsMiddle, -0.12f)).Label("try_skin", Lettering.Huge with { Size = 100 }, 560),
         });
     };
 

@@ -78,6 +78,45 @@ public sealed class TrackTests : RunFixture
     }
 
     [Fact]
+    public void A_skin_gate_keeps_its_words_clear_of_the_hud_from_the_start_line_to_the_glass()
+    {
+        foreach (var (index, track) in Tracks.All.Index())
+        {
+            var pilot = OnDay(index + 1);
+            if (OnTrack<SkinGate>().SingleOrDefault(gate => gate.Node.Active) is not { } gate) continue;
+            var words = (RectNode)gate.trySkinText.Node;
+            RectNode[] above = [(RectNode)Hud.UILevelProgress.Node, (RectNode)Hud.levelText.Node];
+            float side = MathF.Sign(gate.Node.InverseTransformPoint(Runner.Node.Position).Z);
+            Game.Until(() => !CameraController.Instance.IsBlending);
+            Game.Stepped += () =>
+            {
+                if (!words.IsActiveInScene || side == 0) return;
+                var seen = OnScreen(words);
+                foreach (var piece in above.Where(Game.IsShown))
+                    Assert.True(seen.Intersection(Drawn(piece)).Size is { X: 0 } or { Y: 0 },
+                        $"On {track.Name} the skin gate's words meet the {piece.Name}: {seen} and {Drawn(piece)}.");
+            };
+            Game.Step();
+
+            pilot.Start();
+            pilot.SteerUntil(() => MathF.Sign(gate.Node.InverseTransformPoint(Runner.Node.Position).Z) != side);
+            side = 0;
+        }
+
+        // The strip's arrow hangs out of its rectangle.
+        static Rect Drawn(RectNode piece) => piece.Descendants().OfType<RectNode>().Select(part => part.WorldArea)
+            .Aggregate((all, part) => Rect.Between(Vector2.Min(all.Min, part.Min), Vector2.Max(all.Max, part.Max)));
+
+        static Rect OnScreen(RectNode node)
+        {
+            var area = node.Area;
+            var corners = new[] { area.Min, area.Max, new(area.X, area.Max.Y), new(area.Max.X, area.Y) }
+                .Select(corner => Camera.Main!.WorldToScreen(node.TransformPoint(new(corner, 0))).XY).ToList();
+            return Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+        }
+    }
+
+    [Fact]
     public void A_revive_always_leaves_a_way_on()
     {
         // The shield, and then the notice that any danger gives.
