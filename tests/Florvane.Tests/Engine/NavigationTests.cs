@@ -30,6 +30,28 @@ public sealed class NavigationTests : IDisposable
         Assert.True(agent.Node.Position.Z > 170);
     }
 
+    [Theory]
+    [InlineData(45, true)] // along the turned wall, from the one before it
+    [InlineData(60, true)]
+    [InlineData(120, true)] // along the first wall, away from the corner
+    [InlineData(90, false)] // straight into the first wall
+    public void A_push_slides_along_walls_where_two_obstacles_meet(float degrees, bool slides)
+    {
+        // A wall along z = 2 up to x = 0, and there a second one turned by 45 degrees, so that the ground has a corner of 135.
+        new Node("Field").Add(new NavArea(Footprint.Box(20, 20)));
+        Obstacle(new(-5, 0, 3), Footprint.Box(10, 2));
+        new Node("Turned") { Position = new(0, 0, 2), Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 4) }
+            .Add(new NavObstacle(Outlines.Of(0, 0, 10, 0, 10, 2, 0, 2)));
+        var agent = new Node("Walker") { Position = new(-3, 0, 0) }.Add(new NavAgent());
+
+        var push = Outlines.Polar(degrees).OnGround();
+        for (int i = 0; i < 40; i++) agent.Move(push * 0.13f);
+        var after = agent.Node.Position;
+        for (int i = 0; i < 10; i++) agent.Move(push * 0.13f);
+
+        Assert.Equal(slides, Vector3.Distance(after, agent.Node.Position) > 0.3f);
+    }
+
     [Fact]
     public void Paths_among_many_obstacles_stay_on_the_ground_and_are_short()
     {
