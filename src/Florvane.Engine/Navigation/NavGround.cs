@@ -15,6 +15,9 @@ sealed class NavGround
     /// </summary>
     static readonly BufferParameters BodyRoom = new() { JoinStyle = JoinStyle.Round, QuadrantSegments = 3 };
 
+    /// <summary>Ground smaller than this, cut off on every side, is a scrap left between shapes: too small to stand and turn on.</summary>
+    const double ScrapArea = 1;
+
     readonly Lazy<NavBorder> border;
     readonly Lazy<NavMesh> mesh;
 
@@ -23,7 +26,7 @@ sealed class NavGround
         var regions = new Lazy<List<Polygon>>(() =>
         [
             .. PolygonExtracter.GetPolygons(OverlayNGRobust.Overlay(areas.Value, obstacles.Value, SpatialFunction.Difference))
-                .Cast<Polygon>().Where(region => !region.IsEmpty),
+                .Cast<Polygon>().Where(region => region.Area >= ScrapArea),
         ]);
         border = new(() => new(regions.Value));
         mesh = new(() => new(regions.Value));

@@ -52,6 +52,27 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(slides, Vector3.Distance(after, agent.Node.Position) > 0.3f);
     }
 
+    [Theory]
+    [InlineData(1.4f, false)] // room for a body's middle of 0.8 by 0.8 m: a scrap
+    [InlineData(2.2f, true)]
+    public void Ground_shut_in_by_obstacles_is_kept_only_when_a_body_can_stand_and_turn_on_it(float gap, bool kept)
+    {
+        new Node("Field").Add(new NavArea(Footprint.Box(20, 20)));
+        // Four bars round a square gap of open lawn.
+        foreach (int side in (int[])[-1, 1])
+        {
+            Obstacle(new(side * (gap + 1) / 2, 0, 0), Footprint.Box(1, gap + 2));
+            Obstacle(new(0, 0, side * (gap + 1) / 2), Footprint.Box(gap + 2, 1));
+        }
+        var walker = new Node("Walker").Add(new NavAgent());
+
+        walker.Warp(default);
+
+        Assert.Equal(kept, Navigation.Nearest(default, 0) is not null);
+        Assert.Equal(kept, walker.Node.Position.Length() < 0.01f);
+        Assert.True(Navigation.FindPath(new(-9, 0, -9), new(9, 0, 9), corners));
+    }
+
     [Fact]
     public void Paths_among_many_obstacles_stay_on_the_ground_and_are_short()
     {
