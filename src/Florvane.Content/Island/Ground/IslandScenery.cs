@@ -54,7 +54,7 @@ public sealed class IslandScenery
     void PlantWoods()
     {
         var trees = SceneryTheme.Meadow.Trees;
-        float[] rim = [2, 11, 24, 33, 42, 50, 58, 66, 88, 96, 104, 112, 120, 128, 137, 146, 156, 168, 177, 186];
+        float[] rim = [2, 9, 24, 36, 42, 50, 58, 69, 88, 96, 104, 112, 120, 128, 137, 142, 156, 168, 177, 186];
         foreach (var (i, degrees) in rim.Index())
         {
             Stand(trees[i % trees.Length], Home.Inland(degrees, 1.2f + i % 2 * 0.5f), room: 0.9f, scale: random.Between(0.95f, 1.25f));
@@ -126,10 +126,13 @@ public sealed class IslandScenery
 
     void DressOuterLands()
     {
-        foreach (float degrees in (float[])[5, 35, 130, 155]) Stand(Trees.Palm, Terrace.Inland(degrees, 1), room: 0.5f);
+        // Those beside the stand close the lawn between it and the sea, which is too narrow to walk.
+        foreach (var (degrees, inland) in ((float, float)[])[(5, 1), (42, 0.6f), (130, 1), (141, 1)])
+            Stand(Trees.Palm, Terrace.Inland(degrees, inland), room: 0.5f);
         foreach (float degrees in (float[])[225, 262, 300, 335]) Stand(Plants.Fern, Terrace.Inland(degrees, 0.7f), room: 0.3f);
         var trees = SceneryTheme.Garden.Trees;
-        for (int i = 0; i < 7; i++) Stand(trees[i % trees.Length], FarMeadow.Inland(18 + i * 25, 1.1f), room: 0.9f);
+        float[] rim = [18, 43, 68, 93, 118, 143, 160];
+        foreach (var (i, degrees) in rim.Index()) Stand(trees[i % trees.Length], FarMeadow.Inland(degrees, 1.1f), room: 1.05f);
         foreach (float degrees in (float[])[200, 232, 318, 350]) Stand(Rocks.Crystals, FarMeadow.Inland(degrees, 0.9f), room: 0.5f);
     }
 

@@ -1,17 +1,14 @@
 namespace Florvane.Tests;
 
-/// <summary>The stick as a player pushes it, from everywhere in the village.</summary>
+/// <summary>The stick as a player pushes it, from everywhere on the island.</summary>
 public sealed class FootingTests : IslandFixture
 {
     const float Push = 0.5f, Frame = 1 / 60f, FullPull = 0.99f, Spacing = 0.5f;
 
-    /// <summary>Where the rim's trees and bushes stand, which the sweep leaves out.</summary>
-    const float Rim = 4;
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void No_point_of_the_village_stops_the_player_in_half_the_directions(bool everythingBuilt)
+    public void No_point_of_the_island_stops_the_player_in_half_the_directions(bool everythingBuilt)
     {
         var save = OnDay(2);
         if (everythingBuilt) save.WithEverythingBuilt();
@@ -23,7 +20,7 @@ public sealed class FootingTests : IslandFixture
         float fullWay = FullPull * PlayerSetting.Instance.LandSpeed * Push, stopped = fullWay / 5;
 
         List<string> stuck = [];
-        foreach (var point in VillageGround())
+        foreach (var point in IslandGround())
         {
             var blocked = Enumerable.Range(0, 8).Where(i =>
             {
@@ -37,20 +34,18 @@ public sealed class FootingTests : IslandFixture
         }
         player.Agent.Warp(start);
 
-        Assert.Empty(stuck);
+        Assert.True(stuck.Count == 0, string.Join("\n", stuck));
     }
 
-    static IEnumerable<Vector3> VillageGround()
+    /// <summary>Every walkable point of a grid over the three lands and the bridges between them.</summary>
+    static IEnumerable<Vector3> IslandGround()
     {
-        var home = IslandPlan.Home;
-        for (float x = home.Center.X - 25; x <= home.Center.X + 25; x += Spacing)
-            for (float z = home.Center.Z - 25; z <= home.Center.Z + 25; z += Spacing)
-            {
-                var point = new Vector3(x, 0, z);
-                var offset = point - home.Center;
-                float degrees = MathF.Atan2(offset.Z, offset.X) * Maths.RadToDeg;
-                if (offset.Length() < Vector3.Distance(home.Inland(degrees, Rim), home.Center) && Navigation.Nearest(point, 0) is not null)
-                    yield return point;
-            }
+        Coast[] lands = [IslandPlan.Home, IslandPlan.Terrace, IslandPlan.FarMeadow];
+        float reach = lands.Max(land => land.Radii.Max());
+        float west = lands.Min(land => land.Center.X) - reach, east = lands.Max(land => land.Center.X) + reach;
+        float south = lands.Min(land => land.Center.Z) - reach, north = lands.Max(land => land.Center.Z) + reach;
+        for (float x = MathF.Floor(west); x <= east; x += Spacing)
+            for (float z = MathF.Floor(south); z <= north; z += Spacing)
+                if (Navigation.Nearest(new(x, 0, z), 0) is { } point) yield return point;
     }
 }
