@@ -9,7 +9,14 @@ namespace Florvane.Engine;
 /// <summary>The walkable ground as it was at one moment. It knows no node, so it can be worked out on any thread.</summary>
 sealed class NavGround
 {
-    static readonly BufferParameters SharpCorners = new() { JoinStyle = JoinStyle.Mitre, MitreLimit = 2 };
+    /// <summary>
+    /// A body keeps the same room from every point of an outline, so the corners of a hole are round. Sharp ones would poke out past
+    /// the wall of a neighbouring hole, and stop a walker sliding along that wall.
+    /// </summary>
+    static readonly BufferParameters BodyRoom = new() { JoinStyle = JoinStyle.Round, QuadrantSegments = 3 };
+
+    /// <summary>Ground smaller than this, cut off on every side, is a scrap left between shapes: too small to stand and turn on.</summary>
+    const double ScrapArea = 1;
 
     readonly Lazy<NavBorder> border;
     readonly Lazy<NavMesh> mesh;
@@ -19,7 +26,7 @@ sealed class NavGround
         var regions = new Lazy<List<Polygon>>(() =>
         [
             .. PolygonExtracter.GetPolygons(OverlayNGRobust.Overlay(areas.Value, obstacles.Value, SpatialFunction.Difference))
-                .Cast<Polygon>().Where(region => !region.IsEmpty),
+                .Cast<Polygon>().Where(region => region.Area >= ScrapArea),
         ]);
         border = new(() => new(regions.Value));
         mesh = new(() => new(regions.Value));
@@ -34,6 +41,6 @@ sealed class NavGround
         var outlines = shapes.Select(shape => (Outline: shape.InWorld(), shape.Margin)).ToList();
         return new(() => outlines.Count == 0
             ? Polygon.Empty
-            : OverlayNGRobust.Union(outlines.ConvertAll(shape => shape.Outline.Buffer(shape.Margin, SharpCorners))));
+            : OverlayNGRobust.Union(outlines.ConvertAll(shape => shape.Outline.Buffer(shape.Margin, BodyRoom))));
     }
 }

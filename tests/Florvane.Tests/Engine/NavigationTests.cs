@@ -30,6 +30,49 @@ public sealed class NavigationTests : IDisposable
         Assert.True(agent.Node.Position.Z > 170);
     }
 
+    [Theory]
+    [InlineData(45, true)] // along the turned wall, from the one before it
+    [InlineData(60, true)]
+    [InlineData(120, true)] // along the first wall, away from the corner
+    [InlineData(90, false)] // straight into the first wall
+    public void A_push_slides_along_walls_where_two_obstacles_meet(float degrees, bool slides)
+    {
+        // A wall along z = 2 up to x = 0, and there a second one turned by 45 degrees, so that the ground has a corner of 135.
+        new Node("Field").Add(new NavArea(Footprint.Box(20, 20)));
+        Obstacle(new(-5, 0, 3), Footprint.Box(10, 2));
+        new Node("Turned") { Position = new(0, 0, 2), Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 4) }
+            .Add(new NavObstacle(Outlines.Of(0, 0, 10, 0, 10, 2, 0, 2)));
+        var agent = new Node("Walker") { Position = new(-3, 0, 0) }.Add(new NavAgent());
+
+        var push = Outlines.Polar(degrees).OnGround();
+        for (int i = 0; i < 40; i++) agent.Move(push * 0.13f);
+        var after = agent.Node.Position;
+        for (int i = 0; i < 10; i++) agent.Move(push * 0.13f);
+
+        Assert.Equal(slides, Vector3.Distance(after, agent.Node.Position) > 0.3f);
+    }
+
+    [Theory]
+    [InlineData(1.4f, false)] // room for a body's middle of 0.8 by 0.8 m: a scrap
+    [InlineData(2.2f, true)]
+    public void Ground_shut_in_by_obstacles_is_kept_only_when_a_body_can_stand_and_turn_on_it(float gap, bool kept)
+    {
+        new Node("Field").Add(new NavArea(Footprint.Box(20, 20)));
+        // Four bars round a square gap of open lawn.
+        foreach (int side in (int[])[-1, 1])
+        {
+            Obstacle(new(side * (gap + 1) / 2, 0, 0), Footprint.Box(1, gap + 2));
+            Obstacle(new(0, 0, side * (gap + 1) / 2), Footprint.Box(gap + 2, 1));
+        }
+        var walker = new Node("Walker").Add(new NavAgent());
+
+        walker.Warp(default);
+
+        Assert.Equal(kept, Navigation.Nearest(default, 0) is not null);
+        Assert.Equal(kept, walker.Node.Position.Length() < 0.01f);
+        Assert.True(Navigation.FindPath(new(-9, 0, -9), new(9, 0, 9), corners));
+    }
+
     [Fact]
     public void Paths_among_many_obstacles_stay_on_the_ground_and_are_short()
     {

@@ -54,7 +54,7 @@ public sealed class IslandScenery
     void PlantWoods()
     {
         var trees = SceneryTheme.Meadow.Trees;
-        float[] rim = [2, 11, 24, 33, 42, 50, 58, 66, 88, 96, 104, 112, 120, 128, 137, 146, 156, 168, 177, 186];
+        float[] rim = [2, 9, 24, 36, 42, 50, 58, 69, 88, 96, 104, 112, 120, 128, 137, 142, 156, 168, 177, 186];
         foreach (var (i, degrees) in rim.Index())
         {
             Stand(trees[i % trees.Length], Home.Inland(degrees, 1.2f + i % 2 * 0.5f), room: 0.9f, scale: random.Between(0.95f, 1.25f));
@@ -73,16 +73,16 @@ public sealed class IslandScenery
     {
         Stand(FountainMesh, Fountain, room: 1.7f);
         Ambience.Spray.Playing(root, Fountain with { Y = 1.7f });
-        Vector3[] lamps = [Spot(-1.9f, 16.6f), Spot(2.1f, 16.6f), Spot(-5.6f, 23), Spot(5.6f, 23), Spot(-10.6f, 9.9f), Spot(16.8f, 15.4f)];
+        Vector3[] lamps = [Spot(-2.1f, 16.6f), Spot(2.6f, 16.6f), Spot(-5.6f, 23), Spot(5.6f, 23), Spot(-10.6f, 9.9f), Spot(16.8f, 15.4f)];
         foreach (var at in lamps) Stand(Ornaments.Lantern, at, room: 0.1f);
-        Stand(Ornaments.Signpost, Spot(1.9f, 14.6f), room: 0.1f, yaw: 10);
+        Stand(Ornaments.Signpost, Spot(2.5f, 14.4f), room: 0.1f, yaw: 10);
         Stand(Furniture.Bench, Spot(-3.3f, 24), room: 0.7f, yaw: -40);
         Stand(Furniture.Bench, Spot(3.3f, 24), room: 0.7f, yaw: 40);
 
         // The kitchen garden behind the duel gate.
         var garden = Spot(5, 15.4f);
         standing.Add(Furniture.VegetablePlot, garden);
-        root.Child("Garden", garden + Spot(0, -0.6f)).Add(new NavObstacle(Footprint.Box(5, 4)));
+        root.Child("Garden", garden).Add(new NavObstacle(Footprint.Box(4.6f, 2.4f)));
         kept.Add((garden, 2.6f));
         Stand(Furniture.Barrel, Spot(10.7f, 13.4f), room: 0.4f);
         Stand(Furniture.Haystack, Spot(7.2f, 31.8f), room: 0.9f);
@@ -99,7 +99,10 @@ public sealed class IslandScenery
         Stand(Furniture.Picnic, Spot(-11.6f, 5.6f), room: 0.9f, yaw: 20);
         Stand(Furniture.Pond, Spot(8.7f, 18), room: 1.4f, yaw: 0);
         standing.Add(Furniture.WashingLine, Spot(-14, 16.2f), yaw: -8);
-        root.Child("Washing", Spot(-14, 16.2f)).Add(new NavObstacle(Footprint.Box(3.6f, 0.6f)));
+        // The posts, and the shirts as the wind has them, swung towards the camera.
+        var washing = root.Child("Washing", Spot(-14, 16.2f));
+        washing.LocalEuler = new(0, -8, 0);
+        washing.Add(new NavObstacle(Outlines.Of(-1.77f, -0.25f, 1.77f, -0.25f, 1.77f, 0.05f, -1.77f, 0.05f)));
         foreach (float side in (float[])[-1, 1]) Stand(Furniture.FlowerTub, Spot(side * 4.5f, 1.1f), room: 0.5f);
         Ambience.Butterflies.Playing(root, Spot(0, 29) with { Y = 1.2f });
         Ambience.Butterflies.Playing(root, Spot(-8, 5) with { Y = 1.2f });
@@ -123,10 +126,13 @@ public sealed class IslandScenery
 
     void DressOuterLands()
     {
-        foreach (float degrees in (float[])[5, 35, 130, 155]) Stand(Trees.Palm, Terrace.Inland(degrees, 1), room: 0.5f);
+        // Those beside the stand close the lawn between it and the sea, which is too narrow to walk.
+        foreach (var (degrees, inland) in ((float, float)[])[(5, 1), (42, 0.6f), (130, 1), (141, 1)])
+            Stand(Trees.Palm, Terrace.Inland(degrees, inland), room: 0.5f);
         foreach (float degrees in (float[])[225, 262, 300, 335]) Stand(Plants.Fern, Terrace.Inland(degrees, 0.7f), room: 0.3f);
         var trees = SceneryTheme.Garden.Trees;
-        for (int i = 0; i < 7; i++) Stand(trees[i % trees.Length], FarMeadow.Inland(18 + i * 25, 1.1f), room: 0.9f);
+        float[] rim = [18, 43, 68, 93, 118, 143, 160];
+        foreach (var (i, degrees) in rim.Index()) Stand(trees[i % trees.Length], FarMeadow.Inland(degrees, 1.1f), room: 1.05f);
         foreach (float degrees in (float[])[200, 232, 318, 350]) Stand(Rocks.Crystals, FarMeadow.Inland(degrees, 0.9f), room: 0.5f);
     }
 
