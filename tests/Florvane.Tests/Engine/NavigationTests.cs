@@ -54,7 +54,7 @@ public sealed class NavigationTests : IDisposable
 
     [Theory]
     [InlineData(1.4f, false)] // room for a body's middle of 0.8 by 0.8 m: a scrap
-    [InlineData(2.2f, true)]
+    [InlineData(2.6f, true)] // 2 by 2 m
     public void Ground_shut_in_by_obstacles_is_kept_only_when_a_body_can_stand_and_turn_on_it(float gap, bool kept)
     {
         new Node("Field").Add(new NavArea(Footprint.Box(20, 20)));
@@ -71,6 +71,22 @@ public sealed class NavigationTests : IDisposable
         Assert.Equal(kept, Navigation.Nearest(default, 0) is not null);
         Assert.Equal(kept, walker.Node.Position.Length() < 0.01f);
         Assert.True(Navigation.FindPath(new(-9, 0, -9), new(9, 0, 9), corners));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_way_too_narrow_to_turn_in_is_walkable_only_when_it_leads_somewhere(bool openAtBothEnds)
+    {
+        new Node("Field").Add(new NavArea(Footprint.Box(20, 20)));
+        // Two walls that leave 0.8 m for a body's middle between them, and a third across the far end of the way.
+        foreach (int side in (int[])[-1, 1]) Obstacle(new(side * 1.2f, 0, 0), Footprint.Box(1, 8));
+        if (!openAtBothEnds) Obstacle(new(0, 0, 4.5f), Footprint.Box(3.4f, 1));
+
+        Assert.Equal(openAtBothEnds, Navigation.Nearest(new(0, 0, 2), 0) is not null);
+        Assert.True(Navigation.FindPath(new(0, 0, -9), new(0, 0, 9), corners));
+        float length = corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
+        Assert.Equal(openAtBothEnds, length < 18.5f);
     }
 
     [Fact]

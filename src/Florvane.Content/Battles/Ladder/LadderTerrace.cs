@@ -34,8 +34,7 @@ public static class LadderTerrace
     {
         var terrace = parent.Child("Ladder");
         terrace.AddModel(Stand, shadow: true);
-        // Behind the back wall, out of sight, the lawn is too narrow to walk: the stand takes it, back to the sea.
-        terrace.Child("Stand", new(0, 0, 2.8f)).Add(new NavObstacle(Footprint.Box(Width, 7.2f)));
+        terrace.Child("Stand", new(0, 0, 1.7f)).Add(new NavObstacle(Footprint.Box(Width, 5)));
         terrace.WorldSign("Name", new(0, WallHeight + 0.1f, BackZ - 0.3f), facesCamera: false)
             .Ribbon("battle_ladder", 860, Palette.Red).Scaled(1.3f).Text.WithIcon(Icons.Trophy);
 

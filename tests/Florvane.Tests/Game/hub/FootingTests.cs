@@ -20,7 +20,8 @@ public sealed class FootingTests : IslandFixture
         float fullWay = FullPull * PlayerSetting.Instance.LandSpeed * Push, stopped = fullWay / 5;
 
         List<string> stuck = [];
-        foreach (var point in IslandGround())
+        // Two grids, the second between the points of the first, so that no corner is missed by being between them.
+        foreach (var point in ((float[])[0, Spacing / 2]).SelectMany(IslandGround))
         {
             var blocked = Enumerable.Range(0, 8).Where(i =>
             {
@@ -38,14 +39,14 @@ public sealed class FootingTests : IslandFixture
     }
 
     /// <summary>Every walkable point of a grid over the three lands and the bridges between them.</summary>
-    static IEnumerable<Vector3> IslandGround()
+    static IEnumerable<Vector3> IslandGround(float shift)
     {
         Coast[] lands = [IslandPlan.Home, IslandPlan.Terrace, IslandPlan.FarMeadow];
         float reach = lands.Max(land => land.Radii.Max());
         float west = lands.Min(land => land.Center.X) - reach, east = lands.Max(land => land.Center.X) + reach;
         float south = lands.Min(land => land.Center.Z) - reach, north = lands.Max(land => land.Center.Z) + reach;
-        for (float x = MathF.Floor(west); x <= east; x += Spacing)
-            for (float z = MathF.Floor(south); z <= north; z += Spacing)
+        for (float x = MathF.Floor(west) + shift; x <= east; x += Spacing)
+            for (float z = MathF.Floor(south) + shift; z <= north; z += Spacing)
                 if (Navigation.Nearest(new(x, 0, z), 0) is { } point) yield return point;
     }
 }
