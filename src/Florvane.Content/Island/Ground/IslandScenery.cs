@@ -61,7 +61,7 @@ public sealed class IslandScenery
             Stand(i % 3 == 0 ? Plants.BerryBush : Plants.Bush, Home.Inland(degrees + 3.5f, 0.9f), room: 0.6f);
         }
         Stand(Trees.Apple, Spot(9.2f, 13.8f), room: 1, scale: 0.8f);
-        Stand(Trees.Blossom, Spot(-10.6f, 14.6f), room: 1.2f, scale: 0.75f);
+        Stand(Trees.Blossom, Spot(-10.6f, 13.9f), room: 1.2f, scale: 0.75f);
         Stand(Trees.Poplar, Spot(-16.8f, 15), room: 0.9f);
         foreach (float degrees in (float[])[205, 216, 228, 241, 252, 288, 298, 309, 321, 331])
             Stand(degrees % 2 == 0
@@ -129,7 +129,7 @@ public sealed class IslandScenery
         // Those beside the stand close the lawn between it and the sea, which is too narrow to walk.
         foreach (var (degrees, inland) in ((float, float)[])[(5, 1), (42, 0.6f), (130, 1), (141, 1)])
             Stand(Trees.Palm, Terrace.Inland(degrees, inland), room: 0.5f);
-        foreach (float degrees in (float[])[225, 262, 300, 335]) Stand(Plants.Fern, Terrace.Inland(degrees, 0.7f), room: 0.3f);
+        foreach (float degrees in (float[])[225, 262, 300, 345]) Stand(Plants.Fern, Terrace.Inland(degrees, 0.7f), room: 0.3f);
         var trees = SceneryTheme.Garden.Trees;
         float[] rim = [18, 43, 68, 93, 118, 143, 160];
         foreach (var (i, degrees) in rim.Index()) Stand(trees[i % trees.Length], FarMeadow.Inland(degrees, 1.1f), room: 1.05f);
