@@ -88,19 +88,20 @@ public sealed class TrackTests : RunFixture
             RectNode[] above = [(RectNode)Hud.UILevelProgress.Node, (RectNode)Hud.levelText.Node];
             float side = MathF.Sign(gate.Node.InverseTransformPoint(Runner.Node.Position).Z);
             Game.Until(() => !CameraController.Instance.IsBlending);
-            Game.Stepped += () =>
+            void Check()
             {
-                if (!words.IsActiveInScene || side == 0) return;
+                if (!words.IsActiveInScene) return;
                 var seen = OnScreen(words);
                 foreach (var piece in above.Where(Game.IsShown))
                     Assert.True(seen.Intersection(Drawn(piece)).Size is { X: 0 } or { Y: 0 },
                         $"On {track.Name} the skin gate's words meet the {piece.Name}: {seen} and {Drawn(piece)}.");
-            };
+            }
+            Game.Stepped += Check;
             Game.Step();
 
             pilot.Start();
             pilot.SteerUntil(() => MathF.Sign(gate.Node.InverseTransformPoint(Runner.Node.Position).Z) != side);
-            side = 0;
+            Game.Stepped -= Check;
         }
 
         // The strip's arrow hangs out of its rectangle.
