@@ -7,7 +7,11 @@ namespace Florvane.Engine;
 /// </summary>
 public abstract class NavShape(IReadOnlyList<Vector2> outline, float margin) : Component
 {
-    internal float Margin => margin;
+    /// <summary>The outline, as x and z around the node.</summary>
+    public IReadOnlyList<Vector2> Outline => outline;
+
+    /// <summary>How far the walkable ground's edge stands off the outline.</summary>
+    public float Margin => margin;
 
     internal Polygon InWorld()
     {

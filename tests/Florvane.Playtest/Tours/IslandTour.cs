@@ -60,6 +60,7 @@ sealed class IslandTour : Tour
         Build(BuildingType.PetHouse, "manor");
         Build(BuildingType.ShopTrader, "market");
         Browse(IslandWalker.Stall<DollarTrader>(ItemType.Candy), "market-offer");
+        View(IslandPlan.CoinMarket + Vector3.Forward * 5.5f, "behind-the-market");
         Build(BuildingType.ShopChange, "exchange");
         Browse(IslandWalker.Stall<MaterialTrader>(ItemType.Mushroom), "exchange-offer");
         Build(BuildingType.Battle, "terrace-bridge");

@@ -126,9 +126,12 @@ public sealed class IslandScenery
 
     void DressOuterLands()
     {
-        // Those beside the stand close the lawn between it and the sea, which is too narrow to walk.
-        foreach (var (degrees, inland) in ((float, float)[])[(5, 1), (42, 0.6f), (130, 1), (141, 1)])
+        // The palms by the stand's back corners close the lawn behind it, which is too narrow to walk.
+        foreach (var (degrees, inland) in ((float, float)[])[(5, 0.2f), (42, 0.6f), (130, 1), (141, 1)])
             Stand(Trees.Palm, Terrace.Inland(degrees, inland), room: 0.5f);
+        // A hedge fills the lawn along the stand's east side, a dead end too wide to look closed and too narrow to turn in.
+        foreach (var (i, along) in ((float[])[-0.4f, 1, 2.4f]).Index())
+            Stand(i == 1 ? Plants.BerryBush : Plants.Bush, Ladder + Spot(4.55f - along * 0.08f, along), room: 0.6f, scale: 1.1f);
         foreach (float degrees in (float[])[225, 262, 300, 345]) Stand(Plants.Fern, Terrace.Inland(degrees, 0.7f), room: 0.3f);
         var trees = SceneryTheme.Garden.Trees;
         float[] rim = [18, 43, 68, 93, 118, 143, 160];

@@ -40,7 +40,7 @@ public static class Market
             var house = building.AddModel(shop, at: ShopPlace, shadow: true).Node;
             StationSign.Build(house, new(0, 3.2f, -1.6f), plan.Icon, plan.Term, plan.Color);
         });
-        site.Node.Add(new NavObstacle(Outlines.Of(-4.2f, -2.2f, 4.2f, -2.2f, 4.2f, 9, -4.2f, 9)));
+        site.Node.Add(new NavObstacle(Outlines.Of(-4.2f, -2.2f, 4.2f, -2.2f, 4.2f, 4.2f, -4.2f, 4.2f)));
         var growth = site.Node.Add(new ShopApperaEffect
         {
             shop = site.model.Children[0],

@@ -1,3 +1,11 @@
+using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Prepared;
+using NetTopologySuite.Geometries.Utilities;
+using NetTopologySuite.Operation.Buffer;
+using NetTopologySuite.Operation.Distance;
+using NetTopologySuite.Operation.Overlay;
+using NetTopologySuite.Operation.OverlayNG;
+
 namespace Florvane.Tests;
 
 /// <summary>The stick as a player pushes it, from everywhere on the island.</summary>
@@ -10,10 +18,7 @@ public sealed class FootingTests : IslandFixture
     [InlineData(true)]
     public void No_point_of_the_island_stops_the_player_in_half_the_directions(bool everythingBuilt)
     {
-        var save = OnDay(2);
-        if (everythingBuilt) save.WithEverythingBuilt();
-        else save.ReceiveCoinUnlockTraderShop = Saves.PaidInFull;
-        Arrive(save);
+        ArriveOnDayTwo(everythingBuilt);
         InteractArea.Block = true;
         var player = Player.Instance;
         var start = player.Node.Position;
@@ -36,6 +41,60 @@ public sealed class FootingTests : IslandFixture
         player.Agent.Warp(start);
 
         Assert.True(stuck.Count == 0, string.Join("\n", stuck));
+    }
+
+    /// <summary>
+    /// Ground too narrow to turn in is closed where it leads nowhere. Where the player can go, that may keep them no further than a
+    /// body's width from what is drawn; a wider nook should be drawn closed, or open.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_ground_that_the_player_can_reach_is_closed_further_than_a_body_width_from_what_is_drawn(bool everythingBuilt)
+    {
+        ArriveOnDayTwo(everythingBuilt);
+        var shapes = Scenes.FindAll<NavShape>().FindAll(shape => shape.IsRunning);
+        var bodyWidth = 2 * shapes.OfType<NavObstacle>().First().Margin;
+        var ground = OverlayNGRobust.Overlay(Grown(shapes.OfType<NavArea>()), Grown(shapes.OfType<NavObstacle>()), SpatialFunction.Difference);
+        var pieces = PolygonExtracter.GetPolygons(ground).Cast<Polygon>().Select(PreparedGeometryFactory.Prepare).ToList();
+        var edge = new IndexedFacetDistance(ground.Boundary);
+
+        const double step = 0.1;
+        var reachable = new HashSet<IPreparedGeometry>();
+        List<(IPreparedGeometry Piece, Point At)> closed = [];
+        var box = ground.EnvelopeInternal;
+        for (double x = Math.Floor(box.MinX); x <= box.MaxX; x += step)
+            for (double z = Math.Floor(box.MinY); z <= box.MaxY; z += step)
+            {
+                var at = new Point(x, z);
+                if (pieces.Find(piece => piece.Contains(at)) is not { } piece) continue;
+                if (Navigation.Nearest(new((float)x, 0, (float)z), (float)step / 2) is not null) reachable.Add(piece);
+                else if (edge.Distance(at) > bodyWidth) closed.Add((piece, at));
+            }
+
+        var far = closed.Where(point => reachable.Contains(point.Piece)).Select(point => $"{point.At.X:0.0}, {point.At.Y:0.0}").ToList();
+        Assert.True(far.Count == 0, string.Join("\n", far.Take(20)));
+    }
+
+    void ArriveOnDayTwo(bool everythingBuilt)
+    {
+        var save = OnDay(2);
+        if (everythingBuilt) save.WithEverythingBuilt();
+        else save.ReceiveCoinUnlockTraderShop = Saves.PaidInFull;
+        Arrive(save);
+    }
+
+    /// <summary>The shapes as the ground takes them in: each widened by its margin, with round corners.</summary>
+    static Geometry Grown(IEnumerable<NavShape> shapes)
+    {
+        var round = new BufferParameters { JoinStyle = JoinStyle.Round, QuadrantSegments = 3 };
+        return OverlayNGRobust.Union([.. shapes.Select(shape => InWorld(shape).Buffer(shape.Margin, round))]);
+    }
+
+    static Polygon InWorld(NavShape shape)
+    {
+        var corners = shape.Outline.Append(shape.Outline[0]).Select(corner => shape.Node.Position + shape.Node.Rotation * corner.OnGround());
+        return new(new([.. corners.Select(corner => new Coordinate(corner.X, corner.Z))]));
     }
 
     /// <summary>Every walkable point of a grid over the three lands and the bridges between them.</summary>
