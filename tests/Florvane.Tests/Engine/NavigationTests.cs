@@ -5,6 +5,9 @@ public sealed class NavigationTests : IDisposable
     readonly GameDriver game = GameDriver.Bare();
     readonly List<Vector3> corners = [];
 
+    /// <summary>How far the ground's edge stands off an obstacle.</summary>
+    static float Margin => new NavObstacle(Footprint.Box(1, 1)).Margin;
+
     public void Dispose() => game.Dispose();
 
     [Fact]
@@ -87,6 +90,25 @@ public sealed class NavigationTests : IDisposable
         Assert.True(Navigation.FindPath(new(0, 0, -9), new(0, 0, 9), corners));
         float length = corners.Zip(corners.Skip(1), Vector3.Distance).Sum();
         Assert.Equal(openAtBothEnds, length < 18.5f);
+    }
+
+    public static IEnumerable<object[]> Doors =>
+        from thickness in (float[])[0.1f, 0.3f, 0.6f, 1, 1.6f]
+        from room in (float[])[0.2f, 0.6f, 1, 1.05f, 1.1f, 1.2f, 1.3f, 1.5f, 1.7f]
+        select new object[] { thickness, room };
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public void A_door_that_a_body_fits_through_is_open_whatever_its_width_and_the_wall_thickness(float thickness, float room)
+    {
+        new Node("Field").Add(new NavArea(Footprint.Box(20, 20)));
+        // A wall across the field, with a door that leaves so much room for a body's middle.
+        float jamb = (room + 2 * Margin) / 2;
+        foreach (int side in (int[])[-1, 1]) Obstacle(new(side * (jamb + 6), 0, 0), Footprint.Box(12, thickness));
+
+        Assert.NotNull(Navigation.Nearest(default, 0));
+        Assert.True(Navigation.FindPath(new(0, 0, -9), new(0, 0, 9), corners));
+        Assert.InRange(corners.Zip(corners.Skip(1), Vector3.Distance).Sum(), 17.9f, 18.1f);
     }
 
     [Fact]

@@ -19,28 +19,56 @@ public sealed class FootingTests : IslandFixture
     public void No_point_of_the_island_stops_the_player_in_half_the_directions(bool everythingBuilt)
     {
         ArriveOnDayTwo(everythingBuilt);
+        // Two grids, the second between the points of the first, so that no corner is missed by being between them.
+        var stuck = Stuck(((float[])[0, Spacing / 2]).SelectMany(shift => IslandGround(Spacing, new(shift, shift))), 8, 4);
+        Assert.True(stuck.Count == 0, string.Join("\n", stuck));
+    }
+
+    /// <summary>Wherever the ground as drawn holds a circle of turning room that it joins to the player, the player gets there on foot.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_pocket_with_room_to_turn_that_the_drawn_ground_joins_to_the_player_is_reached_on_foot(bool everythingBuilt)
+    {
+        ArriveOnDayTwo(everythingBuilt);
+        var shapes = Scenes.FindAll<NavShape>().FindAll(shape => shape.IsRunning);
+        var drawn = OverlayNGRobust.Overlay(Grown(shapes.OfType<NavArea>()), Grown(shapes.OfType<NavObstacle>()), SpatialFunction.Difference);
+        var start = Player.Instance.Node.Position;
+        var home = PolygonExtracter.GetPolygons(drawn).Cast<Polygon>().Single(piece => piece.Contains(new Point(start.X, start.Z)));
+        // Each place where a circle of turning room fits, taken by the middle of the circle.
+        const double turningRoom = 0.8;
+        var middles = PolygonExtracter.GetPolygons(home.Buffer(-turningRoom)).Cast<Polygon>().Select(room => room.InteriorPoint).ToList();
+
+        List<Vector3> corners = [];
+        var missed = middles.Select(middle => new Vector3((float)middle.X, 0, (float)middle.Y)).Where(middle =>
+            !Navigation.FindPath(start, middle, corners) || Vector3.Distance(corners[^1], middle) > 0.05f).ToList();
+
+        Assert.True(middles.Count > 1);
+        Assert.True(missed.Count == 0, string.Join("\n", missed));
+    }
+
+    /// <summary>The points from which a push at full stick for half a second hardly moves the player in so many directions.</summary>
+    static List<string> Stuck(IEnumerable<Vector3> points, int directions, int limit)
+    {
         InteractArea.Block = true;
         var player = Player.Instance;
         var start = player.Node.Position;
         float fullWay = FullPull * PlayerSetting.Instance.LandSpeed * Push, stopped = fullWay / 5;
-
         List<string> stuck = [];
-        // Two grids, the second between the points of the first, so that no corner is missed by being between them.
-        foreach (var point in ((float[])[0, Spacing / 2]).SelectMany(IslandGround))
+        foreach (var point in points)
         {
-            var blocked = Enumerable.Range(0, 8).Where(i =>
+            var blocked = Enumerable.Range(0, directions).Where(i =>
             {
                 player.Agent.Warp(point);
-                var stick = Outlines.Polar(i * 45, FullPull).OnGround();
+                var stick = Outlines.Polar(i * 360f / directions, FullPull).OnGround();
                 // The walk on the island moves the agent so, frame by frame, when its stick is held.
                 for (float time = 0; time < Push - Frame / 2; time += Frame) player.Agent.Move(stick * Frame * PlayerSetting.Instance.LandSpeed);
                 return Vector3.Distance(player.Node.Position.Flat, point) < stopped;
             }).ToList();
-            if (blocked.Count >= 4) stuck.Add($"{point.X}, {point.Z} towards {string.Join(" ", blocked.Select(i => i * 45))}");
+            if (blocked.Count >= limit) stuck.Add($"{point.X}, {point.Z} towards {string.Join(" ", blocked.Select(i => i * 360f / directions))}");
         }
         player.Agent.Warp(start);
-
-        Assert.True(stuck.Count == 0, string.Join("\n", stuck));
+        return stuck;
     }
 
     /// <summary>
@@ -98,14 +126,14 @@ public sealed class FootingTests : IslandFixture
     }
 
     /// <summary>Every walkable point of a grid over the three lands and the bridges between them.</summary>
-    static IEnumerable<Vector3> IslandGround(float shift)
+    static IEnumerable<Vector3> IslandGround(float spacing, Vector2 shift)
     {
         Coast[] lands = [IslandPlan.Home, IslandPlan.Terrace, IslandPlan.FarMeadow];
         float reach = lands.Max(land => land.Radii.Max());
         float west = lands.Min(land => land.Center.X) - reach, east = lands.Max(land => land.Center.X) + reach;
         float south = lands.Min(land => land.Center.Z) - reach, north = lands.Max(land => land.Center.Z) + reach;
-        for (float x = MathF.Floor(west) + shift; x <= east; x += Spacing)
-            for (float z = MathF.Floor(south) + shift; z <= north; z += Spacing)
+        for (float x = MathF.Floor(west) + shift.X; x <= east; x += spacing)
+            for (float z = MathF.Floor(south) + shift.Y; z <= north; z += spacing)
                 if (Navigation.Nearest(new(x, 0, z), 0) is { } point) yield return point;
     }
 }
