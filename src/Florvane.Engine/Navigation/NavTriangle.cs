@@ -15,6 +15,9 @@ sealed class NavTriangle(Vector2 a, Vector2 b, Vector2 c, int region)
 
     public Visit LastVisit { get; set; }
 
+    /// <summary>In doubles, which hold the differences and products of the corners' floats exactly: none only when truly flat.</summary>
+    public double Area => (((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X)) / 2;
+
     /// <summary>A quick answer that is never more than the true squared distance.</summary>
     public float LeastGapSquared(Vector2 point) => Vector2.DistanceSquared(point, Vector2.Clamp(point, min, max));
 
