@@ -29,9 +29,9 @@ static class NavOpening
     public static Geometry Open(Geometry ground, BufferParameters round)
     {
         var swept = ground.Buffer(-TurningRoom, round).Buffer(TurningRoom, round);
-        var roomy = OverlayNGRobust.Overlay(swept, ground, SpatialFunction.Intersection);
+        var roomy = Surface(OverlayNGRobust.Overlay(swept, ground, SpatialFunction.Intersection));
         List<Geometry> kept = [roomy];
-        foreach (var piece in Pieces(OverlayNGRobust.Overlay(ground, roomy, SpatialFunction.Difference)))
+        foreach (var piece in Pieces(OverlayNGRobust.Overlay(Surface(ground), roomy, SpatialFunction.Difference)))
             if (Mouths(piece, roomy) >= 2) kept.Add(piece);
         return GeometryPrecisionReducer.Reduce(OverlayNGRobust.Union(kept), Grid);
     }
@@ -39,6 +39,9 @@ static class NavOpening
     /// <summary>The places where a narrow piece opens onto the roomy ground: each a strip along their shared edge.</summary>
     static int Mouths(Polygon piece, Geometry roomy) =>
         Pieces(OverlayNGRobust.Overlay(piece.Buffer(Seam), roomy, SpatialFunction.Intersection)).Count();
+
+    /// <summary>The pieces of a meeting that have an area: where two outlines only touch, it also gives lines and points.</summary>
+    static MultiPolygon Surface(Geometry geometry) => geometry.Factory.CreateMultiPolygon([.. Pieces(geometry)]);
 
     public static IEnumerable<Polygon> Pieces(Geometry geometry) =>
         PolygonExtracter.GetPolygons(geometry).Cast<Polygon>().Where(piece => piece.Area > Crumb);
