@@ -3,10 +3,16 @@ namespace Florvane.Content;
 /// <summary>A mirror on the road with a skin's picture on it. Running through the glass lends the skin.</summary>
 public static class SkinGates
 {
-    const float Width = 2.6f, Height = 3.6f;
+    // The gold rod is drawn along the rim, so the glass that shows inside it is narrower by the rod's radius on each side.
+    const float Width = 2.6f, Height = 3.6f, Rod = 0.15f, ArchMiddle = Height - Width / 2;
 
     // From the start line the level strip hides all that stands higher than the camera's eye, so the words go in the glass.
     const float PictureSize = 2, PictureMiddle = 1.3f, WordsMiddle = 2.55f;
+
+    // The words' line is as wide as the glass at its top, less the strokes that the first and last letters draw past its ends.
+    const float WordsHeight = 0.6f, StrokeRoom = 0.08f;
+    static readonly float WordsWidth = 2 * (HalfWidthInside(WordsMiddle + WordsHeight / 2) - StrokeRoom);
+
     const int ShardColumns = 3, ShardRows = 4;
 
     static readonly Color Gold = 0xFFC933, Glass = 0xB9F0FF;
@@ -14,12 +20,12 @@ public static class SkinGates
     static readonly Vector2[] Rim =
     [
         new(Width / 2, 0),
-        .. Enumerable.Range(0, 19).Select(step => Outlines.Polar(step * 10, Width / 2) + new Vector2(0, Height - Width / 2)),
+        .. Enumerable.Range(0, 19).Select(step => Outlines.Polar(step * 10, Width / 2) + new Vector2(0, ArchMiddle)),
         new(-Width / 2, 0),
     ];
 
     static Mesh Frame { get; } = new MeshBuilder("mirror frame")
-        .Tube([.. Rim.Select(point => new Vector3(point, 0))], 0.15f, Gold, sides: 8)
+        .Tube([.. Rim.Select(point => new Vector3(point, 0))], Rod, Gold, sides: 8)
         .Cylinder(0.32f, 0.3f, 0xFF7DB8, bevel: 0.08f).At(Width / 2, 0, 0).Mirrored()
         .Build();
 
@@ -46,9 +52,19 @@ public static class SkinGates
             skinRender = root.AddModel(Picture, new() { Shading = Shading.Unlit, Blend = Blend.Alpha }, new(0, PictureMiddle, -0.08f)),
             shatter = root.Child("Shards", new(0, 1, -1))
                 .Add(new EggShatter { mainObjects = [], topRibs = [.. Shards(root)], bottomRibs = [] }),
-            trySkinText = root.WorldSign("Sign", new(0, WordsMiddle, -0.12f)).Label("try_skin", Lettering.Huge with { Size = 100 }, 560),
+            trySkinText = root.WorldSign("Sign", new(0, WordsMiddle, -0.12f))
+                .Label("try_skin", Lettering.Huge with { Size = 100 }, InSign(WordsWidth), InSign(WordsHeight)),
         });
     };
+
+    /// <summary>How far the glass reaches to each side of the middle at a height, inside the gold, in metres.</summary>
+    public static float HalfWidthInside(float height)
+    {
+        float above = MathF.Max(0, height - ArchMiddle), radius = Width / 2 - Rod;
+        return MathF.Sqrt(MathF.Max(0, radius * radius - above * above));
+    }
+
+    static float InSign(float metres) => metres * Containers.SignUnitsPerMetre;
 
     static IEnumerable<Body> Shards(Node root) =>
         from column in Enumerable.Range(0, ShardColumns)

@@ -21,12 +21,11 @@ public sealed class UILevelProgress : Component
     public void Init(int currentLevel)
     {
         var skin = GetSkin(currentLevel);
-        int first = currentLevel - (currentLevel - 1) % ItemNumberCount;
+        int today = (currentLevel - 1) % ItemNumberCount, first = currentLevel - today;
+
+        // The days stop at the largest number, as the day itself does: those after it are the same day again, still to come.
         for (int slot = 0; slot < ItemNumberCount; slot++)
-        {
-            int level = first + slot;
-            levelProgressItems[slot].SetUp(slot == GiftSlot && skin is not null, level, level == currentLevel, level < currentLevel);
-        }
+            levelProgressItems[slot].SetUp(slot == GiftSlot && skin is not null, Purse.Add(first, slot), slot == today, slot < today);
         if (skin is not null) levelProgressItems[GiftSlot].SetSkin(skin.Avatar);
     }
 }

@@ -45,6 +45,23 @@ public sealed class CountTests : GameFixture
         Assert.All(counts(), count => Assert.Equal(Top, count));
     }
 
+    // Each slot as the menu draws it: its day and whether it is passed, today or to come, or the block's skin.
+    [Theory]
+    [InlineData(7, "6 passed", "7 today", "skin", "9 to come", "10 to come")]
+    [InlineData(Top - 1, "2147483646 today", "2147483647 to come", "2147483647 to come", "2147483647 to come", "2147483647 to come")]
+    [InlineData(Top, "2147483646 passed", "2147483647 today", "2147483647 to come", "2147483647 to come", "2147483647 to come")]
+    public void The_level_strip_counts_its_days_up_to_the_top_and_draws_only_the_days_before_today_as_passed(int day, params string[] slots)
+    {
+        Start(Saves.OnDay(day, ("Bizun", 1)));
+        Game.Until(() => Game.IsShown(Hud.UILevelProgress));
+
+        Assert.Equal(slots, Hud.UILevelProgress.levelProgressItems.Select(Shown));
+
+        static string Shown(LevelProgressItem slot) => slot.giftBoxImage.Node.Active
+            ? "skin"
+            : $"{slot.levelText.Value} {(slot.bgImage.Sprite == slot.bg_pass ? "passed" : slot.bgImage.Sprite == slot.bg_current ? "today" : "to come")}";
+    }
+
     [Fact]
     public void The_clock_of_time_played_stops_at_the_longest_time_that_it_can_show()
     {

@@ -77,20 +77,28 @@ public sealed class TrackTests : RunFixture
             Camera.Main!.WorldToScreen(point) is { Z: > 0, X: > 0 and < Screen.Width, Y: > 110 and < Screen.Height - 260 };
     }
 
-    [Fact]
-    public void A_skin_gate_keeps_its_words_clear_of_the_hud_from_the_start_line_to_the_glass()
+    [Theory]
+    [InlineData("English")]
+    [InlineData("Vietnamese")]
+    [InlineData("Japanese")]
+    [InlineData("Korean")]
+    public void A_skin_gate_keeps_its_words_between_its_posts_and_clear_of_the_hud_from_the_start_line_to_the_glass(string language)
     {
         foreach (var (index, track) in Tracks.All.Index())
         {
             var pilot = OnDay(index + 1);
+            Localization.Language = language;
+            Assert.Equal(language, Localization.Language);
             if (OnTrack<SkinGate>().SingleOrDefault(gate => gate.Node.Active) is not { } gate) continue;
             var words = (RectNode)gate.trySkinText.Node;
             RectNode[] above = [(RectNode)Hud.UILevelProgress.Node, (RectNode)Hud.levelText.Node];
             float side = MathF.Sign(gate.Node.InverseTransformPoint(Runner.Node.Position).Z);
+            bool measured = false;
             Game.Until(() => !CameraController.Instance.IsBlending);
             void Check()
             {
                 if (!words.IsActiveInScene) return;
+                measured = measured || KeepsBetweenPosts(gate, track.Name);
                 var seen = OnScreen(words);
                 foreach (var piece in above.Where(Game.IsShown))
                     Assert.True(seen.Intersection(Drawn(piece)).Size is { X: 0 } or { Y: 0 },
@@ -102,6 +110,32 @@ public sealed class TrackTests : RunFixture
             pilot.Start();
             pilot.SteerUntil(() => MathF.Sign(gate.Node.InverseTransformPoint(Runner.Node.Position).Z) != side);
             Game.Stepped -= Check;
+            Assert.True(measured, $"The skin gate's words on {track.Name} were never drawn.");
+        }
+
+        // Every corner of every letter as drawn, stroke and all, in the sign's units, against the glass inside the gold at its height.
+        // False while the words are not drawn yet.
+        static bool KeepsBetweenPosts(SkinGate gate, string track)
+        {
+            const float Units = Containers.SignUnitsPerMetre;
+            var words = gate.trySkinText;
+            var sign = words.Node.Parent!;
+            float middle = gate.Node.InverseTransformPoint(sign.Position).Y, nearby = 2 * SkinGates.HalfWidthInside(0) * Units;
+            var pictures = words.Value.SelectMany(GameFont.Instance.PicturesOf).ToHashSet();
+            var list = new DrawList();
+            World.Current.System<Stagehand>().Collect(Camera.Main!, list);
+            var corners = list.Quads.Items.ToArray()
+                .Where(quad => pictures.Contains(quad.Texture))
+                .SelectMany(quad => new[] { quad.A, quad.B, quad.C, quad.D }, (_, corner) => sign.InverseTransformPoint(corner.Position))
+                .Where(corner => MathF.Abs(corner.Z) < 1 && corner.XY.Length() < nearby)
+                .ToList();
+            foreach (var corner in corners)
+            {
+                float inside = SkinGates.HalfWidthInside(middle + corner.Y / Units) * Units;
+                Assert.True(MathF.Abs(corner.X) <= inside,
+                    $"On {track} \"{words.Value}\" reaches {corner.X:0} aside at {corner.Y:0} in the sign, past the gold at {inside:0}.");
+            }
+            return corners.Count > 0;
         }
 
         // The strip's arrow hangs out of its rectangle.
