@@ -126,6 +126,6 @@ public sealed class RendererTests : IDisposable
     {
         public Action<QuadBatch>? Paint { get; set; }
 
-        protected override void DrawScreen(QuadBatch quads) => Paint?.Invoke(quads);
+        protected internal override void DrawScreen(QuadBatch quads) => Paint?.Invoke(quads);
     }
 }
