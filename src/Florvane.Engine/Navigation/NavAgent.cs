@@ -1,6 +1,9 @@
 namespace Florvane.Engine;
 
-/// <summary>Moves its node over the walkable ground, sliding along the edges. Far from any ground it moves freely.</summary>
+/// <summary>
+/// Moves its node over the walkable ground, sliding along the edges. Far from any ground it moves freely; where the ground of a new
+/// place is being worked out, it waits.
+/// </summary>
 public sealed class NavAgent : Component
 {
     /// <summary>Shorter than any obstacle is thick.</summary>
@@ -11,6 +14,9 @@ public sealed class NavAgent : Component
 
     readonly List<Vector3> corners = [];
     int nextCorner;
+
+    /// <summary>The edition of the ground that the path was planned on.</summary>
+    int plannedOn;
 
     public float Speed { get; set; } = 3.5f;
     public float Acceleration { get; set; } = 12;
@@ -37,17 +43,7 @@ public sealed class NavAgent : Component
         }
     }
 
-    public void Move(Vector3 offset)
-    {
-        if (Navigation.Nearest(Node.Position, SnapReach) is not { } position)
-        {
-            Node.Position += offset.Flat;
-            return;
-        }
-        int strides = (int)MathF.Ceiling(offset.Flat.Length() / Stride);
-        for (int i = 0; i < strides; i++) position = Navigation.Nearest(position + offset / strides, Stride * 2) ?? position;
-        Node.Position = position;
-    }
+    public void Move(Vector3 offset) => Node.Position = Slid(Node.Position, offset);
 
     /// <summary>Puts the agent somewhere else, with no path, touching nothing on the way.</summary>
     public void Warp(Vector3 position)
@@ -57,11 +53,18 @@ public sealed class NavAgent : Component
         Physics.NoteTeleport(Node);
     }
 
-    /// <summary>Starts a walk to the reachable point nearest to <paramref name="destination"/>.</summary>
+    /// <summary>
+    /// Starts a walk to the reachable point nearest to <paramref name="destination"/>. Where the ground of a new place is being worked
+    /// out, the walk waits for it.
+    /// </summary>
     public bool SetDestination(Vector3 destination)
     {
-        nextCorner = 1;
-        return Navigation.FindPath(Node.Position, destination, corners);
+        var surface = NavSurface.Current;
+        (nextCorner, plannedOn) = (1, surface.Edition);
+        if (!surface.Waits(Node.Position)) return Navigation.FindPath(Node.Position, destination, corners);
+        corners.Clear();
+        corners.AddRange([Node.Position.Flat, destination.Flat]);
+        return true;
     }
 
     public void ResetPath()
@@ -77,6 +80,13 @@ public sealed class NavAgent : Component
             Velocity = default;
             return;
         }
+        // The ground has changed since the path was planned: plan it again once that is worked out, and till then step as a push does.
+        var surface = NavSurface.Current;
+        if (surface.Edition != plannedOn && surface.IsSettled && !SetDestination(corners[^1]))
+        {
+            Velocity = default;
+            return;
+        }
         float speed = Maths.MoveTowards(Velocity.Length(), Speed, Acceleration * Time.Delta), stride = speed * Time.Delta;
         Vector3 start = Node.Position.Flat, position = start;
         while (HasPath)
@@ -87,6 +97,7 @@ public sealed class NavAgent : Component
             stride -= gap;
         }
         if (HasPath) position = Maths.MoveTowards(position, corners[nextCorner], stride);
+        if (!surface.IsSettled) position = Slid(start, position - start);
         Node.Position = position;
         if (position == start) return;
         Velocity = (position - start).Normalized * speed;
@@ -94,6 +105,19 @@ public sealed class NavAgent : Component
     }
 
     protected override void OnDisable() => ResetPath();
+
+    /// <summary>
+    /// Where a push from a point ends, sliding along the edges. Far from any ground it goes freely; where the ground of a new place is
+    /// being worked out, nowhere.
+    /// </summary>
+    static Vector3 Slid(Vector3 from, Vector3 offset)
+    {
+        if (NavSurface.Current.Waits(from)) return from;
+        if (Navigation.Nearest(from, SnapReach) is not { } position) return from + offset.Flat;
+        int strides = (int)MathF.Ceiling(offset.Flat.Length() / Stride);
+        for (int i = 0; i < strides; i++) position = Navigation.Nearest(position + offset / strides, Stride * 2) ?? position;
+        return position;
+    }
 
     void Face(Vector3 direction)
     {

@@ -2,7 +2,9 @@ using NetTopologySuite.Geometries;
 
 namespace Florvane.Engine;
 
-/// <summary>The edges of the walkable ground, filed in bands across z so that a question looks at a handful of them.</summary>
+/// <summary>
+/// The edges of the walkable ground, or of outlines on it, filed in bands across z so that a question looks at a handful of them.
+/// </summary>
 sealed class NavBorder
 {
     const float BandDepth = 2;
@@ -24,9 +26,11 @@ sealed class NavBorder
     }
 
     /// <summary>The point itself when it is walkable, or else the nearest that is, if there is one within reach.</summary>
-    public Vector2? Nearest(Vector2 point, float reach)
+    public Vector2? Nearest(Vector2 point, float reach) => Contains(point) ? point : NearestOnEdge(point, reach, _ => true);
+
+    /// <summary>The nearest point of an edge within reach that <paramref name="allows"/>.</summary>
+    public Vector2? NearestOnEdge(Vector2 point, float reach, Func<Vector2, bool> allows)
     {
-        if (Contains(point)) return point;
         Vector2? best = null;
         for (int band = BandOf(point.Y - reach); band <= BandOf(point.Y + reach); band++)
         {
@@ -35,7 +39,7 @@ sealed class NavBorder
             {
                 var near = edge.Nearest(point);
                 float gap = Vector2.Distance(near, point);
-                if (gap > reach) continue;
+                if (gap > reach || !allows(near)) continue;
                 best = near;
                 reach = gap;
             }
@@ -43,9 +47,8 @@ sealed class NavBorder
         return best;
     }
 
-    static int BandOf(float z) => (int)MathF.Floor(z / BandDepth);
-
-    bool Contains(Vector2 point)
+    /// <summary>Whether the point is inside the regions; on an edge it may go either way.</summary>
+    public bool Contains(Vector2 point)
     {
         if (!bands.TryGetValue(BandOf(point.Y), out var edges)) return false;
         bool inside = false;
@@ -57,4 +60,6 @@ sealed class NavBorder
         }
         return inside;
     }
+
+    static int BandOf(float z) => (int)MathF.Floor(z / BandDepth);
 }
