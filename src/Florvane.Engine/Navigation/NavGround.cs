@@ -21,7 +21,7 @@ sealed class NavGround
     {
         var regions = new Lazy<List<Polygon>>(() =>
         [
-            .. NavOpening.Pieces(NavOpening.Open(OverlayNGRobust.Overlay(areas.Value, obstacles.Value, SpatialFunction.Difference), BodyRoom)),
+            .. NavOpening.Pieces(NavOpening.Open(OverlayNGRobust.Overlay(areas.Value, obstacles.Value, SpatialFunction.Difference))),
         ]);
         border = new(() => new(regions.Value));
         mesh = new(() => new(regions.Value));

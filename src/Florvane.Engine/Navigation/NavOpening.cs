@@ -4,6 +4,7 @@ using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.Overlay;
 using NetTopologySuite.Operation.OverlayNG;
 using NetTopologySuite.Precision;
+using NetTopologySuite.Simplify;
 
 namespace Florvane.Engine;
 
@@ -20,20 +21,31 @@ static class NavOpening
     /// <summary>Thinner than anything that is drawn: the seams that the arithmetic leaves between two outlines.</summary>
     const double Seam = 0.02;
 
+    /// <summary>The circle's arcs are drawn finely, so that the end of one turns smoothly into the wall that it meets.</summary>
+    static readonly BufferParameters Round = new() { JoinStyle = JoinStyle.Round, QuadrantSegments = 8 };
+
+    /// <summary>Deeper than the chords of those arcs.</summary>
+    const double Slack = 0.006;
+
     /// <summary>Bits of ground smaller than this are the arithmetic's, not the drawing's.</summary>
     const double Crumb = Seam * Seam;
 
     /// <summary>On a grid of a tenth of a millimetre, which floats keep apart across the island, two corners are one or clearly two.</summary>
     static readonly PrecisionModel Grid = new(1e4);
 
-    public static Geometry Open(Geometry ground, BufferParameters round)
+    public static Geometry Open(Geometry drawn)
     {
-        var swept = ground.Buffer(-TurningRoom, round).Buffer(TurningRoom, round);
+        var ground = Surface(drawn);
+        // The circle reaches a hair further than it turns, over the chords by which the arithmetic draws its arcs, so that the roomy
+        // ground takes in every wall that it runs along and leaves no sliver there to join two nooks into one way.
+        var swept = ground.Buffer(-TurningRoom, Round).Buffer(TurningRoom + Slack, Round);
         var roomy = Surface(OverlayNGRobust.Overlay(swept, ground, SpatialFunction.Intersection));
         List<Geometry> kept = [roomy];
-        foreach (var piece in Pieces(OverlayNGRobust.Overlay(Surface(ground), roomy, SpatialFunction.Difference)))
+        foreach (var piece in Pieces(OverlayNGRobust.Overlay(ground, roomy, SpatialFunction.Difference)))
             if (Mouths(piece, roomy) >= 2) kept.Add(piece);
-        return GeometryPrecisionReducer.Reduce(OverlayNGRobust.Union(kept), Grid);
+        // The seams where the pieces were joined leave steps of a few millimetres, each a corner that a push could stop on.
+        var joined = TopologyPreservingSimplifier.Simplify(OverlayNGRobust.Union(kept), Seam / 4);
+        return GeometryPrecisionReducer.Reduce(joined, Grid);
     }
 
     /// <summary>The places where a narrow piece opens onto the roomy ground: each a strip along their shared edge.</summary>
@@ -41,7 +53,7 @@ static class NavOpening
         Pieces(OverlayNGRobust.Overlay(piece.Buffer(Seam), roomy, SpatialFunction.Intersection)).Count();
 
     /// <summary>The pieces of a meeting that have an area: where two outlines only touch, it also gives lines and points.</summary>
-    static MultiPolygon Surface(Geometry geometry) => geometry.Factory.CreateMultiPolygon([.. Pieces(geometry)]);
+    public static MultiPolygon Surface(Geometry geometry) => geometry.Factory.CreateMultiPolygon([.. Pieces(geometry)]);
 
     public static IEnumerable<Polygon> Pieces(Geometry geometry) =>
         PolygonExtracter.GetPolygons(geometry).Cast<Polygon>().Where(piece => piece.Area > Crumb);

@@ -37,6 +37,9 @@ public sealed class NavSurface : WorldSystem
     /// <summary>Whether a walker here waits for the ground to be worked out.</summary>
     internal bool Waits(Vector3 point) => Footing?.Waits(point.XZ) ?? true;
 
+    /// <summary>The ground of the shapes as they stand now, worked out here if need be.</summary>
+    internal NavGround Ground => Latest.Ground;
+
     NavSurvey Latest => latest ??= new(areas ??= new(shapes.OfType<NavArea>()), new(shapes.OfType<NavObstacle>()));
 
     /// <summary>Takes in shapes that have moved. Those that are shown or hidden count without it.</summary>

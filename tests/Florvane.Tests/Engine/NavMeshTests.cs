@@ -72,7 +72,7 @@ public sealed class NavMeshTests
                     Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, random.Next(8) * MathF.PI / 4),
                 }.Add(new NavObstacle(outline));
             }
-            faults.AddRange(NavSurface.Current.Mesh.Faults().Select(fault => $"ground {ground}, {fault}"));
+            faults.AddRange(NavSurface.Current.Ground.Mesh.Faults().Select(fault => $"ground {ground}, {fault}"));
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20)));

@@ -15,7 +15,7 @@ public sealed class PathTests : IslandFixture
     {
         ArriveOnDayTwo(everythingBuilt);
 
-        var faults = NavSurface.Current.Mesh.Faults();
+        var faults = NavSurface.Current.Ground.Mesh.Faults();
 
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(20)));
     }
@@ -28,7 +28,7 @@ public sealed class PathTests : IslandFixture
         ArriveOnDayTwo(everythingBuilt);
         var start = Player.Instance.Node.Position.Flat;
         // A path to ground that none joins to the start's, as a land whose bridge is not built, rightly ends short of it.
-        var home = NavSurface.Current.Mesh.Regions.Single(region => region.Contains(new Point(start.X, start.Z)));
+        var home = NavSurface.Current.Ground.Mesh.Regions.Single(region => region.Contains(new Point(start.X, start.Z)));
         var ground = PreparedGeometryFactory.Prepare(home);
 
         List<Vector3> corners = [];
