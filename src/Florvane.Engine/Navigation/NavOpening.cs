@@ -1,4 +1,5 @@
 using NetTopologySuite.Geometries;
+using NetTopologySuite.Geometries.Prepared;
 using NetTopologySuite.Geometries.Utilities;
 using NetTopologySuite.Operation.Buffer;
 using NetTopologySuite.Operation.Overlay;
@@ -40,9 +41,13 @@ static class NavOpening
         // ground takes in every wall that it runs along and leaves no sliver there to join two nooks into one way.
         var swept = ground.Buffer(-TurningRoom, Round).Buffer(TurningRoom + Slack, Round);
         var roomy = Surface(OverlayNGRobust.Overlay(swept, ground, SpatialFunction.Intersection));
+        var mouths = PreparedGeometryFactory.Prepare(roomy.Buffer(2 * Seam));
         List<Geometry> kept = [roomy];
         foreach (var piece in Pieces(OverlayNGRobust.Overlay(ground, roomy, SpatialFunction.Difference)))
-            if (Mouths(piece, roomy) >= 2) kept.Add(piece);
+        {
+            if (Mouths(piece, roomy) < 2) continue;
+            kept.Add(NavDeadEnds.Of(piece, mouths) is { } deadEnds ? OverlayNGRobust.Overlay(piece, deadEnds, SpatialFunction.Difference) : piece);
+        }
         // The seams where the pieces were joined leave steps of a few millimetres, each a corner that a push could stop on.
         var joined = TopologyPreservingSimplifier.Simplify(OverlayNGRobust.Union(kept), Seam / 4);
         return GeometryPrecisionReducer.Reduce(joined, Grid);

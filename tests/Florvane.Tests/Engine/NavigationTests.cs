@@ -112,6 +112,23 @@ public sealed class NavigationTests : IDisposable
     }
 
     [Fact]
+    public void A_notch_off_a_narrow_way_is_left_out_and_the_way_turns_no_corner_sharper_than_a_right_angle()
+    {
+        new Node("Field").Add(new NavArea(Footprint.Box(20, 20)));
+        // A way between two bars that leaves 0.6 m for a body's middle, and in the west bar a gap with a wall behind it: a notch.
+        Obstacle(new(1.1f, 0, 0), Footprint.Box(1, 8));
+        foreach (int side in (int[])[-1, 1]) Obstacle(new(-1.1f, 0, side * 2.25f), Footprint.Box(1, 3.5f));
+        Obstacle(new(-2, 0, 0), Footprint.Box(0.8f, 2));
+
+        Assert.NotNull(Navigation.Nearest(default, 0));
+        Assert.Null(Navigation.Nearest(new(-0.9f, 0, 0), 0));
+        Assert.True(Navigation.FindPath(new(0, 0, -7), new(0, 0, 7), corners));
+        Assert.InRange(corners.Zip(corners.Skip(1), Vector3.Distance).Sum(), 13.9f, 14.1f);
+        var sharp = EdgeTurning.SharperThan(100, NavSurface.Current.Ground.Mesh.Regions);
+        Assert.True(sharp.Count == 0, string.Join("\n", sharp));
+    }
+
+    [Fact]
     public void Paths_among_many_obstacles_stay_on_the_ground_and_are_short()
     {
         new Node("Island").Add(new NavArea(Footprint.Circle(30)));

@@ -47,6 +47,33 @@ public sealed class FootingTests : IslandFixture
         Assert.True(missed.Count == 0, string.Join("\n", missed));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Nowhere_does_a_push_stop_in_more_directions_than_a_right_angled_corner_stops_it(bool everythingBuilt)
+    {
+        ArriveOnDayTwo(everythingBuilt);
+        // Sixteen directions on a grid of its own, off the points of the other sweeps. A square corner stops four of them, and a
+        // point near two of them, or near a round end, a few more; seven is a wedge.
+        var shift = new Vector2(0.1f, 0.35f);
+        var stuck = Stuck(IslandGround(Spacing, shift), 16, 7);
+        Assert.True(stuck.Count == 0, string.Join("\n", stuck));
+    }
+
+    /// <summary>Nowhere, on the whole edge of the walkable ground, can a push stop in more directions than a square corner stops it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_stretch_of_the_edge_within_a_push_turns_by_more_than_a_right_angle(bool everythingBuilt)
+    {
+        ArriveOnDayTwo(everythingBuilt);
+
+        // A little over a right angle, for the facets of the round corners.
+        var sharp = EdgeTurning.SharperThan(100, NavSurface.Current.Ground.Mesh.Regions);
+
+        Assert.True(sharp.Count == 0, string.Join("\n", sharp.Take(20)));
+    }
+
     /// <summary>The points from which a push at full stick for half a second hardly moves the player in so many directions.</summary>
     static List<string> Stuck(IEnumerable<Vector3> points, int directions, int limit)
     {
