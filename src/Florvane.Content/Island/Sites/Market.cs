@@ -31,7 +31,9 @@ public static class Market
         .Add(Pickups.Of(goods)).Scaled(0.8f).Turned(15, 0, -15).At(0.72f, 1.2f, -0.15f).Mirrored()
         .Build())];
 
-    public static TSite Build<TSite, TTrader>(Node parent, VirtualCamera camera, SitePlan plan, Mesh shop, Mesh[] stalls)
+    /// <summary>The stalls, the works' barrel and crate beside them, and the shop's walls behind: not the eaves above.</summary>
+    public static TSite Build<TSite, TTrader>(
+        Node parent, VirtualCamera camera, SitePlan plan, Mesh shop, Mesh[] stalls, IReadOnlyList<Vector2> footprint)
         where TSite : CoinUnlockBuilding, new()
         where TTrader : Trader, new()
     {
@@ -40,7 +42,7 @@ public static class Market
             var house = building.AddModel(shop, at: ShopPlace, shadow: true).Node;
             StationSign.Build(house, new(0, 3.2f, -1.6f), plan.Icon, plan.Term, plan.Color);
         });
-        site.Node.Add(new NavObstacle(Outlines.Of(-4.2f, -2.2f, 4.2f, -2.2f, 4.2f, 4.2f, -4.2f, 4.2f)));
+        site.Node.Add(new NavObstacle(footprint));
         var growth = site.Node.Add(new ShopApperaEffect
         {
             shop = site.model.Children[0],

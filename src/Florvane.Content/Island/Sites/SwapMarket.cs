@@ -26,7 +26,10 @@ public static class SwapMarket
 
     public static ShopMaterialBuilding Build(Node parent, VirtualCamera camera)
     {
-        var site = Market.Build<ShopMaterialBuilding, MaterialTrader>(parent, camera, Plan, Shop, Stalls);
+        var site = Market.Build<ShopMaterialBuilding, MaterialTrader>(
+            parent, camera, Plan, Shop, Stalls, Outlines.Of(
+                -4.2f, -2.2f, 4.2f, -2.2f, 4.2f, -1.1f, 3.7f, 0.2f, 3.4f, 1.6f, 2.3f, 2.1f, 2, 2.8f, 1.5f, 3.5f, 0, 4.1f,
+                -1.5f, 3.5f, -2, 2.8f, -2.3f, 2.1f, -3.4f, 1.6f, -3.7f, 0.2f, -4.2f, -1.1f));
         var emblem = site.Node.Get<ShopApperaEffect>().shop.AddModel(Carousel, Material.Figure, Vector3.Up * 5.1f).Node;
         emblem.Add(new Hover(bob: 0.12f, degreesPerSecond: 45));
         return site;
