@@ -28,8 +28,8 @@ public static class CoinMarket
     {
         var site = Market.Build<ShopDollarBuilding, DollarTrader>(
             parent, camera, Plan, Shop, Stalls, Outlines.Of(
-                -4.2f, -2.2f, 4.2f, -2.2f, 4.2f, -1.1f, 3.8f, 0.4f, 3.8f, 1.2f, 2.8f, 1.4f, 2.8f, 3.5f,
-                -2.8f, 3.5f, -2.8f, 1.4f, -3.8f, 1.3f, -3.8f, 0.4f, -4.2f, -1.1f));
+                -4.2f, -2.2f, 4.2f, -2.2f, 4.2f, -1.1f, 3.75f, -0.2f, 3.85f, 0.9f, 2.8f, 1.1f, 2.8f, 3.2f,
+                -2.8f, 3.2f, -2.8f, 1.1f, -3.85f, 1, -3.75f, -0.2f, -4.2f, -1.1f));
         var emblem = site.Node.Get<ShopApperaEffect>().shop.AddModel(Pickups.Coin, Material.Figure, Vector3.Up * 5.6f).Node;
         emblem.LocalScale = new(2.4f);
         emblem.Add(new Hover(bob: 0.08f, degreesPerSecond: 60));

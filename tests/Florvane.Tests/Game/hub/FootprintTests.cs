@@ -6,16 +6,17 @@ namespace Florvane.Tests;
 
 /// <summary>
 /// Each obstacle of the island against what the island's models draw at the heights that a body meets. An obstacle may block what
-/// is drawn from the ground to the player's height (a pond, a cloth, a crown hanging at head height), and a body's width beyond it;
-/// the ground must be kept clear of what stands from above the knee, which a body cannot step over, to the shoulders, where it is
-/// widest (a trunk, a wall, a pine's lowest boughs; not a kerb, nor leaves brushing the head).
+/// is drawn from the grass to the top of the player's head (a pond, a cloth, a crown hanging at head height), and a body's width
+/// beyond it. The ground must be kept clear of what stands from above the knee, which a body cannot step over, to 1.4 m (a trunk, a
+/// wall, a pine's lowest boughs, the shirts on the line), though not of a kerb, nor of the lowest puffs of a leafy crown, which
+/// brush the head but hang on one side only, so that a circle round the trunk could not hold them without blocking open lawn.
 /// </summary>
 public sealed class FootprintTests : IslandFixture
 {
-    const float Ground = 0.05f, Knee = 0.25f, Shoulders = 1.5f, Head = 1.8f;
+    const float Grass = 0.02f, Knee = 0.25f, Brow = 1.4f, Head = 1.8f;
 
-    /// <summary>Slivers thinner than this are the outlines' corners, not something a player sees.</summary>
-    const double Slack = 0.03;
+    /// <summary>Slivers thinner than this come of the outlines' corners and the circles' sides, and are not seen.</summary>
+    const double Slack = 0.05;
 
     [Theory]
     [InlineData(false)]
@@ -27,7 +28,7 @@ public sealed class FootprintTests : IslandFixture
         var obstacles = shapes.OfType<NavObstacle>().ToList();
         var bodyWidth = 2 * obstacles[0].Margin;
         // What a drawing closes all round cannot be reached, so blocking it blocks nothing: a pond inside its stones, a house.
-        var drawn = Filled(OverlayNGRobust.Union([.. Drawn(Ground, Head).Select(thing => thing.Shape)]));
+        var drawn = Filled(OverlayNGRobust.Union([.. Drawn(Grass, Head).Select(thing => thing.Shape)]));
         var near = drawn.Buffer(bodyWidth + Slack);
         var land = Grown(shapes.OfType<NavArea>());
 
@@ -46,8 +47,9 @@ public sealed class FootprintTests : IslandFixture
         var shapes = Scenes.FindAll<NavShape>().FindAll(shape => shape.IsRunning);
         var walkable = Grown(shapes.OfType<NavArea>()).Difference(Grown(shapes.OfType<NavObstacle>())).Buffer(-Slack);
 
-        var through = Drawn(Knee, Shoulders).Select(thing => (thing.Name, Through: walkable.Intersection(thing.Shape)))
-            .SelectMany(thing => Pieces(thing.Through).Select(piece => $"{thing.Name}: {piece.Area:0.00} m² about {At(piece)}")).ToList();
+        var through = Drawn(Knee, Brow).Select(thing => (thing.Name, Through: walkable.Intersection(thing.Shape)))
+            .SelectMany(thing => Pieces(thing.Through).Where(piece => piece.Area > Slack * Slack)
+                .Select(piece => $"{thing.Name}: {piece.Area:0.00} m² about {At(piece)}")).ToList();
         Assert.True(through.Count == 0, string.Join("\n", through));
     }
 
@@ -77,7 +79,8 @@ public sealed class FootprintTests : IslandFixture
         OverlayNGRobust.Union([.. PolygonExtracter.GetPolygons(drawn).Cast<Polygon>().Select(piece => new Polygon(piece.Shell))]);
 
     /// <summary>The shapes as the ground takes them in, each widened by its margin.</summary>
-    static Geometry Grown(IEnumerable<NavShape> shapes) => OverlayNGRobust.Union([.. shapes.Select(shape => InWorld(shape).Buffer(shape.Margin))]);
+    static Geometry Grown(IEnumerable<NavShape> shapes) =>
+        OverlayNGRobust.Union([.. shapes.Select(shape => InWorld(shape).Buffer(shape.Margin))]);
 
     static Polygon InWorld(NavShape shape)
     {
@@ -85,7 +88,8 @@ public sealed class FootprintTests : IslandFixture
         return new(new([.. corners.Select(corner => new Coordinate(corner.X, corner.Z))]));
     }
 
-    static IEnumerable<Geometry> Pieces(Geometry shape) => PolygonExtracter.GetPolygons(shape).Cast<Geometry>().Where(piece => !piece.IsEmpty);
+    static IEnumerable<Geometry> Pieces(Geometry shape) =>
+        PolygonExtracter.GetPolygons(shape).Cast<Geometry>().Where(piece => !piece.IsEmpty);
 
     static string At(Geometry piece)
     {
