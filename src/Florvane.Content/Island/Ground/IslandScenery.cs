@@ -111,9 +111,11 @@ public sealed class IslandScenery
         Ambience.Flames.Playing(root, fire with { Y = 0.4f });
         Stand(Furniture.Picnic, Spot(-11.6f, 5.6f), room: 0.9f, yaw: 20);
         Stand(Furniture.Pond, Spot(8.7f, 18), room: 1.4f, yaw: 0);
-        standing.Add(Furniture.WashingLine, Spot(-14, 16.2f), yaw: -8);
+        // Far enough behind the nest that the lawn between them is a way a body walks, not a lane too narrow to take.
+        var line = Spot(-14, 16.8f);
+        standing.Add(Furniture.WashingLine, line, yaw: -8);
         // The posts, and the shirts as the wind has them, swung towards the camera.
-        var washing = root.Child("Washing", Spot(-14, 16.2f));
+        var washing = root.Child("Washing", line);
         washing.LocalEuler = new(0, -8, 0);
         washing.Add(new NavObstacle(Outlines.Of(-1.77f, -0.25f, 1.77f, -0.25f, 1.77f, 0.05f, -1.77f, 0.05f)));
         foreach (float side in (float[])[-1, 1]) Stand(Furniture.FlowerTub, Spot(side * 4.5f, 1.1f), room: 0.5f);
