@@ -30,7 +30,10 @@ public static class DuelGateStation
     {
         var gate = parent.Child("Duel gate");
         gate.AddModel(Arch, shadow: true);
-        gate.Child("Arch", new(0, 0, 0.2f)).Add(new NavObstacle(Footprint.Box(2 * PillarX + 1, 1.7f)));
+        // The pillars, and the step before them where the trainer stands.
+        const float Side = PillarX + 0.5f;
+        gate.Child("Arch", new(0, 0, 0.2f)).Add(new NavObstacle(Outlines.Of(
+            -Side, -0.75f, -1, -0.75f, -0.6f, -1, 0.6f, -1, 1, -0.75f, Side, -0.75f, Side, 0.85f, -Side, 0.85f)));
         var trainer = gate.Child("Trainer", Vector3.Up * StepHeight);
         trainer.LocalEuler = new(0, 180, 0);
 

@@ -24,6 +24,9 @@ public static class Harbour
     {
         var harbour = parent.Child("Harbour");
         harbour.AddModel(Gateposts, shadow: true);
+        // The posts stand on the shore, half on the land.
+        foreach (float side in (float[])[-1, 1])
+            harbour.Child("Gatepost", new(side * (Width / 2 + 0.4f), 0, -0.1f)).Add(new NavObstacle(Footprint.Box(0.9f, 0.9f)));
         var barrier = harbour.Child("Barrier", new(0, 0, -0.4f));
         barrier.AddModel(Gate).Node.Bounces(from: new(1, 0, 1), to: Vector3.One, rest: 1);
         return (

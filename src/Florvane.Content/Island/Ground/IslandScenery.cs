@@ -8,6 +8,9 @@ public sealed class IslandScenery
 {
     const float TreeHeight = 3;
 
+    /// <summary>How far a bush spreads at a body's height, by the smaller balls at its sides.</summary>
+    const float BushReach = 0.7f;
+
     static readonly Mesh FountainMesh = new MeshBuilder("fountain")
         .Lathe(Outlines.Of(1.75f, 0, 1.7f, 0.42f, 1.62f, 0.52f, 1.42f, 0.52f, 1.38f, 0.3f), Stone, 16).FadeTo(PaleStone)
         .Disc(1.4f, Sea.Shallow).At(0, 0.36f, 0).Glowing(0.4f)
@@ -57,16 +60,20 @@ public sealed class IslandScenery
         float[] rim = [2, 9, 24, 36, 42, 50, 58, 69, 88, 96, 104, 112, 120, 128, 137, 142, 156, 168, 177, 186];
         foreach (var (i, degrees) in rim.Index())
         {
-            Stand(trees[i % trees.Length], Home.Inland(degrees, 1.2f + i % 2 * 0.5f), room: 0.9f, scale: random.Between(0.95f, 1.25f));
-            Stand(i % 3 == 0 ? Plants.BerryBush : Plants.Bush, Home.Inland(degrees + 3.5f, 0.9f), room: 0.6f);
+            var (tree, scale) = (trees[i % trees.Length], random.Between(0.95f, 1.25f));
+            Stand(tree, Home.Inland(degrees, 1.2f + i % 2 * 0.5f), room: Room(tree, scale), scale: scale);
+            // One bush stands further in, where it fills the notch between two trees north of the meadow.
+            var bush = Home.Inland(degrees + 3.5f, degrees == 104 ? 1.3f : 0.9f);
+            Stand(i % 3 == 0 ? Plants.BerryBush : Plants.Bush, bush, room: BushReach);
         }
         Stand(Trees.Apple, Spot(9.2f, 13.8f), room: 1, scale: 0.8f);
         Stand(Trees.Blossom, Spot(-10.6f, 13.9f), room: 1.2f, scale: 0.75f);
         Stand(Trees.Poplar, Spot(-16.8f, 15), room: 0.9f);
         foreach (float degrees in (float[])[205, 216, 228, 241, 252, 288, 298, 309, 321, 331])
-            Stand(degrees % 2 == 0
-                ? Plants.BerryBush
-                : Plants.Bush, Home.Inland(degrees, 0.8f), room: 0.5f, scale: random.Between(0.8f, 1.1f));
+        {
+            float scale = random.Between(0.8f, 1.1f);
+            Stand(degrees % 2 == 0 ? Plants.BerryBush : Plants.Bush, Home.Inland(degrees, 0.8f), room: BushReach * scale, scale: scale);
+        }
     }
 
     void FurnishVillage()
@@ -75,7 +82,9 @@ public sealed class IslandScenery
         Ambience.Spray.Playing(root, Fountain with { Y = 1.7f });
         Vector3[] lamps = [Spot(-2.1f, 16.6f), Spot(2.6f, 16.6f), Spot(-5.6f, 23), Spot(5.6f, 23), Spot(-10.6f, 9.9f), Spot(16.8f, 15.4f)];
         foreach (var at in lamps) Stand(Ornaments.Lantern, at, room: 0.1f);
-        Stand(Ornaments.Signpost, Spot(2.5f, 14.4f), room: 0.1f, yaw: 10);
+        // The post and the two arms that point either way at the height of a head.
+        Stand(Ornaments.Signpost, Spot(2.5f, 14.4f), room: 0.1f, yaw: 10,
+            footprint: Outlines.Of(-0.65f, -0.15f, 0.65f, -0.15f, 0.65f, 0.08f, -0.65f, 0.08f));
         Stand(Furniture.Bench, Spot(-3.3f, 24), room: 0.7f, yaw: -40);
         Stand(Furniture.Bench, Spot(3.3f, 24), room: 0.7f, yaw: 40);
 
@@ -87,20 +96,26 @@ public sealed class IslandScenery
         Stand(Furniture.Barrel, Spot(10.7f, 13.4f), room: 0.4f);
         Stand(Furniture.Haystack, Spot(7.2f, 31.8f), room: 0.9f);
         Stand(Rocks.Mossy, Spot(-6.2f, 31.6f), room: 0.8f);
-        Stand(Plants.Toadstools, Spot(-5.2f, 33.2f), room: 0.3f, yaw: 0, scale: 1.5f);
+        Stand(Plants.Toadstools, Spot(-5.2f, 33.2f), room: 0.3f, yaw: 0, scale: 1.5f, footprint: Outlines.Of(
+            -0.45f, -0.25f, -0.25f, -0.45f, 0.3f, -0.4f, 0.75f, -0.05f, 0.8f, 0.3f, 0.5f, 0.45f, -0.25f, 0.45f, -0.45f, 0.25f));
         for (int i = 0; i < 3; i++) standing.Add(Ornaments.Fence, Home.Inland(98 - i * 6.3f, 0.45f), yaw: -8 + i * 6);
     }
 
     void FurnishGreen()
     {
         var fire = Spot(-7.4f, 3.7f);
-        Stand(Furniture.Campfire, fire, room: 1.3f, yaw: 0);
+        // The ring of stones, and a log on either side to sit on.
+        Stand(Furniture.Campfire, fire, room: 1.3f, yaw: 0, footprint: Outlines.Of(
+            -0.5f, -0.95f, 0.5f, -0.95f, 0.95f, -0.65f, 1.4f, -0.3f, 1.45f, 0.7f, 1.2f, 1.1f, 0.55f, 1,
+            -0.55f, 1, -1.2f, 1.1f, -1.45f, 0.7f, -1.4f, -0.3f, -1, -0.8f));
         Ambience.Flames.Playing(root, fire with { Y = 0.4f });
         Stand(Furniture.Picnic, Spot(-11.6f, 5.6f), room: 0.9f, yaw: 20);
         Stand(Furniture.Pond, Spot(8.7f, 18), room: 1.4f, yaw: 0);
-        standing.Add(Furniture.WashingLine, Spot(-14, 16.2f), yaw: -8);
+        // Far enough behind the nest that the lawn between them is a way a body walks, not a lane too narrow to take.
+        var line = Spot(-14, 16.8f);
+        standing.Add(Furniture.WashingLine, line, yaw: -8);
         // The posts, and the shirts as the wind has them, swung towards the camera.
-        var washing = root.Child("Washing", Spot(-14, 16.2f));
+        var washing = root.Child("Washing", line);
         washing.LocalEuler = new(0, -8, 0);
         washing.Add(new NavObstacle(Outlines.Of(-1.77f, -0.25f, 1.77f, -0.25f, 1.77f, 0.05f, -1.77f, 0.05f)));
         foreach (float side in (float[])[-1, 1]) Stand(Furniture.FlowerTub, Spot(side * 4.5f, 1.1f), room: 0.5f);
@@ -131,12 +146,16 @@ public sealed class IslandScenery
             Stand(Trees.Palm, Terrace.Inland(degrees, inland), room: 0.5f);
         // A hedge fills the lawn along the stand's east side, a dead end too wide to look closed and too narrow to turn in.
         foreach (var (i, along) in ((float[])[-0.4f, 1, 2.4f]).Index())
-            Stand(i == 1 ? Plants.BerryBush : Plants.Bush, Ladder + Spot(4.55f - along * 0.08f, along), room: 0.6f, scale: 1.1f);
-        foreach (float degrees in (float[])[225, 262, 300, 345]) Stand(Plants.Fern, Terrace.Inland(degrees, 0.7f), room: 0.3f);
+            Stand(i == 1 ? Plants.BerryBush : Plants.Bush, Ladder + Spot(4.55f - along * 0.08f, along), room: BushReach * 1.1f,
+                scale: 1.1f);
+        foreach (float degrees in (float[])[225, 262, 300, 345]) Stand(Plants.Fern, Terrace.Inland(degrees, 0.7f), room: 0.6f);
         var trees = SceneryTheme.Garden.Trees;
         float[] rim = [18, 43, 68, 93, 118, 143, 160];
-        foreach (var (i, degrees) in rim.Index()) Stand(trees[i % trees.Length], FarMeadow.Inland(degrees, 1.1f), room: 1.05f);
+        foreach (var (i, degrees) in rim.Index())
+            Stand(trees[i % trees.Length], FarMeadow.Inland(degrees, 1.1f), room: Room(trees[i % trees.Length], 1));
         foreach (float degrees in (float[])[200, 232, 318, 350]) Stand(Rocks.Crystals, FarMeadow.Inland(degrees, 0.9f), room: 0.5f);
+        // An azalea fills the nook behind the portal's stones, between the maple and the blossom tree.
+        Stand(Plants.Azalea, Portal + Spot(1.3f, 3.6f), room: BushReach, yaw: 30);
     }
 
     void SowLawn()
@@ -165,10 +184,18 @@ public sealed class IslandScenery
         }
     }
 
-    void Stand(Mesh model, Vector3 at, float room, float? yaw = null, float scale = 1)
+    /// <summary>
+    /// How far round a tree of the woods is blocked: a pine by its lowest boughs, a poplar by its crown, which starts low, and the
+    /// others by the foot of the trunk and half a body more, since their crowns hang about the head and not all round.
+    /// </summary>
+    static float Room(Mesh tree, float scale) =>
+        tree == Trees.Pine ? 1.3f * scale : tree == Trees.Poplar || tree == Trees.Golden ? 0.9f * scale : 0.42f * scale + 0.33f;
+
+    /// <param name="room">How far around its middle the thing is kept clear of flowers, and blocked unless a footprint is given.</param>
+    void Stand(Mesh model, Vector3 at, float room, float? yaw = null, float scale = 1, IReadOnlyList<Vector2>? footprint = null)
     {
         var node = root.Child(model.Name, at);
-        node.Add(new NavObstacle(Footprint.Circle(room)));
+        node.Add(new NavObstacle(footprint ?? Footprint.Circle(room)));
         kept.Add((at, room + 0.2f));
         node.LocalEuler = new(0, yaw ?? random.Between(0, 360), 0);
         node.LocalScale = new(scale);

@@ -26,7 +26,10 @@ public static class CoinMarket
 
     public static ShopDollarBuilding Build(Node parent, VirtualCamera camera)
     {
-        var site = Market.Build<ShopDollarBuilding, DollarTrader>(parent, camera, Plan, Shop, Stalls);
+        var site = Market.Build<ShopDollarBuilding, DollarTrader>(
+            parent, camera, Plan, Shop, Stalls, Outlines.Of(
+                -4.2f, -2.2f, 4.2f, -2.2f, 4.2f, -1.1f, 3.75f, -0.2f, 3.85f, 0.9f, 2.8f, 1.1f, 2.8f, 3.2f,
+                -2.8f, 3.2f, -2.8f, 1.1f, -3.85f, 1, -3.75f, -0.2f, -4.2f, -1.1f));
         var emblem = site.Node.Get<ShopApperaEffect>().shop.AddModel(Pickups.Coin, Material.Figure, Vector3.Up * 5.6f).Node;
         emblem.LocalScale = new(2.4f);
         emblem.Add(new Hover(bob: 0.08f, degreesPerSecond: 60));

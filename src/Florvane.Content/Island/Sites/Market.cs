@@ -7,7 +7,8 @@ public static class Market
 {
     const float StallSpacing = 3, StallLine = -1.7f;
 
-    static readonly Vector3 ShopPlace = new(0, 0, 1.9f);
+    /// <summary>Close enough behind the stalls that the way between them and the shop is no wider than a body's reach of either.</summary>
+    static readonly Vector3 ShopPlace = new(0, 0, 1.6f);
 
     static readonly Mesh Works = new MeshBuilder("market works")
         .TimberFrame(5.4f, 2.3f, 3).At(ShopPlace)
@@ -19,7 +20,18 @@ public static class Market
 
     /// <summary>The site's pad is clear of the stalls', or the player would start buying the moment that they appear.</summary>
     public static SitePlan Plan(string term, Sprite icon, Color color, Vector3 at) =>
-        new(term, icon, color, at, Pad: new(0, 0, -6.5f), Works) { Box = new(0, 0, 2.3f) };
+        new(term, icon, color, at, Pad: new(0, 0, -6.5f), Works)
+        {
+            Box = new(0, 0, 2.3f),
+            // The frame with the crate and the barrel at its front corners, the lumber and the trestle.
+            WorksFootprints =
+            [
+                Outlines.Of(-3.05f, 3.35f, 3.05f, 3.35f, 3.05f, 0.15f, 4, 0.05f, 4, -0.75f, 3.2f, -0.8f, 3, 0, -3.05f, 0,
+                    -3.1f, -0.1f, -4.25f, -0.1f, -4.25f, 1, -3.05f, 1.05f),
+                Outlines.Of(-1.88f, -1.04f, -2.23f, -1.98f, -3.92f, -1.36f, -3.58f, -0.42f),
+                Outlines.Of(3.88f, -1.6f, 3.77f, -2.19f, 1.53f, -1.8f, 1.63f, -1.21f),
+            ],
+        };
 
     public static Mesh[] Stalls(Color cloth) => [.. Enum.GetValues<ItemType>().Select(goods => new MeshBuilder($"{goods} stall")
         .Box(2.1f, 0.8f, 1, Wood, bevel: 0.05f)
@@ -31,7 +43,9 @@ public static class Market
         .Add(Pickups.Of(goods)).Scaled(0.8f).Turned(15, 0, -15).At(0.72f, 1.2f, -0.15f).Mirrored()
         .Build())];
 
-    public static TSite Build<TSite, TTrader>(Node parent, VirtualCamera camera, SitePlan plan, Mesh shop, Mesh[] stalls)
+    /// <summary>The stalls, the works' barrel and crate beside them, and the shop's walls behind: not the eaves above.</summary>
+    public static TSite Build<TSite, TTrader>(
+        Node parent, VirtualCamera camera, SitePlan plan, Mesh shop, Mesh[] stalls, IReadOnlyList<Vector2> footprint)
         where TSite : CoinUnlockBuilding, new()
         where TTrader : Trader, new()
     {
@@ -40,7 +54,7 @@ public static class Market
             var house = building.AddModel(shop, at: ShopPlace, shadow: true).Node;
             StationSign.Build(house, new(0, 3.2f, -1.6f), plan.Icon, plan.Term, plan.Color);
         });
-        site.Node.Add(new NavObstacle(Outlines.Of(-4.2f, -2.2f, 4.2f, -2.2f, 4.2f, 4.2f, -4.2f, 4.2f)));
+        site.model.Add(new NavObstacle(footprint));
         var growth = site.Node.Add(new ShopApperaEffect
         {
             shop = site.model.Children[0],

@@ -44,16 +44,23 @@ public static class PetManor
     static readonly Mesh Garden = new MeshBuilder("back garden")
         .Add(Plants.BerryBush).At(-2.8f, 0, 2.5f).Row(3, 2.7f, 0, 0)
         .Add(Plants.Azalea).At(-1.5f, 0, 2.6f).Row(2, 2.7f, 0, 0)
+        .Add(Plants.Bush).Scaled(0.8f).At(-3.5f, 0, 1.5f)
         .Build();
 
-    static readonly SitePlan Plan = new("island_manor", Icons.House, Palette.Pink, IslandPlan.Manor, Pad: new(-3.2f, 0, -5.6f), Cottage);
+    /// <summary>The cottage, with the back garden behind it and the bush in the corner beside it.</summary>
+    static readonly SitePlan Plan = new("island_manor", Icons.House, Palette.Pink, IslandPlan.Manor, Pad: new(-3.2f, 0, -5.6f), Cottage)
+    {
+        WorksFootprints = [Outlines.Of(-3.8f, -1.6f, 3.4f, -1.6f, 3.4f, 3.1f, -3.6f, 3.1f, -3.8f, 2.6f, -4, 1.5f, -3.8f, 0.5f)],
+    };
 
     public static UnlockPetHouse Build(Node parent, VirtualCamera camera)
     {
         var site = Plan.Build<UnlockPetHouse>(parent, camera, building => building.AddModel(Manor, shadow: true));
         site.Node.AddModel(Garden);
         Ambience.Smoke.Playing(site.previewModel.Node, new(DoorX + 1.1f, 4.1f, 0.6f));
-        site.Node.Add(new NavObstacle(Outlines.Of(-3.8f, -1.8f, 3.4f, -1.8f, 3.4f, 3, -3.8f, 3)));
+        // The manor and the back garden, round the tower, and the bush that fills the corner behind it.
+        site.model.Add(new NavObstacle(Outlines.Of(
+            -3, -1.8f, 3.4f, -1.8f, 3.4f, 3.1f, -3.6f, 3.1f, -3.8f, 2.6f, -4, 1.5f, -3.75f, 0, -3.6f, -1.1f)));
         site.OnUnlocked += () => site.model.GrowIn(0.5f).Eased(Ease.OutBack);
         return site;
     }

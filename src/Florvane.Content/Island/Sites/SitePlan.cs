@@ -12,6 +12,9 @@ public sealed record SitePlan(string Term, Sprite Icon, Color Color, Vector3 At,
         .Box(0.14f, 2, 0.14f, IslandColors.DarkWood).At(0, 0, 0.45f)
         .Build();
 
+    /// <summary>What the works block until they are paid for, around the site's middle.</summary>
+    public IReadOnlyList<Vector2>[] WorksFootprints { get; init; } = [];
+
     /// <summary>Where the collection box and the price stand, from the pad.</summary>
     public Vector3 Box { get; init; } = new(0, 0, 2.1f);
 
@@ -24,6 +27,7 @@ public sealed record SitePlan(string Term, Sprite Icon, Color Color, Vector3 At,
         var building = root.Child("Building");
         erect(building);
         var preview = root.AddModel(Works, shadow: true).Node;
+        foreach (var footprint in WorksFootprints) preview.Child("Footprint").Add(new NavObstacle(footprint));
 
         var appeal = root.Child("Appeal", Pad + Box);
         var box = appeal.AddModel(Collection, shadow: true).Node;

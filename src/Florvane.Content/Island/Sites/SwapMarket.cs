@@ -17,7 +17,7 @@ public static class SwapMarket
         .Door(Palette.Blue).At(0, 0, -1.92f)
         .Window(Palette.Pink).Turned(0, -48, 0).At(1.48f, 1.6f, -1.34f).Mirrored()
         .Pennant(Palette.Teal, 3.4f).At(3.1f, 0, -0.4f).Mirrored()
-        .Add(Furniture.Barrel).At(3.3f, 0, -1.3f).Mirrored()
+        .Add(Furniture.Barrel).At(3.1f, 0, -1.55f).Mirrored()
         .Build();
 
     static readonly Mesh Carousel = new MeshBuilder("carousel")
@@ -26,7 +26,10 @@ public static class SwapMarket
 
     public static ShopMaterialBuilding Build(Node parent, VirtualCamera camera)
     {
-        var site = Market.Build<ShopMaterialBuilding, MaterialTrader>(parent, camera, Plan, Shop, Stalls);
+        var site = Market.Build<ShopMaterialBuilding, MaterialTrader>(
+            parent, camera, Plan, Shop, Stalls, Outlines.Of(
+                -4.2f, -2.2f, 4.2f, -2.2f, 4.2f, -1.1f, 3.75f, -0.1f, 3.4f, 1.3f, 2.3f, 1.8f, 2, 2.5f, 1.5f, 3.2f, 0, 3.8f,
+                -1.5f, 3.2f, -2, 2.5f, -2.3f, 1.8f, -3.4f, 1.3f, -3.75f, -0.1f, -4.2f, -1.1f));
         var emblem = site.Node.Get<ShopApperaEffect>().shop.AddModel(Carousel, Material.Figure, Vector3.Up * 5.1f).Node;
         emblem.Add(new Hover(bob: 0.12f, degreesPerSecond: 45));
         return site;

@@ -24,7 +24,10 @@ public static class HatchPlace
     {
         var root = parent.Child("Hatch place", IslandPlan.HatchPlace);
         root.AddModel(Nest, shadow: true);
-        root.Add(new NavObstacle(Outlines.Of(-2.7f, -1.4f, -1.2f, -1.9f, 1.2f, -1.9f, 2.7f, -1.4f, 2.4f, 3, -2.4f, 3)));
+        // The nest, the lanterns before it and the ferns behind it.
+        root.Add(new NavObstacle(Outlines.Of(
+            -2.7f, -1.4f, -1.2f, -1.9f, 1.2f, -1.9f, 2.7f, -1.4f, 2.4f, 0.3f, 2.3f, 1.9f, 1.8f, 2.35f, 1.3f, 2.3f,
+            -1.3f, 2.3f, -1.8f, 2.35f, -2.3f, 1.9f, -2.4f, 0.3f)));
         var eggs = root.AddModel(Clutch, Material.Figure, Vector3.Up * 0.85f).Node;
         var sign = StationSign.Build(root, new(0, 3.9f, 0.8f), Icons.HatchEgg, "island_hatchery", Palette.Purple);
 

@@ -31,7 +31,9 @@ public static class LegendPedestal
         var root = parent.Child("Shrine", IslandPlan.Pedestal);
         root.AddModel(Shrine, shadow: true);
         root.Add(new NavObstacle(Footprint.Circle(2.3f)));
-        root.Child("Columns", new(0, 0, 2)).Add(new NavObstacle(Footprint.Box(5.4f, 3.4f)));
+        root.Child("Columns", new(0, 0, 2))
+            .Add(new NavObstacle(Outlines.Of(
+                -2.8f, -1.7f, 2.8f, -1.7f, 2.8f, -0.9f, 2, -0.5f, 1.7f, 0.6f, -1.7f, 0.6f, -2, -0.5f, -2.8f, -0.9f)));
 
         var legend = root.Child("Legend", Vector3.Up * Top);
         var fittings = legend.Child("Fittings");

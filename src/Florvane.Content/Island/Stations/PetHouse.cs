@@ -30,7 +30,10 @@ public static class PetHouse
     public static PetupgradeHouse Build(Node parent)
     {
         var root = parent.Child("Pet house", IslandPlan.House);
-        root.Add(new NavObstacle(Outlines.Of(-1.3f, -2.3f, 1.3f, -2.3f, 1.8f, -1, 1.8f, 2.4f, -1.8f, 2.4f, -1.8f, -1)));
+        // Round the cushion, and on to the house behind it; the bill before it is drawn over everything.
+        root.Add(new NavObstacle(Outlines.Of(
+            0, -1.81f, 0.9f, -1.57f, 1.57f, -0.9f, 1.81f, 0, 1.57f, 0.9f, 1.3f, 1.4f, 1.3f, 2.2f,
+            -1.3f, 2.2f, -1.3f, 1.4f, -1.57f, 0.9f, -1.81f, 0, -1.57f, -0.9f, -0.9f, -1.57f)));
         var cushion = root.AddModel(Cushion, shadow: true).Node;
         var seat = root.Child("Seat", Vector3.Up * SeatHeight);
         seat.LocalEuler = new(0, 180, 0);

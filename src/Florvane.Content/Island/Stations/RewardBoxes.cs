@@ -48,7 +48,8 @@ public static class RewardBoxes
     static (Node Root, InteractArea Pad, Image Sign) Place(Node parent, string name, Vector3 at, Mesh chest, float signWidth)
     {
         var root = parent.Child(name, at);
-        root.Add(new NavObstacle(Footprint.Box(1.8f, 1.3f)));
+        // The lid stands open behind the chest.
+        root.Add(new NavObstacle(Outlines.Of(-0.9f, -0.65f, 0.9f, -0.65f, 0.9f, 0.95f, -0.9f, 0.95f)));
         Fx.Sparkle.Playing(root, Vector3.Up * 1.3f);
         var pad = WalkInPad.Build(root, new(0, 0, -2.1f), Palette.Video, Icons.Video, radius: 1.1f);
         pad.Swelling(root.AddModel(chest, Material.Figure, shadow: true).Node);

@@ -27,7 +27,11 @@ public static class WhirlPortal
         var root = parent.Child("Portal", IslandPlan.Portal);
         root.AddModel(Well);
         root.AddModel(Whirl, at: Vector3.Up * 0.05f).Node.Add(new Hover(degreesPerSecond: 110));
-        root.Add(new NavObstacle(Outlines.Of(-2.4f, 0.5f, -1.2f, 1.7f, 0, 2, 1.2f, 1.7f, 2.4f, 0.5f, 2.4f, 3, -2.4f, 3)));
+        // The arc of stones, open to the front.
+        root.Add(new NavObstacle(Outlines.Of(
+            -2.45f, 0.45f, -2, 0.3f, -1.75f, 0.9f, -1.4f, 1.4f, -0.9f, 1.75f, -0.3f, 1.95f, 0.3f, 1.95f, 0.9f, 1.75f, 1.4f, 1.4f,
+            1.75f, 0.9f, 2, 0.3f, 2.45f, 0.45f, 2.25f, 1.05f, 1.7f, 1.8f, 1.2f, 2.15f, 0.3f, 2.45f,
+            -0.3f, 2.45f, -1.2f, 2.15f, -1.7f, 1.8f, -2.25f, 1.05f)));
         Stardust.Playing(root);
         WalkInPad.Build(root, default, Palette.Purple, icon: null, radius: 1.6f).DontLookAt = true;
         var sign = StationSign.Build(root, new(0, 2.9f, 2), Icons.Sparkle, "island_portal", Palette.Night);

@@ -92,7 +92,7 @@ public sealed class CountTests : GameFixture
         Assert.All(meadow, pet => Assert.Same(CatchPetDataManager.Instance.pets[^1], pet.CatchPetData));
         Walker.MeetWildPet();
         Assert.True(Screens.AcceptCatch());
-        Assert.True(new BattlePilot(Game).Play());
+        Assert.True(new BattlePilot(Game) { TakesVideos = true }.Play());
         Assert.Contains($"Catch_PetSuccess_{Top}", Events);
     }
 
