@@ -32,7 +32,7 @@ public sealed class FootingTests : IslandFixture
     {
         ArriveOnDayTwo(everythingBuilt);
         var shapes = Scenes.FindAll<NavShape>().FindAll(shape => shape.IsRunning);
-        var drawn = OverlayNGRobust.Overlay(Grown(shapes.OfType<NavArea>()), Grown(shapes.OfType<NavObstacle>()), SpatialFunction.Difference);
+        var drawn = DrawnGround(shapes);
         var start = Player.Instance.Node.Position;
         var home = PolygonExtracter.GetPolygons(drawn).Cast<Polygon>().Single(piece => piece.Contains(new Point(start.X, start.Z)));
         // Each place where a circle of turning room fits, taken by the middle of the circle.
@@ -110,7 +110,7 @@ public sealed class FootingTests : IslandFixture
         ArriveOnDayTwo(everythingBuilt);
         var shapes = Scenes.FindAll<NavShape>().FindAll(shape => shape.IsRunning);
         var bodyWidth = 2 * shapes.OfType<NavObstacle>().First().Margin;
-        var ground = OverlayNGRobust.Overlay(Grown(shapes.OfType<NavArea>()), Grown(shapes.OfType<NavObstacle>()), SpatialFunction.Difference);
+        var ground = DrawnGround(shapes);
         var pieces = PolygonExtracter.GetPolygons(ground).Cast<Polygon>().Select(PreparedGeometryFactory.Prepare).ToList();
         var edge = new IndexedFacetDistance(ground.Boundary);
 
@@ -129,27 +129,6 @@ public sealed class FootingTests : IslandFixture
 
         var far = closed.Where(point => reachable.Contains(point.Piece)).Select(point => $"{point.At.X:0.0}, {point.At.Y:0.0}").ToList();
         Assert.True(far.Count == 0, string.Join("\n", far.Take(20)));
-    }
-
-    void ArriveOnDayTwo(bool everythingBuilt)
-    {
-        var save = OnDay(2);
-        if (everythingBuilt) save.WithEverythingBuilt();
-        else save.ReceiveCoinUnlockTraderShop = Saves.PaidInFull;
-        Arrive(save);
-    }
-
-    /// <summary>The shapes as the ground takes them in: each widened by its margin, with round corners.</summary>
-    static Geometry Grown(IEnumerable<NavShape> shapes)
-    {
-        var round = new BufferParameters { JoinStyle = JoinStyle.Round, QuadrantSegments = 3 };
-        return OverlayNGRobust.Union([.. shapes.Select(shape => InWorld(shape).Buffer(shape.Margin, round))]);
-    }
-
-    static Polygon InWorld(NavShape shape)
-    {
-        var corners = shape.Outline.Append(shape.Outline[0]).Select(corner => shape.Node.Position + shape.Node.Rotation * corner.OnGround());
-        return new(new([.. corners.Select(corner => new Coordinate(corner.X, corner.Z))]));
     }
 
     /// <summary>Every walkable point of a grid over the three lands and the bridges between them.</summary>

@@ -45,7 +45,7 @@ public sealed class FootprintTests : IslandFixture
     {
         ArriveOnDayTwo(everythingBuilt);
         var shapes = Scenes.FindAll<NavShape>().FindAll(shape => shape.IsRunning);
-        var walkable = Grown(shapes.OfType<NavArea>()).Difference(Grown(shapes.OfType<NavObstacle>())).Buffer(-Slack);
+        var walkable = DrawnGround(shapes).Buffer(-Slack);
 
         var through = Drawn(Knee, Brow).Select(thing => (thing.Name, Through: walkable.Intersection(thing.Shape)))
             .SelectMany(thing => Pieces(thing.Through).Where(piece => piece.Area > Slack * Slack)
@@ -67,26 +67,8 @@ public sealed class FootprintTests : IslandFixture
         }
     }
 
-    void ArriveOnDayTwo(bool everythingBuilt)
-    {
-        var save = OnDay(2);
-        if (everythingBuilt) save.WithEverythingBuilt();
-        else save.ReceiveCoinUnlockTraderShop = Saves.PaidInFull;
-        Arrive(save);
-    }
-
     static Geometry Filled(Geometry drawn) =>
         OverlayNGRobust.Union([.. PolygonExtracter.GetPolygons(drawn).Cast<Polygon>().Select(piece => new Polygon(piece.Shell))]);
-
-    /// <summary>The shapes as the ground takes them in, each widened by its margin.</summary>
-    static Geometry Grown(IEnumerable<NavShape> shapes) =>
-        OverlayNGRobust.Union([.. shapes.Select(shape => InWorld(shape).Buffer(shape.Margin))]);
-
-    static Polygon InWorld(NavShape shape)
-    {
-        var corners = shape.Outline.Append(shape.Outline[0]).Select(corner => shape.Node.Position + shape.Node.Rotation * corner.OnGround());
-        return new(new([.. corners.Select(corner => new Coordinate(corner.X, corner.Z))]));
-    }
 
     static IEnumerable<Geometry> Pieces(Geometry shape) =>
         PolygonExtracter.GetPolygons(shape).Cast<Geometry>().Where(piece => !piece.IsEmpty);

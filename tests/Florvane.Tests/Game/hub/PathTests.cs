@@ -47,12 +47,4 @@ public sealed class PathTests : IslandFixture
 
         Assert.True(astray.Count == 0, $"{astray.Count} of {walkable} points astray:\n{string.Join("\n", astray.Take(20))}");
     }
-
-    void ArriveOnDayTwo(bool everythingBuilt)
-    {
-        var save = OnDay(2);
-        if (everythingBuilt) save.WithEverythingBuilt();
-        else save.ReceiveCoinUnlockTraderShop = Saves.PaidInFull;
-        Arrive(save);
-    }
 }
