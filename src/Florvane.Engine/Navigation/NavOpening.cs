@@ -12,7 +12,7 @@ namespace Florvane.Engine;
 /// <summary>
 /// Leaves out of the walkable ground the nooks that a walker could be pushed into and stick in: the tip where two holes or a hole
 /// and the edge meet, a strip shut at one end, a scrap shut in on every side. What a circle of turning room sweeps is kept, and of
-/// the rest the narrow ways that join it at two places or more.
+/// the rest the narrow ways that join it at two places or more, less the dead ends that branch off them.
 /// </summary>
 static class NavOpening
 {
