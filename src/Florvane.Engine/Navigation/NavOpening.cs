@@ -31,7 +31,10 @@ static class NavOpening
     /// <summary>Bits of ground smaller than this are the arithmetic's, not the drawing's.</summary>
     const double Crumb = Seam * Seam;
 
-    /// <summary>On a grid of a tenth of a millimetre, which floats keep apart across the island, two corners are one or clearly two.</summary>
+    /// <summary>
+    /// On a grid of a tenth of a millimetre two corners are one or clearly two, and the spikes of no width that the joins leave, on
+    /// which a push would turn back and stop, fold away. The mesh puts its corners on a grid of its own, which floats hold exactly.
+    /// </summary>
     static readonly PrecisionModel Grid = new(1e4);
 
     public static Geometry Open(Geometry drawn)
